@@ -1,0 +1,37 @@
+namespace Brindlemoor.Game.Animals;
+
+/// <summary>The animal kinds. Member names key their bodies, texts and sprites; saves hold names and numbers.</summary>
+public enum AnimalType
+{
+    fox,
+    rabbit,
+    beaver,
+    bear,
+    squirrel,
+    lesserPanda,
+    owl,
+    koala,
+    goat,
+    lemur,
+    armadillo,
+    jaguar,
+    parrot,
+    skunk,
+    sloth,
+    gorilla,
+    buffalo,
+    chameleon,
+    dessertfox,
+    wolf,
+    panda,
+    peacock,
+    croco,
+    hedgehog,
+    munchkin,
+    siamese,
+    shepard,
+    corgi,
+    rhino,
+    turtle,
+    deer,
+}

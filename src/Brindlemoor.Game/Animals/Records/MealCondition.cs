@@ -1,0 +1,9 @@
+namespace Brindlemoor.Game.Animals;
+
+/// <summary>Where an animal stands with the current meal.</summary>
+public enum MealCondition
+{
+    ate,
+    wait,
+    hungry,
+}

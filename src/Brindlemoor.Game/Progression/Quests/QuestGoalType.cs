@@ -1,0 +1,36 @@
+namespace Brindlemoor.Game.Progression;
+
+/// <summary>What a main quest or an achievement counts. Saves hold the member names.</summary>
+public enum QuestGoalType
+{
+    pet_animal,
+    eat_animal,
+    got_animal,
+    got_envobj,
+    got_snack,
+    buy_meal,
+    invite_animal,
+    enter_contest,
+    win_contest,
+    enter_explore,
+    startNewMonth,
+    eat_activitiesCandy,
+    eat_snackset,
+    check_envPoint,
+    harvest_food,
+    success_animalQuest,
+    simpleTouch,
+    getHappyPoint,
+    dancetime,
+    free,
+    finishTutorial,
+    graduate_animal,
+    accountLevel,
+    editGardenName,
+    share_screenshot,
+    give_costumeset,
+    edit_animalName,
+    write_letter,
+    scheduleYearUIOpen,
+    CageSlotNum,
+}
