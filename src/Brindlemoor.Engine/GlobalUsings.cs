@@ -1,0 +1,2 @@
+global using Brindlemoor.Engine.Services;
+global using Brindlemoor.Engine.Storage;

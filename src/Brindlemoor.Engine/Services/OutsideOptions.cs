@@ -1,0 +1,30 @@
+namespace Brindlemoor.Engine.Services;
+
+/// <summary>The world a host gives to the game: the real one on the desktop, a controlled one in tests.</summary>
+public sealed record OutsideOptions
+{
+    internal const string DefaultLocale = "en-US";
+
+    public required string HomePath { get; init; }
+
+    public TimeProvider TimeProvider { get; init; } = TimeProvider.System;
+
+    public int? Seed { get; init; }
+
+    /// <summary>Overrides the settings files.</summary>
+    public IReadOnlyDictionary<string, string>? Settings { get; init; }
+
+    public string Locale { get; init; } = DefaultLocale;
+
+    /// <summary>Shows a checked web address and tells whether that worked.</summary>
+    public Func<string, bool>? OpenUrl { get; init; }
+
+    /// <summary>By default, a folder inside the home folder.</summary>
+    public string? PicturesFolder { get; init; }
+
+    /// <summary>Answers in place of the network. Time-outs then follow <see cref="TimeProvider"/>.</summary>
+    public HttpMessageHandler? HttpMessageHandler { get; init; }
+
+    /// <summary>Stands in for the disk's steps in replacing a file.</summary>
+    public FileSteps? FileSteps { get; init; }
+}

@@ -1,0 +1,44 @@
+namespace Brindlemoor.Engine.Storage;
+
+/// <summary>A file of the data folder, and the local time at which it was last written.</summary>
+public readonly record struct DataFile(string Name, DateTime LastWriteTime);
+
+/// <summary>The folder of the saves. Names must pass <see cref="FileNames.IsPlain"/>; a failing disk throws.</summary>
+public static class DataFolder
+{
+    internal const string Name = "data";
+
+    public static string Root => HomeFolder.PathOf(Name);
+
+    public static bool Exists(string name) => File.Exists(PathOf(name));
+
+    public static byte[] ReadAllBytes(string name) => File.ReadAllBytes(PathOf(name));
+
+    public static void Write(string name, ReadOnlySpan<byte> bytes) => AtomicFile.Write(PathOf(name), bytes);
+
+    /// <summary>Does nothing when there is no such file.</summary>
+    public static void Delete(string name)
+    {
+        if (Exists(name))
+            AtomicFile.Steps.Delete(PathOf(name));
+    }
+
+    /// <summary>The files by name, without sub-folders and unfinished writes.</summary>
+    public static IReadOnlyList<DataFile> List() =>
+    [
+        .. Directory.CreateDirectory(Root).EnumerateFiles()
+            .Where(file => FileNames.IsPlain(file.Name))
+            .Select(file => new DataFile(file.Name, file.LastWriteTime))
+            .OrderBy(file => file.Name, StringComparer.Ordinal),
+    ];
+
+    /// <summary>Copies every listed file into a folder inside the data folder.</summary>
+    public static void CopyAllTo(string subFolder)
+    {
+        string target = Directory.CreateDirectory(Path.Combine(Root, FileNames.CheckedPath(subFolder))).FullName;
+        foreach (var file in List())
+            AtomicFile.Write(Path.Combine(target, file.Name), ReadAllBytes(file.Name));
+    }
+
+    private static string PathOf(string name) => Path.Combine(Root, FileNames.Checked(name));
+}

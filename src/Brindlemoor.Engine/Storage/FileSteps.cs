@@ -1,0 +1,15 @@
+namespace Brindlemoor.Engine.Storage;
+
+/// <summary>The steps that change the disk, one method each, so that a test can make any of them fail.</summary>
+public class FileSteps
+{
+    public virtual FileStream Create(string path) => new(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+
+    public virtual void Write(FileStream file, ReadOnlySpan<byte> bytes) => file.Write(bytes);
+
+    public virtual void Flush(FileStream file) => file.Flush(flushToDisk: true);
+
+    public virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
+
+    public virtual void Delete(string path) => File.Delete(path);
+}

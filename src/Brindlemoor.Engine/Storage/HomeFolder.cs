@@ -1,0 +1,67 @@
+namespace Brindlemoor.Engine.Storage;
+
+/// <summary>The player's own folder: preferences, the log and other files that lie beside the saves' folder.</summary>
+public static class HomeFolder
+{
+    private const string LockName = "lock";
+    private const string ProbeName = "probe" + AtomicFile.TemporarySuffix;
+
+    private static string? root;
+    private static FileStream? lockFile;
+
+    public static string Root => root ?? throw new InvalidOperationException("Outside.Open must come before any file access.");
+
+    internal static bool IsOpen => root is not null;
+
+    /// <summary>The full path of a name such as "preferences.json" or "cloud/slot".</summary>
+    public static string PathOf(string name) => Path.Combine(Root, FileNames.CheckedPath(name));
+
+    public static bool Exists(string name) => File.Exists(PathOf(name));
+
+    public static byte[] ReadAllBytes(string name) => File.ReadAllBytes(PathOf(name));
+
+    public static void Write(string name, ReadOnlySpan<byte> bytes) => AtomicFile.Write(PathOf(name), bytes);
+
+    internal static void Open(string path)
+    {
+        path = Path.GetFullPath(path);
+        try
+        {
+            Directory.CreateDirectory(path);
+            lockFile = TakeLock(path);
+            ProveWritable(path);
+            ProveWritable(Directory.CreateDirectory(Path.Combine(path, DataFolder.Name)).FullName);
+            root = path;
+        }
+        catch (Exception exception) when (FileErrors.Covers(exception))
+        {
+            Close();
+            throw new StartupException($"The folder {path} cannot be written, so the game could not be saved.", exception);
+        }
+    }
+
+    internal static void Close()
+    {
+        lockFile?.Dispose();
+        lockFile = null;
+        root = null;
+    }
+
+    // The system drops the lock with the process, so a crash never leaves the folder locked.
+    private static FileStream TakeLock(string folder)
+    {
+        string path = Path.Combine(folder, LockName);
+        try
+        {
+            // Only read access: a read-only disk is then not mistaken for a second copy.
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException exception) when (File.Exists(path))
+        {
+            throw new StartupException($"The game is already running with the folder {folder}.", exception);
+        }
+    }
+
+    private static void ProveWritable(string folder) =>
+        File.Create(Path.Combine(folder, ProbeName), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+}
