@@ -1,0 +1,18 @@
+using SkiaSharp;
+using Topten.RichTextKit;
+
+namespace Brindlemoor.Engine.Text;
+
+/// <summary>Makes the layout library take its faces from <see cref="Fonts"/>.</summary>
+internal sealed class FontSource : FontMapper, ICharacterMatcher
+{
+    public static readonly FontSource Instance = new();
+
+    private FontSource() => FontFallback.CharacterMatcher = this;
+
+    public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) => Fonts.Primary;
+
+    public SKTypeface? MatchCharacter(
+        string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character) =>
+        Fonts.FallbackFor(character);
+}

@@ -1,0 +1,73 @@
+using System.Globalization;
+using SkiaSharp;
+
+namespace Brindlemoor.Engine.Text;
+
+/// <summary>The faces that come with the game. Each is opened when a text first needs it.</summary>
+public static class Fonts
+{
+    private static readonly Lazy<SKTypeface> Latin = Face("Nunito");
+    private static readonly Lazy<SKTypeface> Arabic = Face("NotoSansArabic");
+    private static readonly Lazy<SKTypeface> Japanese = Face("MPLUSRounded1c");
+    private static readonly Lazy<SKTypeface> Korean = Face("NotoSansKR");
+    private static readonly Lazy<SKTypeface> Simplified = Face("NotoSansSC");
+    private static readonly Lazy<SKTypeface> Traditional = Face("NotoSansTC");
+
+    private static string language = "en";
+
+    /// <summary>A culture name. It decides which face draws the ideographs that Chinese and Japanese share.</summary>
+    public static string Language
+    {
+        get => language;
+        set
+        {
+            if (value == language)
+                return;
+            language = value;
+            Version++;
+        }
+    }
+
+    /// <summary>Changes whenever text that is already shaped has to be shaped again.</summary>
+    public static int Version { get; private set; }
+
+    internal static SKTypeface Primary => Latin.Value;
+
+    /// <summary>Whether the game's own faces can draw a character, whatever the system has.</summary>
+    public static bool Covers(int codepoint) => IsInvisible(codepoint) || Bundled(codepoint) is not null;
+
+    internal static bool LanguageIs(string code) => language.Split('-', '_')[0].Equals(code, StringComparison.OrdinalIgnoreCase);
+
+    internal static SKTypeface? FallbackFor(int codepoint) =>
+        IsInvisible(codepoint) ? null : Bundled(codepoint) ?? SystemFonts.Find(codepoint);
+
+    internal static bool Has(SKTypeface face, int codepoint)
+    {
+        using var font = new SKFont(face);
+        return font.ContainsGlyph(codepoint);
+    }
+
+    private static bool IsInvisible(int codepoint) =>
+        CharUnicodeInfo.GetUnicodeCategory(codepoint) is UnicodeCategory.Control or UnicodeCategory.Format
+        || codepoint is >= 0xFE00 and <= 0xFE0F;
+
+    private static SKTypeface? Bundled(int codepoint) =>
+        FacesInOrder().Select(face => face.Value).FirstOrDefault(face => Has(face, codepoint));
+
+    private static Lazy<SKTypeface>[] FacesInOrder()
+    {
+        if (LanguageIs("ja"))
+            return [Latin, Japanese, Traditional, Simplified, Korean, Arabic];
+        if (LanguageIs("ko"))
+            return [Latin, Korean, Simplified, Traditional, Japanese, Arabic];
+        if (LanguageIs("zh") && language.Split('-', '_').Any(part => part is "Hant" or "TW" or "HK" or "MO"))
+            return [Latin, Traditional, Simplified, Japanese, Korean, Arabic];
+        return [Latin, Simplified, Traditional, Japanese, Korean, Arabic];
+    }
+
+    private static Lazy<SKTypeface> Face(string name) => new(() =>
+    {
+        string path = Bundle.PathOf($"Data/fonts/{name}-Bold.ttf");
+        return SKTypeface.FromFile(path) ?? throw new FileNotFoundException($"The font {path} is missing or damaged.");
+    });
+}

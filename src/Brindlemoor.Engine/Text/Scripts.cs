@@ -1,0 +1,36 @@
+using System.Text;
+
+namespace Brindlemoor.Engine.Text;
+
+/// <summary>What layout has to know about writing systems.</summary>
+internal static class Scripts
+{
+    public const char WordJoiner = '\u2060';
+
+    public static bool IsArabic(char character) => character is >= '\u0600' and <= '\u06FF';
+
+    /// <summary>A letter or digit of a script that puts spaces between its words, as Chinese and Japanese do not.</summary>
+    public static bool IsInSpacedWord(char character) =>
+        IsHangul(character) || (char.IsLetterOrDigit(character) && character < '\u2E80');
+
+    /// <summary>Unicode lets Korean wrap after any syllable, but readers expect it to wrap at spaces.</summary>
+    public static string JoinKoreanWords(string text)
+    {
+        if (!text.Any(IsHangul))
+            return text;
+
+        var joined = new StringBuilder(text.Length * 2);
+        for (int i = 0; i < text.Length; i++)
+        {
+            if (i > 0 && MustStayTogether(text[i - 1], text[i]))
+                joined.Append(WordJoiner);
+            joined.Append(text[i]);
+        }
+        return joined.ToString();
+    }
+
+    private static bool IsHangul(char character) => character is (>= '\uAC00' and <= '\uD7A3') or (>= '\u3131' and <= '\u318E');
+
+    private static bool MustStayTogether(char before, char after) =>
+        (IsHangul(before) || IsHangul(after)) && !char.IsWhiteSpace(before) && !char.IsWhiteSpace(after);
+}

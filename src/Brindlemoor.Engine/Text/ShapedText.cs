@@ -1,0 +1,86 @@
+using SkiaSharp;
+
+namespace Brindlemoor.Engine.Text;
+
+/// <summary>A text laid out once, in any script, that can then be drawn in any colours without allocating.</summary>
+public sealed class ShapedText : IDisposable
+{
+    /// <summary>The height of a line, in font sizes.</summary>
+    public const float LineSpacing = 1.25f;
+
+    private static SKPaint? paint;
+
+    private readonly string text;
+    private readonly TextLayout layout;
+    private SKTextBlob? blob;
+    private bool blobIsBuilt;
+
+    private ShapedText(string text, float size, TextLayout layout)
+    {
+        this.text = text;
+        this.layout = layout;
+        Height = layout.LineCount * size * LineSpacing;
+    }
+
+    /// <summary>The width of the longest line; the others are aligned within it.</summary>
+    public float Width => layout.Width;
+
+    public float Height { get; }
+
+    /// <summary>At least 1, also for an empty text.</summary>
+    public int LineCount => layout.LineCount;
+
+    /// <summary>Whether a word was too long for a line and had to be split.</summary>
+    public bool BreaksInsideWord => layout.BreaksInsideWord;
+
+    /// <summary>An infinite maxWidth means no wrapping. Left-aligned lines of right-to-left text start at the right.</summary>
+    public static ShapedText Shape(
+        string text, float size, float maxWidth = float.PositiveInfinity, TextAlign align = TextAlign.Left) =>
+        new(text, size, new TextLayout(text, size, maxWidth, align));
+
+    /// <summary>Draws with the box's top left at (x, y), y down. The outline reaches outlineWidth beyond the letters.</summary>
+    public void Draw(SKCanvas canvas, float x, float y, SKColor fill, SKColor outline = default, float outlineWidth = 0)
+    {
+        if (!blobIsBuilt)
+        {
+            blob = layout.BuildBlob();
+            blobIsBuilt = true;
+        }
+        if (blob is null)
+            return;
+
+        paint ??= new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        if (outlineWidth > 0 && outline.Alpha > 0)
+        {
+            paint.Style = SKPaintStyle.Stroke;
+            paint.StrokeWidth = outlineWidth * 2;
+            paint.Color = outline;
+            canvas.DrawText(blob, x, y, paint);
+        }
+        paint.Style = SKPaintStyle.Fill;
+        paint.Color = fill;
+        canvas.DrawText(blob, x, y, paint);
+    }
+
+    /// <summary>Where the caret stands before the character at a UTF-16 index, from the box's left.</summary>
+    public float CaretX(int utf16Index) => layout.CaretX(utf16Index);
+
+    /// <summary>The UTF-16 index whose caret is nearest to x, for a text of one line.</summary>
+    public int IndexAt(float x)
+    {
+        int nearest = text.Length;
+        for (int index = 0; index < text.Length; index = TextElements.Next(text, index))
+        {
+            if (Math.Abs(CaretX(index) - x) < Math.Abs(CaretX(nearest) - x))
+                nearest = index;
+        }
+        return nearest;
+    }
+
+    public void Dispose()
+    {
+        blob?.Dispose();
+        blob = null;
+        blobIsBuilt = true;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Brindlemoor.Engine.Text;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}

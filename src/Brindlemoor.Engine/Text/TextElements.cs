@@ -1,0 +1,23 @@
+using System.Globalization;
+
+namespace Brindlemoor.Engine.Text;
+
+/// <summary>Steps through text by whole characters as a reader sees them, however many UTF-16 units each takes.</summary>
+public static class TextElements
+{
+    /// <summary>The longest start of the text that has at most maxLength UTF-16 units and splits no character.</summary>
+    public static string Truncate(string text, int maxLength) =>
+        text.Length <= maxLength ? text : text[..Previous(text, maxLength + 1)];
+
+    /// <summary>Where the character that starts at the index ends.</summary>
+    public static int Next(string text, int index) => index + StringInfo.GetNextTextElementLength(text, index);
+
+    /// <summary>The last start of a character before the index, or 0.</summary>
+    public static int Previous(string text, int index)
+    {
+        int start = 0;
+        for (int next = 0; next < Math.Min(index, text.Length); next = Next(text, next))
+            start = next;
+        return start;
+    }
+}
