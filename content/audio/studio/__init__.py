@@ -1,0 +1,1 @@
+"""The instruments and recipes behind render.py."""
