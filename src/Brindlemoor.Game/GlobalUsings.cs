@@ -1,3 +1,5 @@
+global using Brindlemoor.Engine.Services;
+global using Brindlemoor.Engine.Storage;
 global using Brindlemoor.Game.Animals;
 global using Brindlemoor.Game.Contests;
 global using Brindlemoor.Game.Core;

@@ -3,6 +3,13 @@ namespace Brindlemoor.Game.Economy;
 /// <summary>A use counter gated by the local clock: a cool-down after each use, and refills at fixed times of day.</summary>
 public sealed class TicketData
 {
+    private const int MorningHour = 6;
+    private const int NoonHour = 12;
+    private const int EveningHour = 18;
+    private const int DaysUntilNever = 1000;
+
+    private static readonly DateTime Never = new(3000, 1, 1);
+
     public enum RegenType
     {
         twoTimesInSameDay,
@@ -42,5 +49,100 @@ public sealed class TicketData
         currentRemainTicket = maxTicketnum;
         ticketIntervalWaitTime = ticketWaitTime;
         this.regenType = regenType;
+    }
+
+    /// <summary>Refills the ticket when that is due, and tells whether it can be used now.</summary>
+    public bool CheckEnableTicket()
+    {
+        if (IsRefillDue())
+            RegenTicket();
+
+        isEnable = Clock.Now >= nextTicketOpenTime && currentRemainTicket > 0;
+        return isEnable;
+    }
+
+    public bool UseTicket()
+    {
+        if (!CheckEnableTicket())
+            return false;
+
+        currentRemainTicket--;
+        StartCoolDown();
+        return true;
+    }
+
+    public void UseAllTicket()
+    {
+        currentRemainTicket = 0;
+        StartCoolDown();
+    }
+
+    public void AddTicket(int num) => currentRemainTicket += num;
+
+    /// <summary>Refills the ticket, keeping uses that were added above the maximum.</summary>
+    public void RegenTicket() => Refill(Math.Max(currentRemainTicket, maxTicket));
+
+    /// <summary>Refills the ticket to exactly its maximum.</summary>
+    public void ResetTicket() => Refill(maxTicket);
+
+    public void SetNextRegenTime()
+    {
+        DateTime now = Clock.Now;
+        DateTime Next(int hour) => now.Date.AddDays(now.Hour < hour ? 0 : 1).AddHours(hour);
+
+        (nextTicketRegenTime, nextRegenTimeDesc) = regenType switch
+        {
+            RegenType.twoTimesInSameDay when now.Hour < NoonHour => (Next(NoonHour), RegenTimeDescription.am12),
+            RegenType.twoTimesInSameDay when now.Hour < EveningHour => (Next(EveningHour), RegenTimeDescription.pm6),
+            RegenType.twoTimesInSameDay => (now.Date.AddDays(DaysUntilNever).AddHours(MorningHour), RegenTimeDescription.none),
+            RegenType.dailyMorning => (Next(MorningHour), RegenTimeDescription.am6),
+            RegenType.none => (Never, RegenTimeDescription.none),
+            RegenType.after2dayMorning => (Next(MorningHour).AddDays(1), RegenTimeDescription.after2DayAm6),
+            RegenType.daily_18h => (Next(EveningHour), RegenTimeDescription.pm6),
+            RegenType.daily_12h => (Next(NoonHour), RegenTimeDescription.am12),
+            _ => (nextTicketRegenTime, nextRegenTimeDesc),
+        };
+    }
+
+    public int GetRemainIntervalTime() => SecondsUntil(nextTicketOpenTime);
+
+    public int GetRemainRegenTime() => SecondsUntil(nextTicketRegenTime);
+
+    /// <summary>How far the cool-down has run; 0 when no use is left.</summary>
+    public float GetGaugeRatio()
+    {
+        if (currentRemainTicket <= 0)
+            return 0f;
+
+        int coolDown = ticketIntervalWaitTime;
+        return coolDown == 0 ? 1f : 1f - (float)GetRemainIntervalTime() / coolDown;
+    }
+
+    private static int SecondsUntil(DateTime time) =>
+        (int)Math.Clamp((time - Clock.Now).TotalSeconds, int.MinValue, int.MaxValue);
+
+    private bool IsRefillDue() => GetRemainRegenTime() <= 0 && regenType switch
+    {
+        RegenType.twoTimesInSameDay => IsStillRefillDay(Clock.Now),
+        RegenType.dailyMorning or RegenType.after2dayMorning or RegenType.daily_18h or RegenType.daily_12h => true,
+        _ => false,
+    };
+
+    // A missed refill is granted until 07:00 the next morning; after that the ticket waits for the month change.
+    private bool IsStillRefillDay(DateTime now) =>
+        nextTicketRegenTime.Day == now.Day || (nextTicketRegenTime.Day == now.Day - 1 && now.Hour <= MorningHour);
+
+    private void StartCoolDown()
+    {
+        isEnable = false;
+        nextTicketOpenTime = Clock.Now.AddSeconds(ticketIntervalWaitTime);
+    }
+
+    private void Refill(int uses)
+    {
+        currentRemainTicket = uses;
+        isEnable = true;
+        nextTicketOpenTime = Clock.Now;
+        SetNextRegenTime();
     }
 }

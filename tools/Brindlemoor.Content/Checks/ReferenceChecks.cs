@@ -1,0 +1,144 @@
+namespace Brindlemoor.Content;
+
+/// <summary>What each table needs of the other tables, the texts, the art and the sounds. Add a line for each new need.</summary>
+internal sealed class ReferenceChecks(GameDataCompiler compiler)
+{
+    private const string BadCondition = "the values of a condition do not fit its checkType, or name something that has no row";
+
+    private readonly GameData data = compiler.Data;
+
+    private readonly KeySet texts = new("text", compiler.Data.TextDictionary.Keys);
+    private readonly KeySet randomTexts = new("random text", compiler.Data.RandomTextList.Select(row => row.key));
+    private readonly KeySet opponentNames = new("opponent name", compiler.Data.NPCNameDictionary.Keys);
+    private readonly KeySet objects = new("garden object", compiler.Data.envObjectTable.Keys);
+    private readonly KeySet foods = new("food", compiler.Data.foodTable.Keys);
+    private readonly KeySet snacks = new("snack", compiler.Data.snackTable.Keys);
+    private readonly KeySet snackSets = new("snack set", compiler.Data.snackSetTable.Keys);
+    private readonly KeySet rewards = new("reward box", compiler.Data.rewardBoxTable.Keys);
+    private readonly KeySet cardDraws = new("card draw", compiler.Data.randomRewardBoxTable.Keys);
+    private readonly KeySet costumeParts = new("costume part", compiler.Data.costumePartTable.Keys);
+    private readonly KeySet kinds = new("animal row", compiler.Data.animalBaseStatTable.Keys.Select(kind => $"{kind}"));
+    private readonly KeySet dialogs = new("dialog", compiler.Data.EventDialogList.Select(line => $"{line.id}"));
+    private readonly KeySet sprites = KeySet.OfFiles("sprite", Path.Combine(compiler.ContentFolder, "art"), "*.svg");
+
+    public void Run()
+    {
+        Animals();
+        GardenAndKitchen();
+        Economy();
+        Progression();
+        Contests();
+    }
+
+    private void Animals()
+    {
+        Rows(data.animalBaseStatTable.Values)
+            .Need(texts, row => $"{row.AnimalType}")
+            .Need(texts, row => $"description_{row.AnimalType}")
+            .Need(texts, row => $"animalQuest_{row.AnimalType}")
+            .Need(randomTexts, row => $"conversation_{row.AnimalType}")
+            .Need(randomTexts, row => $"invite_{row.AnimalType}")
+            .Need(randomTexts, row => $"greeting_{row.AnimalType}")
+            .NeedAll(snackSets, row => row.snack)
+            .NeedAll(objects, row => row.envObject)
+            .Require("a kind has exactly two favourite objects", row => row.envObject.Length == 2)
+            .Require("the three condition columns differ in length",
+                row => row.checkValue1.Length == row.checkType.Length && row.checkValue2.Length == row.checkType.Length)
+            .Require(BadCondition, row => row.checkType.Zip(row.checkValue1, row.checkValue2).All(IsCondition));
+    }
+
+    private void GardenAndKitchen()
+    {
+        Rows(data.envObjectTable.Values)
+            .Need(texts, row => row.key)
+            .Require(BadCondition, row => IsCondition((row.checkType, row.checkValue1, row.checkValue2)))
+            .Where(row => row.objType == EnvObjType.harvest)
+            .Need(foods.Or("gem"), row => row.foodkey)
+            .Require("a harvest takes time", row => row.harvestTime > 0f);
+
+        Items(data.foodTable.Values, row => row.key);
+        Items(data.mealTable.Values, row => row.key);
+        Items(data.candyTable.Values, row => row.key);
+        Items(data.snackTable.Values, row => row.key)
+            .Need(foods, row => row.resource);
+
+        Rows(data.snackSetTable.Values)
+            .NeedAll(snacks, row => row.snack1.Concat(row.snack2))
+            .Require("a set names both snacks for each of three tiers", row => row is { snack1.Length: 3, snack2.Length: 3 });
+    }
+
+    private void Economy()
+    {
+        ShopItems(data.specialOfferItemData.Values);
+        ShopItems(data.cardCollectionData.Values);
+        ShopItems(data.teacherCardCollectionData.Values);
+        ShopItems(data.resourceItemData.Values);
+        ShopItems(data.costumeShopItemData.Values);
+
+        Rows(data.rewardBoxTable.Values)
+            .Need(cardDraws.Or(RewardBox.NoDraw), row => row.randomCard)
+            .Need(cardDraws.Or(RewardBox.NoDraw), row => row.randomSpecialinviteCard)
+            .NeedAll(kinds, row => row.card.Keys.Concat(row.specialInvitecard.Keys))
+            .NeedAll(snacks, row => row.snack.Keys)
+            .NeedAll(objects, row => row.envObject.Keys);
+
+        Rows(data.randomRewardBoxTable.Values)
+            .NeedAll(kinds, row => row.card.Keys)
+            .Require("a draw needs a kind with some weight", row => row.card.Values.Any(weight => weight > 0f))
+            .Require("minCard is above maxCard", row => row.minCard <= row.maxCard);
+
+        Rows(data.costumeSetTable.Values)
+            .NeedAll(costumeParts, row => row.includedParts);
+    }
+
+    private void Progression()
+    {
+        Rows(data.fieldDataTable.Values)
+            .Need(texts, row => row.key)
+            .Need(rewards, row => $"{row.key}_FirstVisit")
+            .Require(BadCondition, row => IsCondition((row.checkType, row.checkValue1, row.checkValue2)));
+
+        Rows(data.questDictionary.Values)
+            .NeedAll(texts, row => new[] { row.title, row.goalText, row.message })
+            .Need(rewards.Or("n"), row => row.rewardKey)
+            .NeedAll(dialogs, row => new[] { row.questOpenEvent, row.questAchievedEvent }.Where(id => id > 0));
+
+        Rows(data.EventDialogList)
+            .Need(texts, row => row.message);
+    }
+
+    private void Contests()
+    {
+        List<NPCAnimalData>[] opponents =
+            [data.weightContestAnimalList, data.loveContestAnimalList, data.gagContestAnimalList, data.inventContestAnimalList];
+        Rows(opponents.SelectMany(list => list))
+            .Need(opponentNames, row => row.strKey)
+            .Need(kinds, row => $"{row.animalType}");
+    }
+
+    private RowCheck<TRow> Rows<TRow>(IEnumerable<TRow> rows) where TRow : class => new(rows, compiler);
+
+    private RowCheck<TRow> Items<TRow>(IEnumerable<TRow> rows, Func<TRow, string> key) where TRow : class => Rows(rows)
+        .Need(texts, key);
+
+    // Rows whose keys differ only after a hash sign share their picture.
+    private void ShopItems(IEnumerable<ShopItemData> rows) => Rows(rows)
+        .Need(texts, row => row.key);
+
+    private bool IsCondition((CheckType Type, ScString First, ScString Second) condition)
+    {
+        (string first, string second) = (condition.First, condition.Second);
+        return condition.Type switch
+        {
+            CheckType.none => true,
+            CheckType.gotEnvObject => objects.Contains(first),
+            CheckType.got_animal => kinds.Contains(first) && IsNumber(second),
+            CheckType.win_contest => Enum.IsDefined(typeof(ContestType), first) && IsNumber(second),
+            CheckType.CageSlotNum => Enum.IsDefined(typeof(SlotType), first) && IsNumber(second),
+            CheckType.graduate01Tier or CheckType.graduate02Tier => IsNumber(first) && IsNumber(second),
+            _ => IsNumber(first),
+        };
+
+        static bool IsNumber(string text) => int.TryParse(text, out _);
+    }
+}
