@@ -11,17 +11,33 @@ internal static class SystemFonts
     {
         found ??= [];
         if (!found.TryGetValue(codepoint, out var face))
-            found[codepoint] = face = Search(codepoint);
+        {
+            face = found.Values.FirstOrDefault(known => known is not null && Fonts.Has(known, codepoint))
+                ?? SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, codepoint)
+                ?? SearchFiles(codepoint);
+            found[codepoint] = face;
+        }
         return face;
     }
 
-    private static SKTypeface? Search(int codepoint)
+    // On Linux, Skia is built without fontconfig and knows no installed face.
+    private static SKTypeface? SearchFiles(int codepoint)
     {
-        // On Linux, Skia is built without fontconfig: it lists the installed families, but cannot match a character.
-        var manager = SKFontManager.Default;
-        return manager.MatchCharacter(null, SKFontStyle.Bold, null, codepoint)
-            ?? manager.FontFamilies
-                .Select(family => manager.MatchFamily(family, SKFontStyle.Bold))
-                .FirstOrDefault(face => face is not null && Fonts.Has(face, codepoint));
+        string user = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        string[] folders = ["/usr/share/fonts", "/usr/local/share/fonts", $"{user}/.local/share/fonts", $"{user}/.fonts"];
+        var files = folders.Where(Directory.Exists)
+            .SelectMany(folder => Directory.EnumerateFiles(folder, "*", new EnumerationOptions { RecurseSubdirectories = true }))
+            .Where(file => Path.GetExtension(file).ToLowerInvariant() is ".ttf" or ".otf" or ".ttc")
+            .OrderByDescending(file => Path.GetFileNameWithoutExtension(file).EndsWith("-Bold", StringComparison.Ordinal))
+            .ThenBy(file => file, StringComparer.Ordinal);
+
+        foreach (string file in files)
+        {
+            var face = SKTypeface.FromFile(file);
+            if (face is not null && Fonts.Has(face, codepoint))
+                return face;
+            face?.Dispose();
+        }
+        return null;
     }
 }

@@ -1,0 +1,117 @@
+using Brindlemoor.Engine.Tests.Services;
+
+namespace Brindlemoor.Engine.Tests.Storage;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly TemporaryHome home = new();
+
+    public StorageTests() => home.Open();
+
+    public void Dispose() => home.Dispose();
+
+    [Theory]
+    [InlineData(nameof(FileSteps.Create))]
+    [InlineData(nameof(FileSteps.Write))]
+    [InlineData(nameof(FileSteps.Flush))]
+    [InlineData(nameof(FileSteps.Rename))]
+    public void APowerCutAtAnyStepLeavesTheOldFileWhole(string step)
+    {
+        DataFolder.Write("save", "old"u8);
+        AtomicFile.Steps = new PowerCut(step);
+        Assert.Throws<OperationCanceledException>(() => DataFolder.Write("save", "newer"u8));
+        home.Open();
+
+        Assert.Equal("old"u8, DataFolder.ReadAllBytes("save"));
+        Assert.Equal("save", Assert.Single(DataFolder.List()).Name);
+
+        DataFolder.Write("save", "new"u8);
+        Assert.Equal("new"u8, DataFolder.ReadAllBytes("save"));
+        Assert.Single(Directory.GetFiles(DataFolder.Root));
+    }
+
+    [Theory]
+    [InlineData("../escape")]
+    [InlineData("..\\escape")]
+    [InlineData("/escape")]
+    [InlineData("C:escape")]
+    [InlineData("..")]
+    [InlineData("")]
+    [InlineData("a\0b")]
+    public void NamesCannotLeaveTheirFolder(string name)
+    {
+        Assert.Throws<ArgumentException>(() => DataFolder.Write(name, [1]));
+        Assert.Throws<ArgumentException>(() => DataFolder.CopyAllTo(name));
+        Assert.Throws<ArgumentException>(() => HomeFolder.Write(name, [1]));
+        Assert.False(Bundle.Exists(name));
+    }
+
+    [Fact]
+    public void CopiesOutliveTheirOriginalsAndAreNotListed()
+    {
+        DataFolder.Write("b", [2]);
+        DataFolder.Write("a", [1]);
+        DataFolder.CopyAllTo("kept");
+        DataFolder.Delete("b");
+
+        Assert.Equal(["a"], DataFolder.List().Select(file => file.Name));
+        Assert.Equal([2], File.ReadAllBytes(home.PathOf("data/kept/b")));
+    }
+
+    [Fact]
+    public void PreferencesAreStoredWithTheNextFrameAndKeepTheirTypes()
+    {
+        Preferences.SetInt("number", -3);
+        Preferences.SetString("text", "7 정원");
+        Preferences.SetInt("gone", 1);
+        Outside.Pump();
+        Assert.Contains("-3", File.ReadAllText(home.PathOf("preferences.json")));
+
+        Preferences.DeleteKey("gone");
+        home.Open();
+
+        Assert.Equal((-3, "7 정원", 9), (Preferences.GetInt("number"), Preferences.GetString("text"), Preferences.GetInt("text", 9)));
+        Assert.False(Preferences.HasKey("gone"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"a\": 1, ")]
+    [InlineData("[1]")]
+    [InlineData("{ \"a\": 1, \"b\": 1.5 }")]
+    public void DamagedPreferencesAreLoggedAndGiveDefaults(string json)
+    {
+        File.WriteAllText(home.PathOf("preferences.json"), json);
+        home.Open();
+
+        Assert.False(Preferences.HasKey("a"));
+        Assert.Contains("damaged", Assert.Single(home.Entries).Message);
+    }
+
+    /// <summary>Stops with an exception that nothing cleans up after, as nothing would when the power fails.</summary>
+    private sealed class PowerCut(string step) : FileSteps
+    {
+        public override FileStream Create(string path)
+        {
+            Reach(nameof(Create));
+            return base.Create(path);
+        }
+
+        public override void Write(FileStream file, ReadOnlySpan<byte> bytes)
+        {
+            base.Write(file, bytes[..1]);
+            Reach(nameof(Write));
+            base.Write(file, bytes[1..]);
+        }
+
+        public override void Flush(FileStream file) => Reach(nameof(Flush));
+
+        public override void Rename(string from, string to) => Reach(nameof(Rename));
+
+        private void Reach(string reached)
+        {
+            if (reached == step)
+                throw new OperationCanceledException();
+        }
+    }
+}

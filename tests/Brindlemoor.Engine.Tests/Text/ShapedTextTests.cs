@@ -1,0 +1,92 @@
+using SkiaSharp;
+
+namespace Brindlemoor.Engine.Tests.Text;
+
+public sealed class ShapedTextTests : IDisposable
+{
+    private const float Size = 30;
+
+    public void Dispose() => Fonts.Language = "en";
+
+    [Fact]
+    public void TheFacesCoverEveryScriptOfTheGame()
+    {
+        const string sample = "äßçñœğİş ườệẫ Ёжя 정원똠ㅋ どうぶつ庭・ー 欢迎獭，歡迎獺。 مرحبًا؟ ★♥♪→×…\n";
+        Assert.All(sample, character => Assert.True(Fonts.Covers(character)));
+        Assert.False(Fonts.Covers('ก'));
+    }
+
+    [Theory]
+    [InlineData("", 1, false)]
+    [InlineData("one\r\n\ntwo", 3, false)]
+    [InlineData("garden garden", 2, false)]
+    [InlineData("Gartenzwergmütze", 2, true)]
+    [InlineData("가나다 라마바 사아자", 3, false)]
+    [InlineData("가나다라마바사", 2, true)]
+    [InlineData("欢迎来到我的花园", 2, false)]
+    public void WrapsByTheRulesOfTheScript(string text, int lines, bool breaksInsideWord)
+    {
+        using var shaped = ShapedText.Shape(text, Size, maxWidth: Size * 5.5f);
+
+        Assert.Equal((lines, breaksInsideWord), (shaped.LineCount, shaped.BreaksInsideWord));
+        Assert.InRange(shaped.Width, 0, Size * 5.5f);
+    }
+
+    [Theory]
+    [InlineData("Feed the fox")]
+    [InlineData("정원에 오신 것을 환영합니다")]
+    [InlineData("مرحبا بك في الحديقة")]
+    public void ATextFitsItsOwnWidth(string text) =>
+        Assert.Equal(1, ShapedText.Shape(text, Size, ShapedText.Shape(text, Size).Width).LineCount);
+
+    [Fact]
+    public void ArabicRunsRightToLeftButItsNumbersDoNot()
+    {
+        using var shaped = ShapedText.Shape("أطعم 123 ثعلب", Size);
+
+        Assert.Equal(shaped.Width, shaped.CaretX(0), tolerance: 0.1);
+        Assert.True(shaped.CaretX(2) < shaped.CaretX(1));
+        Assert.True(shaped.CaretX(7) > shaped.CaretX(6));
+    }
+
+    [Fact]
+    public void CaretsAndClicksAgreeOnWholeCharacters()
+    {
+        using var shaped = ShapedText.Shape("a정원\U0001F98Ae\u0301 ", Size, maxWidth: 1000);
+
+        Assert.All([0, 1, 2, 3, 5, 7, 8], index => Assert.Equal(index, shaped.IndexAt(shaped.CaretX(index) + 1)));
+    }
+
+    [Theory]
+    [InlineData("fox", 5, "fox")]
+    [InlineData("fox", 2, "fo")]
+    [InlineData("a\U0001F98A", 2, "a")]
+    [InlineData("e\u0301e\u0301", 3, "e\u0301")]
+    [InlineData("fox", 0, "")]
+    public void TruncatingNeverSplitsACharacter(string text, int maxLength, string expected) =>
+        Assert.Equal(expected, TextElements.Truncate(text, maxLength));
+
+    [Fact]
+    public void TheLanguageChoosesTheFormOfSharedIdeographs()
+    {
+        Fonts.Language = "ja";
+        var japanese = Pixels("直");
+        int version = Fonts.Version;
+        Fonts.Language = "zh-Hans";
+
+        Assert.NotEqual(version, Fonts.Version);
+        Assert.NotEqual(japanese, Pixels("直"));
+        Assert.Contains(SKColors.White, japanese);
+        Assert.Contains(SKColors.Red, japanese);
+    }
+
+    private static SKColor[] Pixels(string text)
+    {
+        using var bitmap = new SKBitmap(48, 48);
+        using var canvas = new SKCanvas(bitmap);
+        using var shaped = ShapedText.Shape(text, Size);
+        canvas.Clear();
+        shaped.Draw(canvas, 4, 4, SKColors.White, SKColors.Red, outlineWidth: 3);
+        return bitmap.Pixels;
+    }
+}
