@@ -39,6 +39,8 @@ internal sealed class ReferenceChecks(GameDataCompiler compiler)
             .Need(randomTexts, row => $"conversation_{row.AnimalType}")
             .Need(randomTexts, row => $"invite_{row.AnimalType}")
             .Need(randomTexts, row => $"greeting_{row.AnimalType}")
+            .Need(sprites, row => $"animals/{row.AnimalType}/front")
+            .Need(sprites, row => $"animals/{row.AnimalType}/side")
             .NeedAll(snackSets, row => row.snack)
             .NeedAll(objects, row => row.envObject)
             .Require("a kind has exactly two favourite objects", row => row.envObject.Length == 2)
@@ -51,6 +53,7 @@ internal sealed class ReferenceChecks(GameDataCompiler compiler)
     {
         Rows(data.envObjectTable.Values)
             .Need(texts, row => row.key)
+            .Need(sprites, row => $"objects/{row.key}")
             .Require(BadCondition, row => IsCondition((row.checkType, row.checkValue1, row.checkValue2)))
             .Where(row => row.objType == EnvObjType.harvest)
             .Need(foods.Or("gem"), row => row.foodkey)
@@ -119,10 +122,12 @@ internal sealed class ReferenceChecks(GameDataCompiler compiler)
     private RowCheck<TRow> Rows<TRow>(IEnumerable<TRow> rows) where TRow : class => new(rows, compiler);
 
     private RowCheck<TRow> Items<TRow>(IEnumerable<TRow> rows, Func<TRow, string> key) where TRow : class => Rows(rows)
+        .Need(sprites, row => $"items/{key(row)}")
         .Need(texts, key);
 
     // Rows whose keys differ only after a hash sign share their picture.
     private void ShopItems(IEnumerable<ShopItemData> rows) => Rows(rows)
+        .Need(sprites, row => $"shop/{row.key.ToString().Split('#')[0]}")
         .Need(texts, row => row.key);
 
     private bool IsCondition((CheckType Type, ScString First, ScString Second) condition)

@@ -1,0 +1,181 @@
+using System.Collections;
+using System.Globalization;
+using System.Reflection;
+using System.Text;
+using System.Text.Json;
+
+namespace Brindlemoor.Game.Persistence;
+
+/// <summary>
+/// Reads what <see cref="RecordJsonWriter"/> wrote. What is built follows the declared types alone; a member without a field is
+/// dropped, and a field without a member keeps its default.
+/// </summary>
+public sealed class RecordJsonReader
+{
+    private const string TypeMember = "_type";
+
+    private readonly Dictionary<Type, Dictionary<string, FieldInfo>> fieldsByType = [];
+
+    private RecordJsonReader()
+    {
+    }
+
+    public static T FromText<T>(string json) where T : class => FromUtf8<T>(Encoding.UTF8.GetBytes(json));
+
+    public static T FromUtf8<T>(ReadOnlySpan<byte> utf8) where T : class
+    {
+        var json = new Utf8JsonReader(utf8);
+        json.Read();
+        var record = (T)new RecordJsonReader().ReadRecord(ref json, typeof(T));
+        json.Read(); // Throws when anything follows the record.
+        return record;
+    }
+
+    // Every Read method starts on the first token of its value and ends on the last.
+    private object? ReadValue(ref Utf8JsonReader json, Type type)
+    {
+        if (json.TokenType == JsonTokenType.Null && !type.IsValueType)
+            return null;
+        if (type == typeof(int))
+            return json.GetInt32();
+        if (type == typeof(long))
+            return json.GetInt64();
+        if (type == typeof(float))
+            return json.TokenType == JsonTokenType.Number ? json.GetSingle() : Parse<float>(ref json);
+        if (type == typeof(bool))
+            return json.GetBoolean();
+        if (type == typeof(string))
+            return json.GetString();
+        if (type == typeof(byte[]))
+            return json.GetBytesFromBase64();
+        if (type == typeof(DateTime))
+            return Parse<DateTime>(ref json); // The lenient rules also cover ISO 8601, with an offset or "Z".
+        if (type.IsEnum)
+            return Enum.Parse(type, ReadString(ref json));
+        if (type.IsGeneric(typeof(Dictionary<,>)))
+            return ReadDictionary(ref json, type);
+        if (type.IsArray || type.IsGenericType)
+            return ReadSequence(ref json, type);
+
+        return ReadRecord(ref json, type);
+    }
+
+    private object ReadRecord(ref Utf8JsonReader json, Type type)
+    {
+        Expect(ref json, JsonTokenType.StartObject);
+        if (!fieldsByType.TryGetValue(type, out Dictionary<string, FieldInfo>? fields))
+            fieldsByType[type] = fields = RecordFields.Of(type).ToDictionary(member => member.Name);
+
+        object record = Activator.CreateInstance(type)!;
+        while (NextMember(ref json) is { } name)
+        {
+            if (fields.TryGetValue(name, out FieldInfo? member))
+                member.SetValue(record, ReadValue(ref json, member.FieldType));
+            else if (name == TypeMember)
+                RequireTypeName(ReadString(ref json), type);
+            else
+                json.Skip();
+        }
+
+        return record;
+    }
+
+    private IDictionary ReadDictionary(ref Utf8JsonReader json, Type type)
+    {
+        Type[] types = type.GenericTypeArguments;
+        var dictionary = (IDictionary)Activator.CreateInstance(type)!;
+        if (types[0] == typeof(string))
+        {
+            Expect(ref json, JsonTokenType.StartObject);
+            while (NextMember(ref json) is { } name)
+                dictionary[name] = ReadValue(ref json, types[1]);
+
+            return dictionary;
+        }
+
+        Expect(ref json, JsonTokenType.StartArray);
+        while (NextElement(ref json))
+        {
+            Expect(ref json, JsonTokenType.StartArray);
+            json.Read();
+            object key = ReadValue(ref json, types[0]) ?? throw new JsonException("A dictionary entry has no key.");
+            json.Read();
+            dictionary[key] = ReadValue(ref json, types[1]);
+            json.Read();
+            Expect(ref json, JsonTokenType.EndArray);
+        }
+
+        return dictionary;
+    }
+
+    private object ReadSequence(ref Utf8JsonReader json, Type type)
+    {
+        Expect(ref json, JsonTokenType.StartArray);
+        Type elementType = type.GetElementType() ?? type.GenericTypeArguments[0];
+        var elements = new ArrayList();
+        while (NextElement(ref json))
+            elements.Add(ReadValue(ref json, elementType));
+
+        if (type == typeof(ContestResultData[,]))
+            return ToContestGrid(elements);
+        if (type.IsGeneric(typeof(Stack<>)))
+            elements.Reverse(); // A stack is written from the top down.
+
+        Array array = elements.ToArray(elementType);
+        return type.IsArray ? array : Activator.CreateInstance(type, [array])!;
+    }
+
+    // The grid is written flat, without its shape: a row for each contest kind, with or without the graduation.
+    private static ContestResultData?[,] ToContestGrid(ArrayList cells)
+    {
+        const int LevelsPerKind = 50;
+        int kinds = Enum.GetValues<ContestType>().Length;
+        if (cells.Count % kinds != 0 || cells.Count == (kinds - 1) * LevelsPerKind)
+            kinds--;
+        if (cells.Count % kinds != 0)
+            throw new JsonException($"{cells.Count} contest results do not fill a row for each kind.");
+
+        int levels = cells.Count / kinds;
+        var grid = new ContestResultData?[kinds, levels];
+        for (int i = 0; i < cells.Count; i++)
+            grid[i / levels, i % levels] = (ContestResultData?)cells[i];
+
+        return grid;
+    }
+
+    private static void RequireTypeName(string written, Type type)
+    {
+        int comma = written.IndexOf(',');
+        if (!written.AsSpan(0, comma < 0 ? written.Length : comma).Equals(type.Name, StringComparison.OrdinalIgnoreCase))
+            throw new JsonException($"Expected a {type.Name}, but the file names '{written}'.");
+    }
+
+    /// <summary>Moves on to the value of the object's next member and returns its name, or null at the end.</summary>
+    private static string? NextMember(ref Utf8JsonReader json)
+    {
+        json.Read();
+        if (json.TokenType == JsonTokenType.EndObject)
+            return null;
+
+        string name = json.GetString()!;
+        json.Read();
+        return name;
+    }
+
+    private static bool NextElement(ref Utf8JsonReader json) => json.Read() && json.TokenType != JsonTokenType.EndArray;
+
+    private static T Parse<T>(ref Utf8JsonReader json) where T : IParsable<T> =>
+        T.Parse(ReadString(ref json), CultureInfo.InvariantCulture);
+
+    private static string ReadString(ref Utf8JsonReader json)
+    {
+        Expect(ref json, JsonTokenType.String);
+        return json.GetString()!;
+    }
+
+    private static void Expect(ref Utf8JsonReader json, JsonTokenType token)
+    {
+        if (json.TokenType != token)
+            throw new JsonException($"Expected {token} but found {json.TokenType} at byte {json.TokenStartIndex}.");
+    }
+}

@@ -1,0 +1,181 @@
+using System.Buffers;
+using System.Collections;
+using System.Globalization;
+using System.Reflection;
+using System.Text;
+
+namespace Brindlemoor.Game.Persistence;
+
+/// <summary>
+/// Writes records as the compact JSON of the save files: every record and masked value is an object that starts with its
+/// "_type", followed by its public fields.
+/// </summary>
+public sealed class RecordJsonWriter
+{
+    public const string DateTimePattern = "MM/dd/yyyy HH:mm:ss";
+
+    private const string ModuleName = "Brindlemoor";
+    private const int LongestScalar = 32;
+
+    private static readonly SearchValues<char> Escaped =
+        SearchValues.Create(['"', '\\', .. Enumerable.Range(0, ' ').Select(control => (char)control)]);
+
+    private readonly ArrayBufferWriter<byte> output = new();
+    private readonly Dictionary<Type, RecordShape> shapes = [];
+
+    private RecordJsonWriter()
+    {
+    }
+
+    public static ReadOnlySpan<byte> ToUtf8(object record)
+    {
+        var writer = new RecordJsonWriter();
+        writer.WriteValue(record);
+        return writer.output.WrittenSpan;
+    }
+
+    public static string ToText(object record) => Encoding.UTF8.GetString(ToUtf8(record));
+
+    private void WriteValue(object? value)
+    {
+        switch (value)
+        {
+            case null:
+                Write("null"u8);
+                break;
+            case int number:
+                WriteFormatted(number);
+                break;
+            case long number:
+                WriteFormatted(number);
+                break;
+            case float number when float.IsFinite(number):
+                WriteFormatted(number);
+                break;
+            case float number:
+                // JSON has no number for these, and one of them must not make the whole save unreadable.
+                WriteString(number.ToString(CultureInfo.InvariantCulture));
+                break;
+            case bool flag:
+                Write(flag ? "true"u8 : "false"u8);
+                break;
+            case string text:
+                WriteString(text);
+                break;
+            case Enum member:
+                WriteString(member.ToString());
+                break;
+            case DateTime time:
+                WriteString(time.ToString(DateTimePattern, CultureInfo.InvariantCulture));
+                break;
+            case ValueType:
+                WriteRecord(value);
+                break;
+            case byte[] bytes:
+                WriteString(Convert.ToBase64String(bytes));
+                break;
+            case IDictionary dictionary:
+                WriteDictionary(dictionary);
+                break;
+            case IEnumerable elements:
+                WriteArray(elements);
+                break;
+            default:
+                WriteRecord(value);
+                break;
+        }
+    }
+
+    private void WriteRecord(object record)
+    {
+        Type type = record.GetType();
+        if (!shapes.TryGetValue(type, out RecordShape? shape))
+            shapes[type] = shape = new RecordShape(type);
+
+        Write(shape.Opening);
+        for (int i = 0; i < shape.Fields.Length; i++)
+        {
+            Write(shape.Labels[i]);
+            WriteValue(shape.Fields[i].GetValue(record));
+        }
+
+        Write("}"u8);
+    }
+
+    private void WriteArray(IEnumerable elements)
+    {
+        Write("["u8);
+        ReadOnlySpan<byte> separator = [];
+        foreach (object? element in elements)
+        {
+            Write(separator);
+            WriteValue(element);
+            separator = ","u8;
+        }
+
+        Write("]"u8);
+    }
+
+    // Text keys make an object; any other keys an array of pairs.
+    private void WriteDictionary(IDictionary dictionary)
+    {
+        bool textKeys = dictionary.GetType().GenericTypeArguments[0] == typeof(string);
+        Write(textKeys ? "{"u8 : "["u8);
+        ReadOnlySpan<byte> separator = [];
+        foreach (DictionaryEntry entry in dictionary)
+        {
+            Write(separator);
+            separator = ","u8;
+            if (textKeys)
+            {
+                WriteValue(entry.Key);
+                Write(":"u8);
+                WriteValue(entry.Value);
+            }
+            else
+            {
+                WriteArray(new[] { entry.Key, entry.Value });
+            }
+        }
+
+        Write(textKeys ? "}"u8 : "]"u8);
+    }
+
+    private void WriteString(ReadOnlySpan<char> text)
+    {
+        Write("\""u8);
+        for (int next = text.IndexOfAny(Escaped); next >= 0; next = text.IndexOfAny(Escaped))
+        {
+            Encoding.UTF8.GetBytes(text[..next], output);
+            Write("\\u"u8);
+            WriteFormatted((int)text[next], "X4");
+            text = text[(next + 1)..];
+        }
+
+        Encoding.UTF8.GetBytes(text, output);
+        Write("\""u8);
+    }
+
+    private void WriteFormatted<T>(T number, ReadOnlySpan<char> format = default) where T : IUtf8SpanFormattable
+    {
+        number.TryFormat(output.GetSpan(LongestScalar), out int written, format, CultureInfo.InvariantCulture);
+        output.Advance(written);
+    }
+
+    private void Write(ReadOnlySpan<byte> bytes) => output.Write(bytes);
+
+    /// <summary>The fixed pieces of one record type's JSON.</summary>
+    private sealed class RecordShape
+    {
+        public RecordShape(Type type)
+        {
+            Opening = Encoding.UTF8.GetBytes($"{{\"_type\":\"{type.Name}, {ModuleName}\"");
+            Fields = RecordFields.Of(type);
+            Labels = Array.ConvertAll(Fields, member => Encoding.UTF8.GetBytes($",\"{member.Name}\":"));
+        }
+
+        public byte[] Opening { get; }
+        public FieldInfo[] Fields { get; }
+        public byte[][] Labels { get; }
+    }
+}

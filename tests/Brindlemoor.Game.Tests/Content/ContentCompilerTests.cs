@@ -1,0 +1,97 @@
+using Brindlemoor.Content;
+
+namespace Brindlemoor.Game.Tests;
+
+public sealed class ContentCompilerTests : IDisposable
+{
+    private const string Texts = "table,key,text\n";
+
+    private readonly string folder = Directory.CreateTempSubdirectory("brindlemoor-content-").FullName;
+    private readonly Problems problems = new();
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void TheBuildPutsTheCompiledTablesBesideTheProgram()
+    {
+        var data = TypedFile.Decode<GameData>(Bundle.ReadAllBytes("Data/gamedata.bytes"));
+
+        Assert.Equal(Enum.GetValues<AnimalType>(), data.animalBaseStatTable.Keys.Order());
+    }
+
+    [Fact]
+    public void RowsKeepTheirOrderAndTheirDefaults()
+    {
+        Write("tables/rewardBoxTable/b.csv", "gold,key\n5,first");
+        Write("tables/rewardBoxTable/a.csv", "# A comment\r\nkey,card,randomCard\r\n\r\nzebra,owl:2|fox:1,\r\n");
+        Write("tables/AchievementTable.csv", "id,goalValue,goalType\nlove,a||c,free");
+
+        GameData data = new GameDataCompiler(folder, problems).Data;
+
+        Assert.Empty(problems.All);
+        Assert.Equal(["zebra", "first"], data.rewardBoxTable.Keys);
+        RewardBox box = data.rewardBoxTable["zebra"];
+        Assert.Equal([new(AnimalType.owl, 2), new KeyValuePair<AnimalType, ScInt>(AnimalType.fox, 1)], box.card.ToArray());
+        Assert.Equal(("none", 0), ((string)box.randomCard, (int)box.gold));
+        Assert.Equal(["a", "", "c"], data.AchievementTable["love"].goalValue);
+        Assert.Equal(ResourceType.gem, data.AchievementTable["love"].rewardType);
+    }
+
+    [Fact]
+    public void TranslationsMatchByPositionAndEnglishFillsTheGaps()
+    {
+        Write("text/English/a.csv", Texts + """
+            Text,ui_localLanguageDisplay,English
+            Text,score,"{0}, of ""{1}""\nnext"
+            Random,hello,One
+            Random,hello,Two
+            Random,hello,Three
+            """);
+        Write("text/German/b.csv", Texts + "Random,hello,\nText,score,{1} {0}\nRandom,hello,Zwei");
+
+        GameData data = GameDataCompiler.CompileAndCheck(folder, problems);
+
+        Assert.Empty(problems.All);
+        Assert.Equal(["One", "Zwei", "Three"], data.RandomTextList.Select(row => row.GetString(SystemLanguage.German)));
+        Assert.Equal("{0}, of \"{1}\"\nnext", data.TextDictionary["score"].Arabic);
+        Assert.Equal("{1} {0}", data.TextDictionary["score"].German);
+        Assert.Equal("Other", data.TextDictionary["ui_localLanguageDisplay"].Unknown);
+    }
+
+    [Theory]
+    [InlineData("tables/sweets.csv", "key", 1, "unknown table")]
+    [InlineData("tables/candyTable.csv", "# Sweets\nkey,cost", 2, "unknown column 'cost'")]
+    [InlineData("tables/rewardBoxTable.csv", "key,costumeParts", 1, "unknown column")]
+    [InlineData("tables/candyTable.csv", "key\na\n\na", 4, "duplicate key 'a'")]
+    [InlineData("tables/candyTable.csv", "key,price\n,1", 2, "no key")]
+    [InlineData("tables/candyTable.csv", "key,price\na,1.5", 2, "price: '1.5' is not a whole number")]
+    [InlineData("tables/envObjectTable.csv", "key,objType\na,1", 2, "not a member of EnvObjType")]
+    [InlineData("tables/rewardBoxTable.csv", "key,snack\na,cake", 2, "key:value")]
+    [InlineData("tables/rewardBoxTable/a.csv", "key,snack\na,\nb,cake:1", 3, "no snack 'cake'")]
+    [InlineData("tables/candyTable.csv", "key\nmint", 2, "no text 'mint'")]
+    [InlineData("tables/candyTable.csv", "key\nmint", 2, "no sprite 'items/mint'")]
+    [InlineData("text/English/b.csv", Texts + "Text,count,Again", 2, "duplicate key 'count'")]
+    [InlineData("text/English/b.csv", Texts + "Text,a,Yes, please", 2, "4 cells")]
+    [InlineData("text/English/b.csv", Texts + "Text,a,\"Open\nText,b,B", 2, "quotation mark")]
+    [InlineData("text/English/b.csv", Texts + "Text,a,{0", 2, "malformed placeholder")]
+    [InlineData("text/German/a.csv", Texts + "Text,count,{1} Stück", 2, "placeholders differ")]
+    [InlineData("text/German/a.csv", Texts + "Text,gone,Weg", 2, "English has no")]
+    [InlineData("text/Dutch/a.csv", Texts + "Text,count,{0}", 2, "unknown language")]
+    public void AFaultIsReportedWithItsFileAndLine(string file, string content, int line, string message)
+    {
+        Write("text/English/a.csv", Texts + "Text,count,{0} pieces");
+        var expected = new SourceLine(Write(file, content), line);
+
+        GameDataCompiler.CompileAndCheck(folder, problems);
+
+        Assert.Contains(problems.All, problem => problem.At == expected && problem.Message.Contains(message));
+    }
+
+    private string Write(string file, string content)
+    {
+        string path = Path.GetFullPath(file, folder);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, content);
+        return path;
+    }
+}
