@@ -26,7 +26,8 @@ public sealed class SaveFormatTests : IDisposable
         Action<SaveData, string>[] writers = [SaveFormats.SaveToDiskAES, SaveFormats.SaveToDiskSC, SaveFormats.SaveToDiskOld];
         Func<string, SaveData>[] readers = [SaveFormats.LoadFromDiskAES, SaveFormats.LoadFromDiskSC, SaveFormats.LoadFromDiskBin];
 
-        foreach (SaveData record in new[] { new SaveData(), Filled<SaveData>() })
+        var outgrowsItsBuffers = new SaveData { news = new string('정', 100_000) };
+        foreach (SaveData record in new[] { new SaveData(), Filled<SaveData>(), outgrowsItsBuffers })
         {
             foreach ((Action<SaveData, string> write, Func<string, SaveData> read) in writers.Zip(readers))
             {
@@ -123,7 +124,7 @@ public sealed class SaveFormatTests : IDisposable
         (byte[] File, Func<byte[], SaveData> Read)[] forms =
         [
             (SaveFormats.ToBinary(record), SaveFormats.FromBinary),
-            (RecordJsonWriter.ToUtf8(record).ToArray(), json => RecordJsonReader.FromUtf8<SaveData>(json)),
+            (RecordJsonWriter.ToUtf8(record), json => RecordJsonReader.FromUtf8<SaveData>(json)),
         ];
 
         foreach ((byte[] file, Func<byte[], SaveData> read) in forms)

@@ -1,3 +1,4 @@
+using System.Buffers.Text;
 using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text;
@@ -33,6 +34,15 @@ public static class Cipher
     {
         using Aes aes = CreateAes(passwordBytes);
         return aes.EncryptCbc(bytes, aes.IV);
+    }
+
+    /// <summary>Appends the Base64 text of the encrypted bytes, without a copy in between.</summary>
+    public static void EncryptToBase64(ReadOnlySpan<byte> bytes, byte[] passwordBytes, PooledBuffer output)
+    {
+        using Aes aes = CreateAes(passwordBytes);
+        Span<byte> text = output.GetSpan(Base64.GetMaxEncodedToUtf8Length(aes.GetCiphertextLengthCbc(bytes.Length)));
+        Base64.EncodeToUtf8InPlace(text, aes.EncryptCbc(bytes, aes.IV, text), out int written);
+        output.Advance(written);
     }
 
     public static byte[] Decrypt(ReadOnlySpan<byte> bytes, byte[] passwordBytes)

@@ -20,21 +20,30 @@ public sealed class RecordJsonWriter
     private static readonly SearchValues<char> Escaped =
         SearchValues.Create(['"', '\\', .. Enumerable.Range(0, ' ').Select(control => (char)control)]);
 
-    private readonly ArrayBufferWriter<byte> output = new();
+    private static readonly byte[] ScIntOpening = MaskedOpening(typeof(ScInt));
+    private static readonly byte[] ScFloatOpening = MaskedOpening(typeof(ScFloat));
+
+    private readonly PooledBuffer output;
     private readonly Dictionary<Type, RecordShape> shapes = [];
 
-    private RecordJsonWriter()
-    {
-    }
+    private RecordJsonWriter(PooledBuffer output) => this.output = output;
 
-    public static ReadOnlySpan<byte> ToUtf8(object record)
+    public static void WriteUtf8(object record, PooledBuffer output) => new RecordJsonWriter(output).WriteValue(record);
+
+    public static byte[] ToUtf8(object record)
     {
-        var writer = new RecordJsonWriter();
-        writer.WriteValue(record);
-        return writer.output.WrittenSpan;
+        using var output = new PooledBuffer();
+        WriteUtf8(record, output);
+        return output.Written.ToArray();
     }
 
     public static string ToText(object record) => Encoding.UTF8.GetString(ToUtf8(record));
+
+    private static byte[] MaskedOpening(Type type)
+    {
+        var shape = new RecordShape(type);
+        return [.. shape.Opening, .. shape.Labels[0]];
+    }
 
     private void WriteValue(object? value)
     {
@@ -42,6 +51,12 @@ public sealed class RecordJsonWriter
         {
             case null:
                 Write("null"u8);
+                break;
+            case ScInt masked:
+                WriteMaskedWord(ScIntOpening, masked.value);
+                break;
+            case ScFloat masked:
+                WriteMaskedWord(ScFloatOpening, masked.value);
                 break;
             case int number:
                 WriteFormatted(number);
@@ -84,6 +99,14 @@ public sealed class RecordJsonWriter
                 WriteRecord(value);
                 break;
         }
+    }
+
+    // Most of a save is these two types, so they do not take the way through reflection.
+    private void WriteMaskedWord(ReadOnlySpan<byte> opening, int word)
+    {
+        Write(opening);
+        WriteFormatted(word);
+        Write("}"u8);
     }
 
     private void WriteRecord(object record)
@@ -162,7 +185,7 @@ public sealed class RecordJsonWriter
         output.Advance(written);
     }
 
-    private void Write(ReadOnlySpan<byte> bytes) => output.Write(bytes);
+    private void Write(ReadOnlySpan<byte> bytes) => output.Append(bytes);
 
     /// <summary>The fixed pieces of one record type's JSON.</summary>
     private sealed class RecordShape

@@ -1,4 +1,3 @@
-using System.Buffers.Text;
 using System.Text;
 
 namespace Brindlemoor.Game.Persistence;
@@ -9,40 +8,40 @@ namespace Brindlemoor.Game.Persistence;
 /// </summary>
 public static class SaveFormats
 {
-    public static void SaveToDiskAES(SaveData record, string fileName) => DataFolder.Write(fileName, ToEncrypted(record));
-    public static SaveData LoadFromDiskAES(string fileName) => FromEncrypted(DataFolder.ReadAllBytes(fileName));
-
-    public static void SaveToDiskSC(SaveData record, string fileName) => DataFolder.Write(fileName, ToMaskedText(record));
-    public static SaveData LoadFromDiskSC(string fileName) => FromMaskedText(DataFolder.ReadAllBytes(fileName));
-
-    public static void SaveToDiskOld(SaveData record, string fileName) => DataFolder.Write(fileName, ToBinary(record));
-    public static SaveData LoadFromDiskBin(string fileName) => FromBinary(DataFolder.ReadAllBytes(fileName));
-
-    // Stays in UTF-8 throughout: this runs after most of the player's actions, within one frame.
-    public static byte[] ToEncrypted(SaveData record)
+    // Runs after most of the player's actions, within one frame, so the text never leaves its pooled UTF-8 buffers.
+    public static void SaveToDiskAES(SaveData record, string fileName)
     {
-        byte[] encrypted = Cipher.Encrypt(RecordJsonWriter.ToUtf8(record), Cipher.Digest(Cipher.AESKEY));
-        byte[] text = GC.AllocateUninitializedArray<byte>(Base64.GetMaxEncodedToUtf8Length(encrypted.Length));
-        Base64.EncodeToUtf8(encrypted, text, out _, out _);
-        return text;
+        using var json = new PooledBuffer();
+        using var text = new PooledBuffer();
+        RecordJsonWriter.WriteUtf8(record, json);
+        Cipher.EncryptToBase64(json.Written, Cipher.Digest(Cipher.AESKEY), text);
+        DataFolder.Write(fileName, text.Written);
     }
 
-    public static SaveData FromEncrypted(byte[] file)
+    public static SaveData LoadFromDiskAES(string fileName)
     {
-        byte[] encrypted = Convert.FromBase64String(TextOf(file));
+        byte[] encrypted = Convert.FromBase64String(ReadText(fileName));
         return RecordJsonReader.FromUtf8<SaveData>(Cipher.Decrypt(encrypted, Cipher.Digest(Cipher.AESKEY)));
     }
 
-    public static byte[] ToMaskedText(SaveData record) =>
-        Encoding.UTF8.GetBytes(ScString.ToByteString(Convert.ToBase64String(RecordJsonWriter.ToUtf8(record))));
+    public static void SaveToDiskSC(SaveData record, string fileName)
+    {
+        string numbers = ScString.ToByteString(Convert.ToBase64String(RecordJsonWriter.ToUtf8(record)));
+        DataFolder.Write(fileName, Encoding.UTF8.GetBytes(numbers));
+    }
 
-    public static SaveData FromMaskedText(byte[] file) =>
-        RecordJsonReader.FromUtf8<SaveData>(Convert.FromBase64String(ScString.FromByteString(TextOf(file))));
+    public static SaveData LoadFromDiskSC(string fileName) =>
+        RecordJsonReader.FromUtf8<SaveData>(Convert.FromBase64String(ScString.FromByteString(ReadText(fileName))));
+
+    public static void SaveToDiskOld(SaveData record, string fileName) => DataFolder.Write(fileName, ToBinary(record));
+
+    public static SaveData LoadFromDiskBin(string fileName) => FromBinary(DataFolder.ReadAllBytes(fileName));
 
     public static byte[] ToBinary(SaveData record) => NrbfWriter.Serialize(record);
 
     public static SaveData FromBinary(byte[] file) =>
         NrbfReader.Deserialize<SaveData>(file) ?? throw new InvalidDataException("The file holds no save record.");
 
-    private static string TextOf(byte[] file) => Encoding.UTF8.GetString(file).TrimStart('\uFEFF');
+    private static string ReadText(string fileName) =>
+        Encoding.UTF8.GetString(DataFolder.ReadAllBytes(fileName)).TrimStart('\uFEFF');
 }

@@ -15,7 +15,7 @@ public abstract class UserType(Type handledType)
     public virtual void Read(TypedReader reader, object target) =>
         throw new NotSupportedException($"A {HandledType.Name} cannot be filled in place.");
 
-    /// <summary>Writes a value where it stands in a record or collection: an object is preceded by whether there is one.</summary>
+    /// <summary>Writes a value in a record or collection: an object is preceded by whether there is one.</summary>
     public void WriteOrNull(object? value, TypedWriter writer)
     {
         if (mayBeNull)
