@@ -1,0 +1,89 @@
+using SkiaSharp;
+
+namespace Brindlemoor.Engine.Hosting;
+
+/// <summary>The game as a host drives it: feed <see cref="Input"/>, then update and draw. Open <see cref="Outside"/> first.</summary>
+public sealed class GameLoop : IDisposable
+{
+    /// <summary>A longer stall counts as this much, so that the game does not leap.</summary>
+    public const double LongestFrame = 0.25;
+
+    private readonly SceneRenderer renderer = new();
+
+    /// <summary>The first of the scenes opens with the first update.</summary>
+    public GameLoop(IReadOnlyList<SceneDefinition> scenes, int width, int height)
+    {
+        SceneManager.Reset(scenes);
+        LifeCycle.Reset();
+        RoutineScheduler.Reset();
+        Time.Reset();
+        Hosting.Input.Reset();
+        Application.Reset();
+        AudioMixer.Reset();
+        Resize(width, height);
+        SceneManager.Load(scenes[0].Name);
+    }
+
+    public InputQueue Input { get; } = new();
+
+    public bool IsPaused { get; private set; }
+
+    /// <summary>While the player is typing, the field's place in pixels from the bottom left, for the input method's window.</summary>
+    public Rect? TextInputArea => TextInput.Focused?.ScreenRect;
+
+    /// <summary>True while the pointer is on something that a click would work.</summary>
+    public bool PointsAtControl => Control.Hovered is Button or Toggle or Slider && Control.Hovered.IsInteractable;
+
+    public void Update(double seconds)
+    {
+        if (IsPaused)
+            return;
+        AudioMixer.Advance(seconds);
+        Time.Advance(Math.Min(seconds, LongestFrame));
+        SceneManager.OpenPending();
+        LifeCycle.RunStarts();
+        Outside.Pump();
+        Input.Deliver();
+        LifeCycle.RunStarts();
+        LifeCycle.RunUpdates();
+        RoutineScheduler.Advance();
+        LifeCycle.RunStarts();
+        LifeCycle.RunLateUpdates();
+        RoutineScheduler.EndFrame();
+    }
+
+    public void Draw(SKCanvas canvas)
+    {
+        renderer.Draw(canvas);
+        Texture.EndFrame();
+    }
+
+    public void Resize(int width, int height)
+    {
+        Screen.Width = Math.Max(1, width);
+        Screen.Height = Math.Max(1, height);
+        Tell(listener => listener.OnResize());
+    }
+
+    public void SetPaused(bool paused)
+    {
+        if (paused == IsPaused)
+            return;
+        IsPaused = AudioMixer.Paused = paused;
+        Tell(listener => listener.OnPause(paused));
+    }
+
+    public void SetFocus(bool focused) => Tell(listener => listener.OnFocus(focused));
+
+    /// <summary>Tells the game that the program ends, so that it saves.</summary>
+    public void Quit() => Tell(listener => listener.OnQuit());
+
+    /// <summary>Unloads the scene without saving.</summary>
+    public void Dispose()
+    {
+        SceneManager.Reset([]);
+        renderer.Dispose();
+    }
+
+    private static void Tell(Action<IApplicationListener> message) => SceneManager.Root.SendDown(message);
+}

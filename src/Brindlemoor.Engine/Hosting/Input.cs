@@ -1,0 +1,40 @@
+namespace Brindlemoor.Engine.Hosting;
+
+/// <summary>The pointer and the keys as they are in this frame.</summary>
+public static class Input
+{
+    private static readonly List<Key> PressedKeys = [];
+
+    /// <summary>Pixels from the bottom left.</summary>
+    public static Vector2 PointerPosition { get; internal set; }
+
+    public static bool PointerHeld { get; internal set; }
+
+    /// <summary>The button went down in this frame.</summary>
+    public static bool PointerPressed { get; internal set; }
+
+    /// <summary>The button went up in this frame.</summary>
+    public static bool PointerReleased { get; internal set; }
+
+    public static bool AnyPressed => PointerPressed || PressedKeys.Count > 0;
+
+    /// <summary>True when a control, or a window that stops the pointer, is under it.</summary>
+    public static bool IsPointerOverInterface => ControlFinder.At(PointerPosition) is not null;
+
+    public static bool KeyPressed(Key key) => PressedKeys.Contains(key);
+
+    internal static void Press(Key key) => PressedKeys.Add(key);
+
+    internal static void BeginFrame()
+    {
+        PointerPressed = PointerReleased = false;
+        PressedKeys.Clear();
+    }
+
+    internal static void Reset()
+    {
+        BeginFrame();
+        PointerHeld = false;
+        PointerPosition = new Vector2(-1);
+    }
+}

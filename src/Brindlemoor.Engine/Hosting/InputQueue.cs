@@ -1,0 +1,70 @@
+namespace Brindlemoor.Engine.Hosting;
+
+/// <summary>Takes the host's input events and hands them to the game at the start of the next frame.</summary>
+public sealed class InputQueue
+{
+    private readonly Queue<Event> events = [];
+    private readonly PointerRouter router = new();
+
+    private enum Kind { Move, Press, Release, Wheel, Key, Text, Composition }
+
+    /// <param name="position">Pixels from the bottom left.</param>
+    public void MovePointer(Vector2 position) => events.Enqueue(new Event(Kind.Move, position));
+
+    public void PressPointer() => events.Enqueue(new Event(Kind.Press));
+
+    public void ReleasePointer() => events.Enqueue(new Event(Kind.Release));
+
+    /// <param name="notches">Positive is away from the player.</param>
+    public void TurnWheel(float notches) => events.Enqueue(new Event(Kind.Wheel, new Vector2(0, notches)));
+
+    public void PressKey(Key key) => events.Enqueue(new Event(Kind.Key, Key: key));
+
+    /// <summary>Typed or pasted text.</summary>
+    public void Type(string text) => events.Enqueue(new Event(Kind.Text, Text: text));
+
+    /// <summary>What the input method shows while it composes; empty when it has finished.</summary>
+    public void Compose(string text) => events.Enqueue(new Event(Kind.Composition, Text: text));
+
+    internal void Deliver()
+    {
+        Input.BeginFrame();
+
+        // One press, release or Escape to a frame, so that the game sees each, however close together they came.
+        while (!Input.PointerPressed && !Input.PointerReleased && !Input.KeyPressed(Key.Escape) && events.TryDequeue(out var next))
+            Apply(next);
+        LifeCycle.Guard(static router => router.Route(), router);
+    }
+
+    private void Apply(Event next)
+    {
+        switch (next.Kind)
+        {
+            case Kind.Move:
+                Input.PointerPosition = next.Point;
+                break;
+            case Kind.Press when !Input.PointerHeld:
+                Input.PointerHeld = Input.PointerPressed = true;
+                break;
+            case Kind.Release when Input.PointerHeld:
+                Input.PointerHeld = false;
+                Input.PointerReleased = true;
+                break;
+            case Kind.Wheel:
+                PointerRouter.TurnWheel(next.Point.Y);
+                break;
+            case Kind.Key:
+                Input.Press(next.Key);
+                TextInput.Focused?.Press(next.Key);
+                break;
+            case Kind.Text:
+                TextInput.Focused?.Insert(next.Text);
+                break;
+            case Kind.Composition:
+                TextInput.Focused?.Compose(next.Text);
+                break;
+        }
+    }
+
+    private readonly record struct Event(Kind Kind, Vector2 Point = default, Key Key = default, string Text = "");
+}

@@ -1,0 +1,31 @@
+namespace Brindlemoor.Engine.Hosting;
+
+/// <summary>Game time: it stands still while the game is paused, and <see cref="Scale"/> stretches it.</summary>
+public static class Time
+{
+    /// <summary>Affects waits, tweens and animation, but not sound.</summary>
+    public static float Scale { get; set; } = 1;
+
+    /// <summary>The game seconds of this frame.</summary>
+    public static float Delta { get; private set; }
+
+    /// <summary>The seconds of this frame without <see cref="Scale"/>.</summary>
+    public static float RealDelta { get; private set; }
+
+    /// <summary>Game seconds since the program started.</summary>
+    public static float Now => (float)Exact;
+
+    public static long Frame { get; private set; }
+
+    internal static double Exact { get; private set; }
+
+    internal static void Reset() => (Scale, Delta, RealDelta, Exact, Frame) = (1, 0, 0, 0, 0);
+
+    internal static void Advance(double seconds)
+    {
+        RealDelta = (float)seconds;
+        Delta = (float)(seconds * Scale);
+        Exact += seconds * Scale;
+        Frame++;
+    }
+}

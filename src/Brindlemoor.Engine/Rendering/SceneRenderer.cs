@@ -1,0 +1,90 @@
+using SkiaSharp;
+
+namespace Brindlemoor.Engine.Rendering;
+
+/// <summary>Draws the open scene: the world with the camera's effects, then the canvases.</summary>
+internal sealed class SceneRenderer : IDisposable
+{
+    private readonly DrawOrder order = new();
+    private readonly Painter painter = new();
+    private readonly BlurPass blur = new();
+
+    /// <param name="target">A canvas of the screen's size times <paramref name="zoom"/>.</param>
+    public void Draw(SKCanvas target, float zoom = 1, bool withInterface = true)
+    {
+        order.Gather();
+        if (Camera.instance is { } camera)
+            DrawWorldWithEffects(target, zoom, camera);
+        else
+            target.Clear(SKColors.Black);
+
+        painter.Begin(target, zoom);
+        for (int i = 0; withInterface && i < order.Canvases.Count; i++)
+            DrawNode(order.Canvases[i].Node, order.Canvases[i].Node.ScreenMatrix, order.Canvases[i].Shading, inWorld: false);
+        target.ResetMatrix();
+    }
+
+    public void Dispose() => blur.Dispose();
+
+    private void DrawWorldWithEffects(SKCanvas target, float zoom, Camera camera)
+    {
+        var area = SKRect.Create(Screen.Width * zoom, Screen.Height * zoom);
+        float blend = camera.BlurSize > 0 ? Math.Clamp(camera.BlurBlend, 0, 1) : 0;
+        if (blend < BlurPass.Opaque)
+            DrawWorld(target, zoom, camera);
+        if (blend > 0)
+        {
+            DrawWorld(blur.Begin(target), BlurPass.Zoom, camera);
+            blur.End(target, area, camera.BlurSize, blend);
+        }
+        if (camera.Vignette > 0)
+            VignettePass.Draw(target, area, Math.Min(1, camera.Vignette));
+    }
+
+    private void DrawWorld(SKCanvas target, float zoom, Camera camera)
+    {
+        target.Clear(camera.Background.ToSkia());
+        painter.Begin(target, zoom);
+        foreach (var entry in order.Billboards)
+        {
+            var shading = entry.Shading with
+            {
+                Tint = entry.Unlit ? entry.Shading.Tint : entry.Shading.Tint * camera.Ambient,
+                Gray = Math.Max(entry.Shading.Gray, camera.Desaturation),
+                Ramp = camera.ColorRamp,
+            };
+            DrawNode(entry.Node, entry.Node.ScreenMatrix, shading, inWorld: true);
+        }
+    }
+
+    private void DrawNode(Node node, Matrix3x2 matrix, Shading shading, bool inWorld)
+    {
+        if (node.Get<Group>() is { Enabled: true } group)
+            shading = shading.With(group);
+        if (shading.Tint.A <= 0)
+            return;
+
+        painter.Matrix = matrix;
+        var mask = node.Get<Mask>() is { Enabled: true } found ? found : null;
+        if (mask is null || painter.PushClip(node.Rect, mask.Radius))
+            DrawContents(node, matrix, shading, inWorld);
+        if (mask is not null)
+            painter.PopClip();
+    }
+
+    private void DrawContents(Node node, Matrix3x2 matrix, Shading shading, bool inWorld)
+    {
+        painter.Shading = shading;
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Graphic { IsRunning: true } graphic)
+                LifeCycle.Guard(static draw => draw.graphic.Draw(draw.painter), (graphic, painter));
+        }
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            var child = node.Children[i];
+            if (child.Active && !(inWorld && child.Get<Billboard>() is not null))
+                DrawNode(child, child.FlatMatrix * matrix, shading, inWorld);
+        }
+    }
+}

@@ -1,0 +1,66 @@
+using SkiaSharp;
+
+namespace Brindlemoor.Engine.Rendering;
+
+/// <summary>A picture with its pivot at the origin. Drawings are rasterised once for each size at which they are shown.</summary>
+public sealed class Sprite : IDisposable
+{
+    private readonly ReadOnlyMemory<byte> drawing;
+
+    internal Sprite(string path, SKRect bounds, ReadOnlyMemory<byte> drawing)
+    {
+        Path = path;
+        ArtBounds = bounds;
+        this.drawing = drawing;
+    }
+
+    internal Sprite(SKImage photo) : this("photo", SKRect.Create(-photo.Width / 2f, -photo.Height / 2f, photo.Width, photo.Height), default) =>
+        Photo = photo;
+
+    public string Path { get; }
+
+    /// <summary>The last segment of the path.</summary>
+    public string Name => Path[(Path.LastIndexOf('/') + 1)..];
+
+    public Vector2 Size => new(ArtBounds.Width, ArtBounds.Height);
+
+    /// <summary>The extent around the pivot, y up.</summary>
+    public Rect Bounds => new(new Vector2(ArtBounds.Left, -ArtBounds.Bottom), Size);
+
+    /// <summary>The extent as the drawing has it, y down.</summary>
+    internal SKRect ArtBounds { get; }
+
+    internal SKImage? Photo { get; private set; }
+
+    internal List<Texture> Textures { get; } = [];
+
+    /// <summary>The PNG file of a captured picture.</summary>
+    public byte[] EncodePng()
+    {
+        using var png = (Photo ?? throw new InvalidOperationException($"{Path} is not a capture.")).Encode();
+        return png.ToArray();
+    }
+
+    /// <summary>Frees a captured picture, which then shows nothing. Drawings need no disposing.</summary>
+    public void Dispose()
+    {
+        Photo?.Dispose();
+        Photo = null;
+    }
+
+    /// <summary>The drawing at that many pixels to a unit, inside a clear margin of one pixel for smooth edges.</summary>
+    internal SKImage? Rasterise(float scale)
+    {
+        if (drawing.IsEmpty)
+            return null;
+        int width = (int)MathF.Ceiling(ArtBounds.Width * scale) + 2, height = (int)MathF.Ceiling(ArtBounds.Height * scale) + 2;
+        using var picture = SKPicture.Deserialize(drawing.Span);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Translate(1, 1);
+        surface.Canvas.Scale(scale);
+        surface.Canvas.Translate(-ArtBounds.Left, -ArtBounds.Top);
+        surface.Canvas.ClipRect(ArtBounds);
+        surface.Canvas.DrawPicture(picture);
+        return surface.Snapshot();
+    }
+}

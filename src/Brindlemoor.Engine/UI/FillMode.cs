@@ -1,0 +1,4 @@
+namespace Brindlemoor.Engine.UI;
+
+/// <summary>The way in which a partly shown image grows.</summary>
+public enum FillMode { Rightward, Upward, Clockwise }

@@ -1,0 +1,86 @@
+namespace Brindlemoor.Engine.UI;
+
+/// <summary>
+/// Text in the node's rectangle: it wraps at the width, and shrinks until it fits the height. With no height it takes the
+/// lines it needs; with no width it is one line, aligned on the node.
+/// </summary>
+public sealed class Label : Graphic
+{
+    private const float SmallestShare = 0.6f;
+    private const float ShrinkStep = 0.92f;
+
+    private ShapedText? shaped;
+    private (string, float, Vector2, TextAlign, int) shapedFor;
+    private bool overflows;
+
+    /// <summary>Null shows nothing.</summary>
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public string Text { get; set => field = value ?? ""; } = "";
+
+    public float FontSize { get; set; } = 26;
+
+    public TextAlign Align { get; set; } = TextAlign.Center;
+
+    /// <summary>Starts at the top of the rectangle instead of being centred in its height.</summary>
+    public bool FromTop { get; set; }
+
+    public Color Outline { get; set; }
+
+    public float OutlineWidth { get; set; }
+
+    /// <summary>The space that the text takes.</summary>
+    public Vector2 TextSize => Text.Length == 0 ? Vector2.Zero : new(Shaped.Width, Shaped.Height);
+
+    /// <summary>True when even the smallest type does not fit the rectangle.</summary>
+    public bool Overflows => Shaped is not null && overflows;
+
+    internal ShapedText Shaped
+    {
+        get
+        {
+            var wanted = (Text, FontSize, Node.Size, Align, Fonts.Version);
+            if (shaped is null || wanted != shapedFor)
+            {
+                shapedFor = wanted;
+                shaped = ShapeToFit(Node.Size);
+            }
+            return shaped;
+        }
+    }
+
+    /// <summary>The width of the text on one line at full size.</summary>
+    public float MeasureLine()
+    {
+        using var line = ShapedText.Shape(Text, FontSize, float.PositiveInfinity, Align);
+        return MathF.Ceiling(line.Width) + 1;
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Text.Length == 0)
+            return;
+        var (text, rect) = (Shaped, Node.Rect);
+        float share = Align switch { TextAlign.Left => 0, TextAlign.Right => 1, _ => 0.5f };
+        float top = FromTop ? rect.Max.Y : rect.Center.Y + text.Height / 2;
+        var topLeft = new Vector2(rect.Min.X + (rect.Size.X - text.Width) * share, top);
+        painter.DrawText(text, topLeft, Color, Outline.Faded(Color.A), OutlineWidth);
+    }
+
+    protected override void OnDestroy()
+    {
+        shaped?.Dispose();
+        shaped = null;
+    }
+
+    private ShapedText ShapeToFit(Vector2 room)
+    {
+        for (float size = FontSize; ; size *= ShrinkStep)
+        {
+            shaped?.Dispose();
+            shaped = ShapedText.Shape(Text, size, room.X > 0 ? room.X : float.PositiveInfinity, Align);
+            overflows = shaped.BreaksInsideWord || (room.Y > 0 && shaped.LineCount > 1 && shaped.Height > room.Y);
+            if (!overflows || size * ShrinkStep < FontSize * SmallestShare)
+                return shaped;
+        }
+    }
+}
