@@ -49,7 +49,7 @@ public sealed class Sprite : IDisposable
     }
 
     /// <summary>The drawing at that many pixels to a unit, inside a clear margin of one pixel for smooth edges.</summary>
-    internal SKImage? Rasterise(float scale)
+    public SKImage? Rasterise(float scale)
     {
         if (drawing.IsEmpty)
             return null;

@@ -75,7 +75,10 @@ public static class Preferences
         using var document = JsonDocument.Parse(json);
         var parsed = new Dictionary<string, object>();
         foreach (var entry in document.RootElement.EnumerateObject())
-            parsed[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+        {
+            var value = entry.Value;
+            parsed[entry.Name] = value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetInt32();
+        }
         return parsed;
     }
 

@@ -1,6 +1,6 @@
 namespace Brindlemoor.Engine.Tests.Audio;
 
-/// <summary>Both clips are a 440 Hz sine at half scale: "short" is 0.5 s of mono at 22 kHz, "long" 6 s of stereo at 44 kHz.</summary>
+/// <summary>Both clips are 440 Hz at half scale: "short" is 0.5 s of mono at 22 kHz, "long" 6 s of stereo at 44 kHz.</summary>
 public sealed class AudioTests : IDisposable
 {
     private const int BlockFrames = 441;

@@ -70,7 +70,8 @@ public sealed class StorageTests : IDisposable
         Preferences.DeleteKey("gone");
         home.Open();
 
-        Assert.Equal((-3, "7 정원", 9), (Preferences.GetInt("number"), Preferences.GetString("text"), Preferences.GetInt("text", 9)));
+        Assert.Equal((-3, "7 정원"), (Preferences.GetInt("number"), Preferences.GetString("text")));
+        Assert.Equal(9, Preferences.GetInt("text", fallback: 9));
         Assert.False(Preferences.HasKey("gone"));
     }
 

@@ -1,0 +1,97 @@
+namespace Brindlemoor.Desktop;
+
+/// <summary>Runs the game in a window until the player, the game or the system ends it.</summary>
+internal sealed unsafe class DesktopHost(GlWindow window, IReadOnlyList<SceneDefinition> scenes) : IDisposable
+{
+    private const string IconArt = "garden/app_icon";
+
+    private readonly GameLoop loop = new(scenes, window.PixelSize.Width, window.PixelSize.Height);
+    private readonly InputTranslator input = new(window);
+    private readonly WindowHints hints = new(window);
+    private readonly FramePacer pacer = new();
+    private readonly QuitSignals signals = new();
+    private readonly AudioDevice? audio = AudioDevice.Open();
+
+    private SDL_WindowFlags Flags => SDL_GetWindowFlags(window.Handle);
+
+    public void Run()
+    {
+        window.SetIcon(Art.Find(IconArt));
+        window.Show();
+        pacer.Restart();
+        while (HandleEvents())
+        {
+            SetPaused(Flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED));
+            if (loop.IsPaused)
+                SDL_WaitEvent(null);
+            else
+                RunFrame();
+        }
+        loop.Quit();
+    }
+
+    public void Dispose()
+    {
+        loop.Dispose();
+        audio?.Dispose();
+        hints.Dispose();
+        signals.Dispose();
+    }
+
+    /// <summary>False when it is time to quit.</summary>
+    private bool HandleEvents()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            switch (next.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    return false;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    loop.SetFocus(next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                    break;
+                default:
+                    input.Translate(next, loop.Input);
+                    break;
+            }
+        }
+        return !Application.QuitRequested;
+    }
+
+    private void RunFrame()
+    {
+        var size = window.PixelSize;
+        if (size != new SKSizeI(Screen.Width, Screen.Height))
+            loop.Resize(size.Width, size.Height);
+
+        loop.Update(pacer.BeginFrame());
+        hints.Follow(loop);
+        if (!Flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_OCCLUDED))
+        {
+            loop.Draw(window.BeginFrame().Canvas);
+            window.Present();
+        }
+        pacer.WaitForNextFrame(Application.TargetFrameRate, window.RefreshRate);
+    }
+
+    private void SetPaused(bool paused)
+    {
+        if (paused == loop.IsPaused)
+            return;
+
+        loop.SetPaused(paused);
+        if (paused)
+        {
+            // No frame will come to store what the game has just changed.
+            Preferences.Flush();
+            audio?.Pause();
+        }
+        else
+        {
+            audio?.Resume();
+            pacer.Restart();
+        }
+        hints.Follow(loop);
+    }
+}

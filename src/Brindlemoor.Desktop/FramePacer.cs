@@ -1,0 +1,38 @@
+namespace Brindlemoor.Desktop;
+
+/// <summary>Measures frames, and holds them to a rate where vsync does not.</summary>
+internal sealed class FramePacer
+{
+    private const double NanosecondsPerSecond = 1e9;
+    private const float UsualRefreshRate = 60;
+
+    // A cap at the display's own rate is set a little high, so that it never competes with a working vsync.
+    private const float VsyncMargin = 1.03f;
+
+    private ulong frameStart = SDL_GetTicksNS();
+    private ulong due;
+
+    /// <summary>The seconds since the last frame began.</summary>
+    public float BeginFrame()
+    {
+        ulong previous = frameStart;
+        frameStart = SDL_GetTicksNS();
+        return (float)((frameStart - previous) / NanosecondsPerSecond);
+    }
+
+    /// <summary>Forgets the time that has passed, as after a pause.</summary>
+    public void Restart() => frameStart = SDL_GetTicksNS();
+
+    /// <summary>A rate of 0 or less means none is set, or known.</summary>
+    public void WaitForNextFrame(int targetRate, float refreshRate)
+    {
+        float rate = (refreshRate > 0 ? refreshRate : UsualRefreshRate) * VsyncMargin;
+        if (targetRate > 0 && targetRate * VsyncMargin * VsyncMargin < rate)
+            rate = targetRate;
+
+        ulong now = SDL_GetTicksNS();
+        due = Math.Max(due + (ulong)(NanosecondsPerSecond / rate), now);
+        if (due > now)
+            SDL_DelayNS(due - now);
+    }
+}

@@ -1,0 +1,39 @@
+using Brindlemoor.Game;
+
+namespace Brindlemoor.Desktop;
+
+internal static class Program
+{
+    private const int StartingWidth = 1280;
+    private const int StartingHeight = 720;
+
+    private static int Main()
+    {
+        try
+        {
+            SDL_SetAppMetadata(DesktopSystem.GameName, Application.Version, DesktopSystem.GameName);
+
+            // The window comes first, still hidden, so that a start without a display touches no file.
+            using var window = new GlWindow(DesktopSystem.GameName, StartingWidth, StartingHeight);
+            Outside.Open(DesktopSystem.Describe());
+            using var host = new DesktopHost(window, GameScenes.All);
+            host.Run();
+            return 0;
+        }
+        catch (StartupException failure)
+        {
+            DesktopSystem.ReportFailure(failure.Message);
+            return 1;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            DesktopSystem.ReportFailure($"The game had to stop: {exception.GetBaseException().Message}");
+            return 2;
+        }
+        finally
+        {
+            Outside.Close();
+        }
+    }
+}
