@@ -21,6 +21,10 @@ public static class Casts
         return nearest;
     }
 
+    /// <summary>Every collider of the layer that the ray enters, in no particular order.</summary>
+    public static List<BoxCollider> All(Ray ray, string layer) =>
+        Colliders.FindAll(collider => collider.Layer == layer && collider.Enter(ray) is not null);
+
     public static Hit? Line(Vector3 from, Vector3 to, string layer) =>
         from == to ? null : Ray(new Ray(from, Vector3.Normalize(to - from)), layer, Vector3.Distance(from, to));
 }
