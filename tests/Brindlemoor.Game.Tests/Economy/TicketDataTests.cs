@@ -19,7 +19,8 @@ public sealed class TicketDataTests : IDisposable
     [InlineData(RegenType.twoTimesInSameDay, "03-10 08:00", "03-10 12:00", true)]
     [InlineData(RegenType.twoTimesInSameDay, "03-10 13:00", "03-11 06:59", true)]
     [InlineData(RegenType.twoTimesInSameDay, "03-10 13:00", "03-11 07:00", false)]
-    [InlineData(RegenType.twoTimesInSameDay, "03-31 13:00", "04-01 01:00", false)]
+    [InlineData(RegenType.twoTimesInSameDay, "03-31 13:00", "04-01 01:00", true)]
+    [InlineData(RegenType.twoTimesInSameDay, "03-10 13:00", "04-10 19:00", false)]
     [InlineData(RegenType.twoTimesInSameDay, "03-10 18:00", "03-11 06:00", false)]
     public void RefillsByItsRule(RegenType rule, string usedUpAt, string checkedAt, bool refilled)
     {

@@ -130,7 +130,7 @@ public sealed class TicketData
 
     // A missed refill is granted until 07:00 the next morning; after that the ticket waits for the month change.
     private bool IsStillRefillDay(DateTime now) =>
-        nextTicketRegenTime.Day == now.Day || (nextTicketRegenTime.Day == now.Day - 1 && now.Hour <= MorningHour);
+        nextTicketRegenTime.Date == now.Date || (nextTicketRegenTime.Date == now.Date.AddDays(-1) && now.Hour <= MorningHour);
 
     private void StartCoolDown()
     {
