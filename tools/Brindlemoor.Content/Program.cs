@@ -1,4 +1,5 @@
 using Brindlemoor.Content;
+using Brindlemoor.Content.Drawings;
 
 // Each command turns the content folder into one file. The project file runs them after every build.
 var problems = new Problems();
@@ -8,8 +9,11 @@ switch (args)
     case ["tables", string content, _]:
         compiled = TypedFile.Encode(GameDataCompiler.CompileAndCheck(Path.GetFullPath(content), problems));
         break;
+    case ["art", string content, string cache, _]:
+        compiled = ArtCompiler.Compile(Path.GetFullPath(content), cache, problems);
+        break;
     default:
-        Console.Error.WriteLine("usage: Brindlemoor.Content tables CONTENT_FOLDER OUTPUT_FILE");
+        Console.Error.WriteLine("usage: Brindlemoor.Content tables CONTENT OUTPUT | art CONTENT CACHE OUTPUT");
         return 2;
 }
 

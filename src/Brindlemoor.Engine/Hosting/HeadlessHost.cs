@@ -21,6 +21,7 @@ public class HeadlessHost : IDisposable
         };
         options = configure?.Invoke(options) ?? options;
         Log.Logged += Logs.Add;
+        AudioMixer.Played += Hear;
         Loop = Open(1280, 720);
     }
 
@@ -32,6 +33,9 @@ public class HeadlessHost : IDisposable
 
     /// <summary>Everything logged, across restarts.</summary>
     public List<LogEntry> Logs { get; } = [];
+
+    /// <summary>The names of the clips that were played, oldest first.</summary>
+    public List<string> Heard { get; } = [];
 
     /// <summary>Runs one frame.</summary>
     public virtual void Step(double seconds = FrameSeconds)
@@ -146,6 +150,7 @@ public class HeadlessHost : IDisposable
         finally
         {
             Log.Logged -= Logs.Add;
+            AudioMixer.Played -= Hear;
             Directory.Delete(HomePath, recursive: true);
             GC.SuppressFinalize(this);
         }
@@ -153,6 +158,8 @@ public class HeadlessHost : IDisposable
 
     /// <summary>Runs when the program has ended, to do what the end of a process would.</summary>
     protected virtual void OnClosed() { }
+
+    private void Hear(AudioClip clip) => Heard.Add(clip.Name);
 
     private GameLoop Open(int width, int height)
     {

@@ -10,6 +10,13 @@ public class Button : Control
 
     public void ClearListeners() => Clicked = null;
 
+    /// <summary>Works the button from the keyboard.</summary>
+    public void Click()
+    {
+        if (IsInteractable)
+            Clicked?.Invoke();
+    }
+
     protected internal override void OnPress()
     {
         if (FiresOnPress)

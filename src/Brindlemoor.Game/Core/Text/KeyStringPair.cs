@@ -21,6 +21,8 @@ public sealed class KeyStringPair
     public string Vietnamese = "";
     public string Arabic = "";
 
+    public string GetString() => GetString(TextHelper.currentLanguage);
+
     public string GetString(SystemLanguage language) => language switch
     {
         SystemLanguage.Korean => Korean,

@@ -1,0 +1,7 @@
+namespace Brindlemoor.Game.Core;
+
+/// <summary>Object templates by name.</summary>
+public sealed class NamedTemplateList<T>(params IReadOnlyList<Template<T>> templateList)
+{
+    public Template<T>? get(string ObjName) => NamedAssets.Find(templateList, template => template.Name, ObjName);
+}

@@ -1,0 +1,27 @@
+namespace Brindlemoor.Game.Core;
+
+/// <summary>The open popups in the order of their opening, for the back key.</summary>
+public sealed class PopupManager : Singleton<PopupManager>
+{
+    private readonly List<Popup> popupStack = [];
+
+    public void Push(Popup popup) => popupStack.Add(popup);
+
+    /// <summary>Removes that popup's own entry: a screen may open one window and only then hide another.</summary>
+    public void Pop(Popup popup) => popupStack.Remove(popup);
+
+    public void CloseTopPopup() => popupStack.LastOrDefault()?.ClosedByBackKeyInput();
+
+    public int GetPopupCount() => popupStack.Count;
+
+    /// <summary>True when a dimming popup that was opened before this one is still open.</summary>
+    public bool CoversAnother(Popup popup)
+    {
+        for (int i = popupStack.IndexOf(popup) - 1; i >= 0; i--)
+        {
+            if (popupStack[i] is { BlurBackground: true, IsClosing: false })
+                return true;
+        }
+        return false;
+    }
+}

@@ -1,0 +1,93 @@
+namespace Brindlemoor.Game.Core;
+
+/// <summary>Looks up texts in the player's language. A missing key is logged and gives an empty text.</summary>
+public static class TextHelper
+{
+    public const string LANGUAGE_PREF_KEY = "languageSetting";
+
+    private const string MissingKey = "TextHelper에 다음키가 없습니다.";
+
+    public static readonly IReadOnlyList<SystemLanguage> availableLanguage =
+    [
+        SystemLanguage.Korean, SystemLanguage.English, SystemLanguage.Japanese, SystemLanguage.Unknown,
+        SystemLanguage.ChineseSimplified, SystemLanguage.ChineseTraditional,
+    ];
+
+    public static readonly IReadOnlyList<SystemLanguage> betaLanguage =
+    [
+        SystemLanguage.German, SystemLanguage.Russian, SystemLanguage.Spanish, SystemLanguage.Italian, SystemLanguage.Indonesian,
+        SystemLanguage.Portuguese, SystemLanguage.French, SystemLanguage.Turkish, SystemLanguage.Vietnamese, SystemLanguage.Arabic,
+    ];
+
+    private static SystemLanguage? language;
+
+    public static event Action? languageChangeEvent;
+
+    /// <summary>The stored choice; on the first start, the device's language.</summary>
+    public static SystemLanguage currentLanguage
+    {
+        get
+        {
+            if (language is null && Preferences.HasKey(LANGUAGE_PREF_KEY))
+                Use((SystemLanguage)Preferences.GetInt(LANGUAGE_PREF_KEY));
+            else if (language is null)
+                SaveLanguageSetting(LanguageCodes.Parse(Device.Language));
+            return language!.Value;
+        }
+    }
+
+    private static GameData Tables => GameDataManager.Instance.gameData;
+
+    public static void SaveLanguageSetting(SystemLanguage language)
+    {
+        Use(language);
+        Preferences.SetInt(LANGUAGE_PREF_KEY, (int)language);
+        SendLanguageChangeEvent();
+    }
+
+    public static void SendLanguageChangeEvent() => languageChangeEvent?.Invoke();
+
+    public static string GetText(string key) => GetText(key, currentLanguage);
+
+    public static string GetText(string key, SystemLanguage language) =>
+        Tables.TextDictionary.TryGetValue(key, out var row) ? row.GetString(language) : Missing("TextHelper don't have the key.", key);
+
+    public static string GetText(string key, params ReadOnlySpan<object?> args) =>
+        Tables.TextDictionary.TryGetValue(key, out var row) ? Format(row.GetString(), args) : Missing(MissingKey, key);
+
+    public static string GetRandomText(string key) =>
+        GetRandomTextList(key) is { Count: > 0 } texts ? Rng.Pick(texts) : Missing(MissingKey, key);
+
+    public static string GetRandomText(string key, object? arg1) => Format(GetRandomText(key), arg1);
+
+    public static List<string> GetRandomTextList(string key) =>
+        [.. Tables.RandomTextList.Where(row => row.key == key).Select(row => row.GetString())];
+
+    public static IEnumerable<KeyStringPair> GetSequancialText(string key) => Tables.SequancialTextList.Where(row => row.key == key);
+
+    /// <summary>Fills a text's placeholders. A malformed text, which a downloaded sheet can hold, is logged and shown as it is.</summary>
+    public static string Format(string text, params ReadOnlySpan<object?> args)
+    {
+        try
+        {
+            return string.Format(text, args);
+        }
+        catch (FormatException)
+        {
+            Log.Error($"The text \"{text}\" does not fit its {args.Length} arguments.");
+            return text;
+        }
+    }
+
+    private static void Use(SystemLanguage chosen)
+    {
+        language = chosen;
+        Fonts.Language = LanguageCodes.Of(chosen);
+    }
+
+    private static string Missing(string message, string key)
+    {
+        Log.Error(message + key);
+        return "";
+    }
+}

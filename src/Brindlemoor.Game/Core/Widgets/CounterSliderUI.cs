@@ -1,0 +1,11 @@
+namespace Brindlemoor.Game.Core;
+
+/// <summary>Shows "count/max" on a gauge.</summary>
+public sealed class CounterSliderUI(Gauge gauge_green) : Component
+{
+    public void setSliderCount(int count, int max)
+    {
+        gauge_green.Caption.Text = $"{count}/{max}";
+        gauge_green.Value = count >= max ? 1 : (float)count / max;
+    }
+}

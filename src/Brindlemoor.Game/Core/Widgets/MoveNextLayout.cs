@@ -1,0 +1,14 @@
+namespace Brindlemoor.Game.Core;
+
+/// <summary>A bobbing arrow in the corner; a click anywhere works it.</summary>
+public static class MoveNextLayout
+{
+    public static void Build(Node scene)
+    {
+        var sheet = scene.Layer(UiLayer.Dialog).Add("MoveNext").Fill().Hidden();
+        var arrow = sheet.Add("arrow").Pin(Anchor.BottomRight, -110, 100).With(new PopIn()).With(new Bob(x: 7, y: 0, period: 0.9f));
+        arrow.AddImage("ui/round_button");
+        arrow.AddImage("icons/arrow_right", 76);
+        scene.AddManager(new MoveNextUIController { moveNextUI = sheet, button = sheet.Attach(new Button()) });
+    }
+}

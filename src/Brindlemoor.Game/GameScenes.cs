@@ -1,0 +1,57 @@
+namespace Brindlemoor.Game;
+
+/// <summary>The game's scenes, each a list of what it holds in wake order. The first one opens at start.</summary>
+public static class GameScenes
+{
+    /// <summary>What every scene begins with. None of it does anything at its start.</summary>
+    public static IReadOnlyList<Action<Node>> Services =>
+    [
+        Manager<GameDataManager>,
+        Manager<SoundManager>,
+        Manager<PopupManager>,
+        MessageBoxLayout.Build,
+        NoticesLayout.Build,
+    ];
+
+    public static IReadOnlyList<SceneDefinition> All => [SplashScene, MainScene, ContestScene];
+
+    private static SceneDefinition SplashScene => new("splash",
+    [
+        .. Services,
+    ]);
+
+    private static SceneDefinition MainScene => new("main",
+    [
+        .. Services,
+
+        // The game's frame. It starts first: the others begin from the save that it loads.
+
+        // Time and input
+        Manager<TimeChecker>,
+        MoveNextLayout.Build,
+
+        // Gardens and their objects
+
+        // Animals
+
+        // Economy
+
+        // Story
+
+        // Contests
+
+        // Dance time
+
+        // Screens
+
+        // Settings and services
+    ]);
+
+    private static SceneDefinition ContestScene => new("contest",
+    [
+        .. Services,
+        MoveNextLayout.Build,
+    ]);
+
+    private static void Manager<T>(Node scene) where T : Component, new() => scene.AddManager(new T());
+}

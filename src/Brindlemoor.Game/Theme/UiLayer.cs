@@ -1,0 +1,23 @@
+namespace Brindlemoor.Game.Theme;
+
+/// <summary>The canvases of a scene, from back to front. <c>scene.Layer(...)</c> gives one; each carries a <see cref="Group"/>.</summary>
+public enum UiLayer
+{
+    MainInterface,
+    DanceTime,
+    ScreenShot,
+
+    /// <summary>What stays while the main interface fades: menus at an animal, the pick list, edit mode.</summary>
+    Panels,
+
+    /// <summary>The dimming behind windows and dialogs.</summary>
+    Backdrop,
+    ResourceBar,
+    Windows,
+    Dialog,
+    Reveal,
+    MessageBox,
+
+    /// <summary>Banners, tooltips and things in flight.</summary>
+    Overlay,
+}

@@ -1,0 +1,14 @@
+namespace Brindlemoor.Scenarios;
+
+public sealed class GalleryScenarios
+{
+    public static TheoryData<string> Tours => [.. IGalleryTour.All.Select(tour => tour.GetType().Name)];
+
+    [Theory]
+    [MemberData(nameof(Tours))]
+    public void EveryScreenOpensWithACleanLog(string name)
+    {
+        using var player = new Player();
+        IGalleryTour.All.Single(tour => tour.GetType().Name == name).Walk(player);
+    }
+}
