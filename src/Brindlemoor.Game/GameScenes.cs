@@ -28,6 +28,7 @@ public static class GameScenes
 
         // Time and input
         Manager<TimeChecker>,
+        CenterTextLayout.Build,
         MoveNextLayout.Build,
 
         // Gardens and their objects

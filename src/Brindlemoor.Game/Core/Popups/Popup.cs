@@ -68,7 +68,7 @@ public sealed class Popup : Component
         dims = BlurBackground;
         if (dims && ++currentWindowNum_NeedBlur == 1)
             DimGarden(true);
-        //CONTEXT
+        SubMenuUIController.instance?.Close();
         PopupManager.instance?.Push(this);
     }
 
@@ -98,7 +98,12 @@ public sealed class Popup : Component
 
     private void DimGarden(bool dim)
     {
-        //DIM
+        if (ScreenEffectManager.instance is not { } effects)
+            return;
+        float seconds = dim ? FADE_IN_TIME : FADE_OUT_TIME;
+        if (InputManager.touchMode != TouchMode.edit)
+            effects.SetMainUICanvasGroup(dim ? 0 : 1, seconds, !dim, hideMode);
+        effects.SetBlackBackImage(dim, dim ? BackdropAlpha : 0, seconds);
     }
 
     private IEnumerator<Wait> RunPopupDestroy()
