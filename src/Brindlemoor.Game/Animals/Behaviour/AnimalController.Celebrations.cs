@@ -50,7 +50,7 @@ public sealed partial class AnimalController
         animalMovement.ToIdle();
         animalStat.LevelUp();
         Overlay.namePlateUI.UpdateInfo();
-        Overlay.animalFxList.get("levelUp")!.Spawn(Node);
+        AnimalEffects.LevelUp.Spawn(Node);
         yield return Wait.Seconds(1.4f);
 
         yield return Repeat(5, animalMovement.ToTalk, 0.5f);
