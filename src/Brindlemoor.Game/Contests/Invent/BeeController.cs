@@ -46,7 +46,7 @@ public sealed class BeeController : Component
         touchGuide.Hide();
         boxClickTransfer.Enabled = false;
         SoundManager.instance.PlayFx("fx_gagContest_smash");
-        StageEffects.Play(StageEffects.Stars, Node.Position);
+        StageEffects.Play(Effects.Sparkles, Node.Position);
         StopAllRoutines();
         Fall();
         beeState?.Invoke(currentState);

@@ -23,7 +23,7 @@ public sealed class LoveContesPointGuageUIController : Singleton<LoveContesPoint
     {
         float share = currentPoint / goalPoint;
         currentPointText.Text = currentPoint.ToString("N0");
-        mainGuage.FillAmount = Math.Min(share, 1);
+        mainGuage.Value = share;
         line_you.Offset = line_you.Offset with { X = (share - 0.5f) * mainGuage.Node.Width };
     }
 }

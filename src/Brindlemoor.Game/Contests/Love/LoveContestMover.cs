@@ -133,7 +133,7 @@ public sealed class LoveContestMover(Contestant animal) : Component
             bool great = currentAnswerResult == AnswerResult.Great;
             animal.ShowLabel(great ? ContestLabels.Great : ContestLabels.Good, pointAdd.ToString("N1"));
             SoundManager.instance.PlayFx(great ? "fx_perfect" : "fx_hit");
-            StageEffects.Play(StageEffects.Hearts, Node.Position + Vector3.UnitY);
+            StageEffects.Play(Effects.Hearts, Node.Position + Vector3.UnitY);
             LoveContesPointGuageUIController.instance.UpdateUI(point_current);
         }
 

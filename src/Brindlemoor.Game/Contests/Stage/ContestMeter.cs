@@ -29,7 +29,7 @@ public sealed class ContestMeter : Component
 
     public void UpdateUI()
     {
-        gaugeImage.FillAmount = Math.Clamp(currentPoint / maxPoint, 0, 1);
+        gaugeImage.Value = currentPoint / maxPoint;
         pointText.Text = currentPoint.ToString("N0");
     }
 }
