@@ -78,7 +78,7 @@ public abstract partial class Contest<T>
         var target = PhotoTarget;
         FallSilent();
         picture.Open(target.X, target.Y, target.Z);
-        picture.SetTitleText($"{LevelName} {TextHelper.GetText($"CONTEST_{Kind}")}");
+        picture.SetTitleText(Kind.TitleAt(Level));
         foreach (var badge in badges)
             badge.SetActive(false);
         yield return Wait.Seconds(1.8f);

@@ -38,5 +38,14 @@ public static class Stage
         /// <summary>A drawing with its moving parts and anchors.</summary>
         public Node AddProp(string drawing, float x, float y, int layer = WorldLayer.Standing) =>
             Art.BuildPuppet(parent.AddFlat(drawing[(drawing.LastIndexOf('/') + 1)..], x, y, layer).Add("prop"), drawing);
+
+        /// <summary>A score bar with the icon of the skill that fills it.</summary>
+        public ContestMeter AddMeter(string icon, float x, float y, bool isPlayers)
+        {
+            var plaque = parent.AddFlat("Meter", x, y, WorldLayer.Foreground).AddPlaque("plaque", 250, 64);
+            var bar = plaque.AddGauge("bar", isPlayers ? Palette.Red : Palette.Teal, 188, 38).At(16, 0);
+            plaque.AddImage(icon, 72).At(-112, 2);
+            return plaque.Attach(new ContestMeter { gaugeImage = bar, pointText = bar.Node.AddLabel("points", TextStyle.Large.OverArt) });
+        }
     }
 }
