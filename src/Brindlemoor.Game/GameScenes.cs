@@ -36,6 +36,17 @@ public static class GameScenes
         // Animals
 
         // Economy
+        Manager<ResourceManager>,
+        Manager<TicketManager>,
+        Manager<DailyRewardManager>,
+        Manager<ShopManager>,
+        Manager<KitchenManager>,
+        ResourceBarLayout.Build,
+        DailyRewardLayout.Build,
+        RewardRevealLayout.Build,
+        ShopLayout.Build,
+        KitchenLayout.Build,
+        CostumeShopLayout.Build,
 
         // Story
 

@@ -1,7 +1,7 @@
 namespace Brindlemoor.Game.Core;
 
 /// <summary>Draws from enumerations and from weight tables.</summary>
-public static class RandomHelper
+public static partial class RandomHelper
 {
     private static Random? random;
 

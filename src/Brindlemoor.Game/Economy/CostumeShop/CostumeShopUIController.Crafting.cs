@@ -11,6 +11,7 @@ public sealed partial class CostumeShopUIController
     public required MultyTabUI multyTabUI;
 
     public required Template<CostumePartSlotUI> customCostume_InvenPopup_itemSlot_Prefab;
+    public required Node noPartsNotice;
     public required Label currentSelectedCostumeNum;
     public required Button SelectFinishBtn;
     public required Node customCostume_SelectPopup;
@@ -33,7 +34,8 @@ public sealed partial class CostumeShopUIController
             for (int i = 0; i < count; i++)
                 customCostume_InvenPopup_itemSlot_Prefab.Spawn(list).Named(key).SetPartSlotUI(part.partName, 1, part.colorCode);
         }
-        multyTabUI.Initialize(new Action<string, bool>(OnToggleValueChanged));
+        noPartsNotice.Active = list.Children.Count == 0;
+        multyTabUI.Initialize(OnToggleValueChanged);
         multyTabUI.SetMaxToggleNum(customCostumePrice);
         selectedCostumeList.Clear();
         CheckSelectFinishBtn();

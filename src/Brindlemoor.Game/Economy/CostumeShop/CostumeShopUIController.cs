@@ -20,9 +20,9 @@ public sealed partial class CostumeShopUIController : Singleton<CostumeShopUICon
     public required Template<Button> customMadeCostumeItemPrefab;
 
     /// <summary>The badge and the countdown on the main interface's button.</summary>
-    public Node? mainNoticeAlam;
+    public required Node mainNoticeAlam;
 
-    public Label? openRemainTime;
+    public required Label openRemainTime;
     public CostumeShopTabType selectedTabType;
 
     private TicketUI? freeCostumeTicketUI;
@@ -100,7 +100,7 @@ public sealed partial class CostumeShopUIController : Singleton<CostumeShopUICon
         bool giftWaits = !Tutorial.MenuOpenDataDictionary[ShopMenuKey].isLocked
             && TicketManager.instance.adsTicketData[nameof(RewardedAdType.freeCostume)].CheckEnableTicket();
         tabNoticeAlam_freeCostume.Active = giftWaits;
-        mainNoticeAlam?.Active = giftWaits;
+        mainNoticeAlam.Active = giftWaits;
     }
 
     /// <summary>Counts down to the opening, and then unlocks the costume menus.</summary>
@@ -109,7 +109,7 @@ public sealed partial class CostumeShopUIController : Singleton<CostumeShopUICon
         if (!Tutorial.finished_costumeOpenQuest)
             return;
         float seconds = GetCostumeShopOpenRemainTime();
-        openRemainTime?.Text = seconds >= 0 ? TimeHelper.SecondToColonHH_MM_SS(seconds) : "";
+        openRemainTime.Text = seconds >= 0 ? TimeHelper.SecondToColonHH_MM_SS(seconds) : "";
         if (seconds >= 0)
             return;
         Unlock(ShopMenuKey);

@@ -11,7 +11,7 @@ public sealed class KitchenUIController : Singleton<KitchenUIController>
     public required Keeper cook;
     public required Node starParent;
     public required Node levelUpBtnLockGO;
-    public required GrayImageUI levelupBtnGrayImage;
+    public required TextButton levelUpBtn;
     public required Template<Node> ui_levelupFX_Prefab;
     public required TabUI itemTypeTabUI;
     public required Node ropeDecoParentTransform;
@@ -59,10 +59,7 @@ public sealed class KitchenUIController : Singleton<KitchenUIController>
     public void SetKitchenLevelUpBtnLock()
     {
         levelUpBtnLockGO.Active = !Kitchen.IsLevelUpEnable_userLevel();
-        if (levelUpBtnLockGO.Active)
-            levelupBtnGrayImage.setGray();
-        else
-            levelupBtnGrayImage.setNormal();
+        levelUpBtn.Look = levelUpBtnLockGO.Active ? ButtonLook.Disabled : ButtonLook.Primary;
     }
 
     public void RenderItemList()

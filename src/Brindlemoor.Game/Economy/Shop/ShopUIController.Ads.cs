@@ -11,7 +11,7 @@ public sealed partial class ShopUIController
     public required Node tabNoticeAlam_cards;
 
     /// <summary>The badge on the main interface's shop button.</summary>
-    public Node? noticeAlam;
+    public required Node noticeAlam;
 
     public RewardedAdType currentSelectedAds;
 
@@ -52,12 +52,12 @@ public sealed partial class ShopUIController
     {
         if (TutorialManager.instance.MenuOpenDataDictionary["shopMenu"].isLocked)
         {
-            noticeAlam?.Hide();
+            noticeAlam.Hide();
             return;
         }
         tabNoticeAlam_ads.Active = Alam_ads();
         tabNoticeAlam_cards.Active = Alam_newCard();
-        noticeAlam?.Active = tabNoticeAlam_ads.Active || tabNoticeAlam_cards.Active;
+        noticeAlam.Active = tabNoticeAlam_ads.Active || tabNoticeAlam_cards.Active;
     }
 
     public void UpdateTicketUIs()

@@ -14,6 +14,7 @@ public sealed partial class ShopUIController : Singleton<ShopUIController>
     public required Node cardCollectionParent;
     public required Node resourceBuyParent;
     public required Template<purchaseSlotUI> specialOfferPrefab;
+    public required Template<purchaseSlotUI> teacherCardPrefab;
     public required Template<purchaseSlotUI> cardCollectionPrefab;
     public required Template<purchaseSlotUI> resourceItemPrefab;
     public required Template<TicketUI> freeCardItemPrefab;
@@ -113,7 +114,7 @@ public sealed partial class ShopUIController : Singleton<ShopUIController>
         freeCardTicketUI = freeCardItemPrefab.Spawn(cardCollectionParent);
         freeCardTicketUI.Set_AdsTicket(nameof(RewardedAdType.freeCard), ShopManager.instance.GiveFreeCard);
         foreach (ShopItemData item in Tables.teacherCardCollectionData.Values)
-            AddCardSlot(item, ShopTabType.specialOffer);
+            teacherCardPrefab.Spawn(cardCollectionParent).Set(item, ShopTabType.specialOffer);
 
         int highestOpenTier = 1;
         foreach (ShopItemData item in Tables.cardCollectionData.Values)
@@ -122,21 +123,20 @@ public sealed partial class ShopUIController : Singleton<ShopUIController>
             if (!CheckCondition.Check(field.checkType, field.checkValue1, field.checkValue2))
                 continue;
             highestOpenTier = Math.Max(highestOpenTier, item.openTier);
-            AddCardSlot(item, ShopTabType.cardCollection);
+            AddCollection(item);
         }
 
         foreach (ShopItemData item in Tables.cardCollectionData.Values.Where(item => item.openTier == highestOpenTier + 1))
         {
             FieldData field = FieldOf(item);
-            AddCardSlot(item, ShopTabType.cardCollection)
-                .SetLock(CheckCondition.GetConditionText(field.checkType, field.checkValue1, field.checkValue2));
+            AddCollection(item).SetLock(CheckCondition.GetConditionText(field.checkType, field.checkValue1, field.checkValue2));
         }
     }
 
-    private purchaseSlotUI AddCardSlot(ShopItemData item, ShopTabType look)
+    private purchaseSlotUI AddCollection(ShopItemData item)
     {
         purchaseSlotUI slot = cardCollectionPrefab.Spawn(cardCollectionParent);
-        slot.Set(item, look);
+        slot.Set(item, ShopTabType.cardCollection);
         return slot;
     }
 }

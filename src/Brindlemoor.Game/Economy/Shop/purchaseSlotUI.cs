@@ -3,7 +3,7 @@ namespace Brindlemoor.Game.Economy;
 /// <summary>One item on sale in the shop or the costume shop.</summary>
 public sealed class purchaseSlotUI : Component
 {
-    public required Button buyBtn;
+    public required TextButton buyBtn;
     public required Label itemTitle;
     public required Image itemIcon;
     public required Label price;
@@ -29,7 +29,7 @@ public sealed class purchaseSlotUI : Component
         itemTitle.Text = TextHelper.GetText(key);
         itemIcon.Sprite = Art.Get($"shop/{key.Split('#')[0]}");
         price.Text = data.price.ToString();
-        priceIcon.Sprite = Art.Get($"icons/{data.resourceType}");
+        priceIcon.Sprite = PriceTag.IconOf(data.resourceType);
         bestMark.Active = data.bestMark;
 
         if (shopTabType is ShopTabType.specialOffer or ShopTabType.cardCollection)
@@ -62,6 +62,7 @@ public sealed class purchaseSlotUI : Component
         this.lockMessage = lockMessage;
         isLock = true;
         LockGO?.Show();
+        buyBtn.Look = ButtonLook.Disabled;
         foreach (GrayImageUI image in Node.GetAllBelow<GrayImageUI>())
             image.setGray();
     }

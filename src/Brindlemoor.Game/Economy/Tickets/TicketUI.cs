@@ -41,6 +41,7 @@ public sealed class TicketUI : Component
         remainTicket.Text = $"{ticket.currentRemainTicket}/{ticket.maxTicket}";
         remainGauge?.Value = Math.Clamp(ticket.GetGaugeRatio(), 0, 1);
         gaugeObject?.Active = !ticket.isEnable;
+        (btn as TextButton)?.Look = ticket.isEnable ? ButtonLook.Primary : ButtonLook.Disabled;
         foreach (GrayImageUI image in grayImages)
         {
             if (ticket.isEnable)
