@@ -51,6 +51,8 @@ public static class GameScenes
         // Story
 
         // Contests
+        Manager<ContestManager>,
+        ContestLevelsLayout.Build,
 
         // Dance time
 
@@ -62,6 +64,10 @@ public static class GameScenes
     private static SceneDefinition ContestScene => new("contest",
     [
         .. Services,
+        Manager<ContestManager>,
+        StageCamera.Build,
+        ContestSceneLayout.Build,
+        PictureLayout.Build,
         MoveNextLayout.Build,
     ]);
 

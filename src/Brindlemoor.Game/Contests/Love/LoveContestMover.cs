@@ -131,7 +131,7 @@ public sealed class LoveContestMover(Contestant animal) : Component
         if (isUser)
         {
             bool great = currentAnswerResult == AnswerResult.Great;
-            animal.ShowLabel(great ? ContestLabels.Great : ContestLabels.Good, pointAdd.ToString("N1"));
+            animal.ShowLabel(great ? FloatingLabels.Great : FloatingLabels.Good, pointAdd.ToString("N1"));
             SoundManager.instance.PlayFx(great ? "fx_perfect" : "fx_hit");
             StageEffects.Play(Effects.Hearts, Node.Position + Vector3.UnitY);
             LoveContesPointGuageUIController.instance.UpdateUI(point_current);
@@ -150,7 +150,7 @@ public sealed class LoveContestMover(Contestant animal) : Component
         if (currentAnswerResult == AnswerResult.Wrong)
             animal.Overlay.emoticonUI.OpenAdditionalImage(Art.Get("stages/love/mark_wrong"));
         else if (isUser)
-            animal.ShowLabel(ContestLabels.Timeout);
+            animal.ShowLabel(FloatingLabels.Timeout);
 
         if (isUser)
             SoundManager.instance.PlayFx("fx_miss");

@@ -71,7 +71,7 @@ public abstract partial class Contest<T> : Singleton<T>, IContest where T : Cont
         for (int i = 0; i < places.Length; i++)
             animalInstances[i] = Place(Spawn(i), places[i]);
         if (hiddenBoss)
-            Boss.ShowLabel(ContestLabels.Boss);
+            Boss.ShowLabel(FloatingLabels.Boss);
     }
 
     /// <summary>Lines up teams of one: each animal a little enlarged, with a rank badge above it.</summary>

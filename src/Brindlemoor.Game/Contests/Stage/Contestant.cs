@@ -20,5 +20,5 @@ public sealed class Contestant(Node node) : IHasNode
 
     public void ShowLabel(string name, string points) => Overlay.Render_FloatingUI(AnimalCommonObjectHolder.UI_position.top, name, points);
 
-    public void MarkAsPlayer() => Overlay.Render_FloatingUI(AnimalCommonObjectHolder.UI_position.bottom, ContestLabels.You);
+    public void MarkAsPlayer() => Overlay.Render_FloatingUI(AnimalCommonObjectHolder.UI_position.bottom, FloatingLabels.You);
 }

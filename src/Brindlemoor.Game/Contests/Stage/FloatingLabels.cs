@@ -1,7 +1,7 @@
 namespace Brindlemoor.Game.Contests;
 
 /// <summary>The labels that float at an animal on a stage: two tags that stay, and verdicts that rise and fade.</summary>
-public static class ContestLabels
+public static class FloatingLabels
 {
     public const string You = "You";
     public const string Boss = "Boss";
@@ -13,16 +13,16 @@ public static class ContestLabels
 
     private const float VerdictSeconds = 1.1f;
 
-    public static Template<Node>[] Templates =>
-    [
-        Tag(You, Palette.Red, -22),
-        Tag(Boss, Palette.Plum, -14),
-        Verdict(Bravo, Palette.Gold),
-        Verdict(Good, Palette.Green),
-        Verdict(Great, Palette.Gold),
-        Verdict(Fail, Palette.Red),
-        Verdict(Timeout, Palette.Blue),
-    ];
+    public static Template<Node> Named(string name) => name switch
+    {
+        You => Tag(name, Palette.Red, -22),
+        Boss => Tag(name, Palette.Plum, -14),
+        Bravo or Great => Verdict(name, Palette.Gold),
+        Good => Verdict(name, Palette.Green),
+        Fail => Verdict(name, Palette.Red),
+        Timeout => Verdict(name, Palette.Blue),
+        _ => throw new ArgumentException($"There is no floating label \"{name}\".", nameof(name)),
+    };
 
     private static Template<Node> Tag(string name, Color color, float y) => new(name, node =>
     {
