@@ -77,7 +77,7 @@ public sealed partial class AnimalController
         yield return Wait.For(Thank(TextHelper.GetText("GetLetter"), lingering: 1));
     }
 
-    private IEnumerator<Wait> Thank(string? words, float lingering)
+    private IEnumerator<Wait> Thank(string words, float lingering)
     {
         Voice(SoundManager.AnimalSFX.Happy);
         Say(words);

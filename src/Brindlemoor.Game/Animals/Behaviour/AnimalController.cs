@@ -61,7 +61,7 @@ public sealed partial class AnimalController : Component, IOnHoldUp, IOnHoldDown
 
     internal void Voice(SoundManager.AnimalSFX mood) => SoundManager.instance.PlayAnimalFX(mood, animalStat.baseStat.voicetype);
 
-    internal void Say(string? text) => Overlay.talkBalloonUI.Open(text);
+    internal void Say(string text) => Overlay.talkBalloonUI.Open(text);
 
     internal void ShowGain(RewardSpriteType kind, float amount) => Overlay.worldRewardUI.renderReward(kind, amount);
 

@@ -3,7 +3,7 @@ namespace Brindlemoor.Game.Animals;
 /// <summary>The window of one request: who asks for what, and the reward.</summary>
 public sealed class AnimalQuestUIController : Singleton<AnimalQuestUIController>
 {
-    public required Node questPopupUI;
+    public required Popup questPopupUI;
     public required Image portrait;
     public required Label animalName;
     public required Label animalMessage;
@@ -17,7 +17,7 @@ public sealed class AnimalQuestUIController : Singleton<AnimalQuestUIController>
     public void open(AnimalStat animalstat, AnimalQuestData data, AnimalQuest.QuestPhase phase, Action rewardAction)
     {
         var kind = animalstat.data.animalType;
-        questPopupUI.Show();
+        questPopupUI.Open();
         portrait.Sprite = Art.Get($"figures/{kind}");
         animalName.Text = animalstat.data.animalName;
         animalMessage.Text = TextHelper.GetText($"animalQuest_{kind}");
@@ -34,7 +34,7 @@ public sealed class AnimalQuestUIController : Singleton<AnimalQuestUIController>
         rewardBtn.Clicked += rewardAction;
     }
 
-    public void Close() => questPopupUI.Hide();
+    public void Close() => questPopupUI.Node.Hide();
 
     private static (string Icon, string TextKey) Describe(AnimalQuestGoalType goal) => goal switch
     {

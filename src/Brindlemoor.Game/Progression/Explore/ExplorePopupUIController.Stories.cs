@@ -64,7 +64,7 @@ public sealed partial class ExplorePopupUIController
     private void Speak(ExploreSuccessEventType story, string moment) =>
         animal_met.OpenTalkBalloon(TextHelper.GetRandomText($"exploreAnimalTalk_{story}_{moment}"));
 
-    private Wait Narrate(string? line)
+    private Wait Narrate(string line)
     {
         mainText.Text = line;
         return Tap();

@@ -143,7 +143,7 @@ public sealed partial class ExplorePopupUIController : Singleton<ExplorePopupUIC
 
     private void Pay()
     {
-        TicketManager.instance.scheduleTicketData["explore"].UseTicket();
+        TicketManager.instance.scheduleTicketData[TicketManager.Explore].UseTicket();
         ResourceManager.instance.spendGold((int)fieldData.price);
     }
 

@@ -6,17 +6,17 @@ public sealed class ExploreSelectUIController : Singleton<ExploreSelectUIControl
     private const int Places = 9;
     private const int GraduatePlaces = 2;
 
-    public required Node SelectWindowUI;
+    public required Popup SelectWindowUI;
     public required Node ExploreSlotParent;
-    public required Node LockPopupUI;
-    public required Label graduationTier;
+    public required Popup LockPopupUI;
+    public required TierBadge graduationTier;
     public required Node GraduatedAnimalList;
     public required Label descriptionText;
 
     public void OpenExploreField()
     {
         var fields = GameDataManager.Instance.gameData.fieldDataTable.Values;
-        SelectWindowUI.Show();
+        SelectWindowUI.Open();
         ExploreSlotParent.DestroyChildren();
         foreach (var field in fields)
             ExploreSelectLayout.FieldSlot.Spawn(ExploreSlotParent).Set(field);
@@ -24,7 +24,7 @@ public sealed class ExploreSelectUIController : Singleton<ExploreSelectUIControl
             ExploreSelectLayout.FieldSlot.Spawn(ExploreSlotParent).SetComingSoon(place + 1);
     }
 
-    public void OpenLockPopupUI(int tier, int graduationLevel, string? description)
+    public void OpenLockPopupUI(int tier, int graduationLevel, string description)
     {
         var kinds = GameDataManager.Instance.gameData.KindsOfTier(tier);
         var graduates = GraduationDataManager.instance.graduationDataList
@@ -32,8 +32,8 @@ public sealed class ExploreSelectUIController : Singleton<ExploreSelectUIControl
             .Where(graduate => kinds.Contains(graduate.animalType) && graduate.animalLevel >= graduationLevel)
             .ToList();
 
-        LockPopupUI.Show();
-        graduationTier.Text = tier.ToString();
+        LockPopupUI.Open();
+        graduationTier.Show(tier);
         descriptionText.Text = description;
         GraduatedAnimalList.DestroyChildren();
         for (int place = 0; place < GraduatePlaces; place++)
@@ -46,5 +46,5 @@ public sealed class ExploreSelectUIController : Singleton<ExploreSelectUIControl
         }
     }
 
-    public void close() => SelectWindowUI.Hide();
+    public void close() => SelectWindowUI.Node.Hide();
 }

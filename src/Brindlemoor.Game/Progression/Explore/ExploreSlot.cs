@@ -7,8 +7,8 @@ public sealed class ExploreSlot : Component
 
     public required Node infoGO;
     public required Label title;
-    public required Label gold;
-    public required Label tier;
+    public required PriceTag gold;
+    public required TierBadge tier;
     public required Label comingSoon;
     public required Image btnImage;
     public required Node AnimalThumnailSlotParent;
@@ -22,8 +22,8 @@ public sealed class ExploreSlot : Component
         Node.Name = data.key;
         btnImage.Sprite = Art.Get($"fields/{data.key}");
         title.Text = TextHelper.GetText("enterExplore", " " + TextHelper.GetText(data.key));
-        gold.Text = data.price.ToString();
-        tier.Text = data.tier.ToString();
+        gold.Show(ResourceType.gold, (int)data.price);
+        tier.Show(data.tier);
         ShowKinds(data.tier);
         if (!CheckCondition.Check(data.checkType, data.checkValue1, data.checkValue2))
             SetLock();

@@ -5,12 +5,12 @@ public sealed class AnimalBookUIController : Singleton<AnimalBookUIController>
 {
     public const int PortraitsPerPage = 12;
 
-    public required Node bookWindow;
+    public required Popup bookWindow;
     public required Node portraits;
     public required Button upBtn;
     public required Button downBtn;
     public required Label pageText;
-    public required Node infoPopup;
+    public required Popup infoPopup;
     public required AnimalKindPage kindPage;
     public required Button inviteBtn;
 
@@ -41,17 +41,17 @@ public sealed class AnimalBookUIController : Singleton<AnimalBookUIController>
     {
         this.selectedAnimal = selectedAnimal;
         Close_AnimalBookUI();
-        infoPopup.Show();
+        infoPopup.Open();
         kindPage.Show(Kinds[selectedAnimal]);
         inviteBtn.Interactable = HasSpecialCard || CheckCondition.CheckAnimalFullCondition(selectedAnimal);
     }
 
-    public void Close_AnimalBookUI() => bookWindow.Hide();
+    public void Close_AnimalBookUI() => bookWindow.Node.Hide();
 
     public void Close_AnimalInfoPopupUI()
     {
-        infoPopup.Hide();
-        bookWindow.Show();
+        infoPopup.Node.Hide();
+        bookWindow.Open();
     }
 
     /// <summary>Invites the kind on show. A special card is spent before ordinary ones.</summary>
@@ -65,7 +65,7 @@ public sealed class AnimalBookUIController : Singleton<AnimalBookUIController>
         if (!CageManager.instance.CheckAndStartSpawnEvent(selectedAnimal))
             return;
 
-        infoPopup.Hide();
+        infoPopup.Node.Hide();
         Close_AnimalBookUI();
         if (special)
             store.Minus_SpecialInviteCard(selectedAnimal, 1);
@@ -83,7 +83,7 @@ public sealed class AnimalBookUIController : Singleton<AnimalBookUIController>
 
     private void OpenAt(int page)
     {
-        bookWindow.Show();
+        bookWindow.Open();
         DrawPage(page);
     }
 

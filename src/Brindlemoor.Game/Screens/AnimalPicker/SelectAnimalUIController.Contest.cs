@@ -10,7 +10,7 @@ public sealed partial class SelectAnimalUIController
     public required Node teacherPanel;
     public required AnimalThumnailSlotUI teacherSlot;
     public required Label teacherText;
-    public required Node rewardView;
+    public required Popup rewardView;
     public required Node cardSlots;
     public required Node rewardRows;
     public required Button constestRewardYesBtn;
@@ -31,7 +31,7 @@ public sealed partial class SelectAnimalUIController
         openSelectUI(maxNum, yesEvent, sortType, dropdownInteractable, true);
     }
 
-    public void CloseRewardViewUI() => rewardView.Hide();
+    public void CloseRewardViewUI() => rewardView.Node.Hide();
 
     private void ShowContestOptions()
     {
@@ -75,7 +75,7 @@ public sealed partial class SelectAnimalUIController
     private void OpenContestRewardSelectUI(bool autoMode)
     {
         ContestManager.instance.autoMode = autoMode;
-        rewardView.Show();
+        rewardView.Open();
         ChooseCard(0);
     }
 
@@ -90,7 +90,7 @@ public sealed partial class SelectAnimalUIController
         cardSlots.DestroyChildren();
         foreach (var (slot, kind) in GameDataManager.Instance.gameData.KindsOfTier(contestLevel + 1).Index())
         {
-            RewardViewCardSlotUI.Template.Spawn(cardSlots).Set(slot, kind, slot == selectedIndex, (_, number) => ChooseCard(number));
+            RewardPreviewLayout.Card.Spawn(cardSlots).Set(slot, kind, slot == selectedIndex, (_, number) => ChooseCard(number));
             if (slot == selectedIndex)
                 ContestManager.instance.userRewardSelectAnimal = kind;
         }
@@ -103,7 +103,7 @@ public sealed partial class SelectAnimalUIController
         {
             var prize = ContestManager.MakeContestRewardBox(
                 ContestManager.instance.userRewardSelectAnimal, contestType, contestLevel, rank, false);
-            RewardViewSlot.Template.Spawn(rewardRows).Set(rank, prize);
+            RewardPreviewLayout.Row.Spawn(rewardRows).Set(rank, prize);
         }
     }
 }

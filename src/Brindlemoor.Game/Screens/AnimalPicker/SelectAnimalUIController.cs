@@ -3,7 +3,7 @@ namespace Brindlemoor.Game.Screens;
 /// <summary>Lets the player tick some animals, and leaves them in <see cref="selectedAnimal"/> for the caller's action.</summary>
 public sealed partial class SelectAnimalUIController : Singleton<SelectAnimalUIController>
 {
-    public required Node window;
+    public required Popup window;
     public required Dropdown dropdown;
     public required MultyTabUI multyTabUI;
     public required Node emptyNotice;
@@ -50,7 +50,7 @@ public sealed partial class SelectAnimalUIController : Singleton<SelectAnimalUIC
     public void openSelectUI(int maxNum, Action yesEvent, AnimalSortingType sortType, bool dropdownInteractable, bool startWhenfullMember)
     {
         CloseRewardViewUI();
-        window.Show();
+        window.Open();
         confirmed = yesEvent;
         maxSelectAnimalNum = maxNum;
         this.startWhenfullMember = startWhenfullMember;
@@ -60,18 +60,19 @@ public sealed partial class SelectAnimalUIController : Singleton<SelectAnimalUIC
         ShowContestOptions();
 
         dropdown.SetOptions(Enum.GetNames<AnimalSortingType>().Select(sort => TextHelper.GetText("ui_" + sort)));
-        dropdown.SetValueQuietly((int)sortType);
-        dropdown.Interactable = dropdownInteractable;
+        dropdown.Changed -= OnDropBoxValueChanged;
+        dropdown.Value = (int)sortType;
+        dropdown.Changed += OnDropBoxValueChanged;
+        dropdown.Button.Interactable = dropdownInteractable;
         OnDropBoxValueChanged((int)sortType);
     }
 
-    public void CloseSelectAnimalUI() => window.Hide();
+    public void CloseSelectAnimalUI() => window.Node.Hide();
 
     public void TrimContestAnimalArray() => selectedAnimal = [.. selectedAnimal.Where(animal => animal is not null)];
 
     protected override void Awake()
     {
-        dropdown.Changed += OnDropBoxValueChanged;
         yesButton.Clicked += OnYes;
         autoModeButton.Clicked += OnAutoMode;
         constestRewardYesBtn.Clicked += Confirm;
@@ -125,7 +126,7 @@ public sealed partial class SelectAnimalUIController : Singleton<SelectAnimalUIC
             row.infoText!.Text = AnimalSorting.InfoText(animal.data, sort);
         }
 
-        multyTabUI.Initialize((Action<int, bool>)OnToggleValueChanged);
+        multyTabUI.Initialize(OnToggleValueChanged);
         multyTabUI.SetMaxToggleNum(maxSelectAnimalNum);
     }
 
