@@ -34,6 +34,10 @@ public static class GameScenes
         // Gardens and their objects
 
         // Animals
+        Manager<EventManager>,
+        Manager<TeacherManager>,
+        AnimalQuestLayout.Build,
+        PetLayout.Build,
 
         // Economy
         Manager<ResourceManager>,
@@ -49,6 +53,8 @@ public static class GameScenes
         CostumeShopLayout.Build,
 
         // Story
+        ExploreSelectLayout.Build,
+        ExplorePopupLayout.Build,
 
         // Contests
         Manager<ContestManager>,
@@ -57,6 +63,8 @@ public static class GameScenes
         // Dance time
 
         // Screens
+        AnimalPickerLayout.Build,
+        AnimalBookLayout.Build,
 
         // Settings and services
     ]);
