@@ -1,0 +1,31 @@
+namespace Brindlemoor.Game.Progression;
+
+/// <summary>A graduate's card in the book: its photograph, its parting words and its badges.</summary>
+public sealed class GraduationAnimalSlot : Component
+{
+    public required AnimalFigure figure;
+    public required Label level;
+    public required Label animalName;
+    public required Label graduationMent;
+    public required Node achievementListTrans;
+
+    private AnimalSaveData animalSaveData = null!;
+
+    public void SetSlot(AnimalSaveData data)
+    {
+        animalSaveData = data;
+        level.Text = $"{data.animalLevel}";
+        animalName.Text = data.animalName;
+        graduationMent.Text = data.animalRecord.gradurationMent;
+        figure.Show(data);
+        figure.SetFace(data.animalRecord.graduationPictureFace);
+        figure.Node.GetBelow<AnimalMovement>()?.PauseAtIdle();
+        figure.Node.GetBelow<FaceRenderer>()?.PauseParticleEffect(true);
+
+        achievementListTrans.DestroyChildren();
+        foreach (var (type, tier) in CheckCondition.ReachedTiers(data))
+            AchievementBadgeUI.Template.Spawn(achievementListTrans).Set(type, tier);
+    }
+
+    public void OpenGraduationInfo() => GraduationBookUIController.instance.Open_GraduationPopup(animalSaveData);
+}

@@ -1,0 +1,43 @@
+namespace Brindlemoor.Game.Progression;
+
+/// <summary>The layout pieces that tie a button to a menu key.</summary>
+public static class Locks
+{
+    extension(IHasNode button)
+    {
+        /// <summary>
+        /// Greys the button out under a padlock while its key is locked. Call it last, so that it covers everything.
+        /// With an empty key the lock is switched off until its owner has set one.
+        /// </summary>
+        public TutorialLock AddLock(string menuKey)
+        {
+            var node = button.Node;
+            var cover = node.Add("lock").Fill().Hidden().With(new Group { KeepsColor = true });
+            float size = Math.Clamp(Math.Min(node.Width, node.Height) * 0.48f, 40, 76);
+            var padlock = cover.AddImage("icons/lock", size).Pin(Anchor.BottomRight, -size * 0.4f, size * 0.45f).Node;
+            cover.MakeButton(padlock).Does(() => Refuse(cover));
+
+            return node.Attach(new TutorialLock
+            {
+                menuKey = menuKey,
+                lockObject = cover,
+                grayed = node.Get<Group>() ?? node.Attach(new Group()),
+                firstOpenNotice = AddNewMark(node),
+                Enabled = menuKey.Length > 0,
+            });
+        }
+
+        /// <summary>Marks the button as new when its key opens, without ever locking it.</summary>
+        public TutorialLock AddFirstOpenNotice(string menuKey) =>
+            button.Node.Attach(new TutorialLock { menuKey = menuKey, firstOpenNotice = AddNewMark(button.Node) });
+    }
+
+    private static Node AddNewMark(Node button) =>
+        button.AddBadge("new", Palette.Red, "menu_new").Pin(Anchor.Top, 0, 4).With(new Bob(y: 4)).Hidden().Node;
+
+    private static void Refuse(Node cover)
+    {
+        SoundManager.instance.PlayFx("fx_UI_denied");
+        LockConditionUIController.instance.OpenLockMode(TextHelper.GetText("menu_locked"), cover.ScreenPosition);
+    }
+}
