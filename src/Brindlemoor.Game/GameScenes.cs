@@ -53,6 +53,18 @@ public static class GameScenes
         CostumeShopLayout.Build,
 
         // Story
+        Manager<TutorialManager>,
+        Manager<MainQuestManager>,
+        Manager<EventDialogManager>,
+        Manager<AchievementManager>,
+        Manager<GraduationDataManager>,
+        Manager<LetterFromGraduateManager>,
+        DialogLayout.Build,
+        SkipLayout.Build,
+        QuestLayout.Build,
+        AchievementLayout.Build,
+        GraduationBookLayout.Build,
+        LetterLayout.Build,
         ExploreSelectLayout.Build,
         ExplorePopupLayout.Build,
 
@@ -76,6 +88,9 @@ public static class GameScenes
         StageCamera.Build,
         ContestSceneLayout.Build,
         PictureLayout.Build,
+        DialogLayout.Build,
+        TutorialTextLayout.Build,
+        GraduationPictureLayout.Build,
         MoveNextLayout.Build,
     ]);
 

@@ -13,6 +13,9 @@ public sealed class Group : Component
 
     public bool Gray { get; set; }
 
+    /// <summary>Stays in colour inside a grey group, as the padlock on a locked button does.</summary>
+    public bool KeepsColor { get; set; }
+
     /// <summary>While false, the controls below still stop the pointer but do nothing.</summary>
     public bool Interactable { get; set; } = true;
 

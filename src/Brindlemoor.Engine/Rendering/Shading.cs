@@ -20,8 +20,11 @@ internal readonly record struct Shading(Color Tint, float Gray = 0, float Flash 
 
     public static Shading None => new(Color.White);
 
-    public Shading With(Group group) =>
-        new((Tint * group.Tint).Faded(group.Alpha), group.Gray ? 1 : Gray, Math.Max(Flash, group.Flash), Ramp);
+    public Shading With(Group group)
+    {
+        float gray = group.Gray ? 1 : group.KeepsColor ? 0 : Gray;
+        return new((Tint * group.Tint).Faded(group.Alpha), gray, Math.Max(Flash, group.Flash), Ramp);
+    }
 
     public Color Apply(Color color)
     {

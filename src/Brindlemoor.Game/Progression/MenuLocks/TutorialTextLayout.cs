@@ -15,14 +15,14 @@ public static class TutorialTextLayout
         });
     }
 
-    // A click at the right moment, and the judge's verdict on it.
+    // A click wakes the sleeping judge, who then laughs at the joke.
     private static Node AddGagPicture(Node card)
     {
         var picture = card.AddPlaque("gagPicture", 760, 270, 44).Dock(Anchor.Top, 0, 290);
         var target = picture.Add("target").At(-210, 0);
         target.Add("ring").Sized(180, 180).Paint(Color.Clear, Box.Round, Palette.Gold, 10).With(new Pulse(0.14f));
         target.AddImage("ui/round_button");
-        target.AddImage("icons/gag", 84);
+        target.AddImage("emoticons/sleep", 84);
         target.AddImage("icons/pointer_hand", 100).At(56, -62).With(new Bob());
         picture.AddImage("icons/arrow_right", 84);
         picture.AddImage("emoticons/laugh", 130).At(160, 0);
