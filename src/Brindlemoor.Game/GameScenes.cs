@@ -73,6 +73,9 @@ public static class GameScenes
         ContestLevelsLayout.Build,
 
         // Dance time
+        Manager<MusicBoxManager>,
+        DanceTimeLayout.Build,
+        MusicBoxLayout.Build,
 
         // Screens
         AnimalPickerLayout.Build,

@@ -1,4 +1,11 @@
+global using Brindlemoor.Engine.Animation;
 global using Brindlemoor.Engine.Audio;
+global using Brindlemoor.Engine.Hosting;
+global using Brindlemoor.Engine.Physics;
+global using Brindlemoor.Engine.Rendering;
+global using Brindlemoor.Engine.Routines;
+global using Brindlemoor.Engine.Scenes;
 global using Brindlemoor.Engine.Services;
 global using Brindlemoor.Engine.Storage;
 global using Brindlemoor.Engine.Text;
+global using Brindlemoor.Engine.UI;

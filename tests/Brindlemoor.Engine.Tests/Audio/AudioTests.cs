@@ -1,4 +1,4 @@
-namespace Brindlemoor.Engine.Tests.Audio;
+namespace Brindlemoor.Engine.Tests;
 
 /// <summary>Both clips are 440 Hz at half scale: "short" is 0.5 s of mono at 22 kHz, "long" 6 s of stereo at 44 kHz.</summary>
 public sealed class AudioTests : IDisposable

@@ -1,4 +1,4 @@
-namespace Brindlemoor.Engine.Tests.Services;
+namespace Brindlemoor.Engine.Tests;
 
 public sealed class OutsideTests : IDisposable
 {

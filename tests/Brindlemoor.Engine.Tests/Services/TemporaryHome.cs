@@ -1,6 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 
-namespace Brindlemoor.Engine.Tests.Services;
+namespace Brindlemoor.Engine.Tests;
 
 /// <summary>A throw-away home folder with a manual clock, and a record of what is logged while it exists.</summary>
 internal sealed class TemporaryHome : IDisposable

@@ -1,6 +1,6 @@
 using System.Net;
 
-namespace Brindlemoor.Engine.Tests.Services;
+namespace Brindlemoor.Engine.Tests;
 
 public sealed class WebTests : IDisposable
 {

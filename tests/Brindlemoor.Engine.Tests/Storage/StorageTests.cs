@@ -1,6 +1,6 @@
 using Brindlemoor.Engine.Tests.Services;
 
-namespace Brindlemoor.Engine.Tests.Storage;
+namespace Brindlemoor.Engine.Tests;
 
 public sealed class StorageTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Brindlemoor.Engine.Tests.Text;
+namespace Brindlemoor.Engine.Tests;
 
 public sealed class ShapedTextTests : IDisposable
 {

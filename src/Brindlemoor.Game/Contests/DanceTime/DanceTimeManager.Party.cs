@@ -29,7 +29,7 @@ public sealed partial class DanceTimeManager
     {
         if (partyRuns)
             return;
-        if (!ViewedGarden.isActive)
+        if (!ViewedGarden.isActiveCage)
         {
             msgPopupUIController.instance.open(TextHelper.GetText("thisGardenIsLocked"));
         }
