@@ -60,10 +60,12 @@ internal sealed class ReferenceChecks(GameDataCompiler compiler)
             .Require("a harvest takes time", row => row.harvestTime > 0f);
 
         Items(data.foodTable.Values, row => row.key);
-        Items(data.mealTable.Values, row => row.key);
+        Items(data.mealTable.Values, row => row.key)
+            .Require("a meal costs something", row => row.price > 0);
         Items(data.candyTable.Values, row => row.key);
         Items(data.snackTable.Values, row => row.key)
-            .Need(foods, row => row.resource);
+            .Need(foods.Or("gold"), row => row.resource)
+            .Require("a snack costs something", row => row.price > 0);
 
         Rows(data.snackSetTable.Values)
             .NeedAll(snacks, row => row.snack1.Concat(row.snack2))
@@ -83,7 +85,9 @@ internal sealed class ReferenceChecks(GameDataCompiler compiler)
             .Need(cardDraws.Or(RewardBox.NoDraw), row => row.randomSpecialinviteCard)
             .NeedAll(kinds, row => row.card.Keys.Concat(row.specialInvitecard.Keys))
             .NeedAll(snacks, row => row.snack.Keys)
-            .NeedAll(objects, row => row.envObject.Keys);
+            .NeedAll(objects, row => row.envObject.Keys)
+            .Where(row => row.playOpenScene)
+            .Need(sprites, row => $"shop/{row.key.ToString().Split('#')[0]}");
 
         Rows(data.randomRewardBoxTable.Values)
             .NeedAll(kinds, row => row.card.Keys)
