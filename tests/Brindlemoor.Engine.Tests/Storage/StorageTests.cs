@@ -1,5 +1,3 @@
-using Brindlemoor.Engine.Tests.Services;
-
 namespace Brindlemoor.Engine.Tests;
 
 public sealed class StorageTests : IDisposable
