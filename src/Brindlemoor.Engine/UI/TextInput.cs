@@ -5,8 +5,7 @@ namespace Brindlemoor.Engine.UI;
 /// <summary>One line of typed text. It takes the keyboard when it is shown or pressed, with its text selected at first.</summary>
 public sealed class TextInput : Control
 {
-    // Bounds a text whose few characters carry endless combining marks.
-    private const int MostCodeUnits = 512;
+    private const int LongestText = 512;
 
     private string text = "";
     private string composing = "";
@@ -28,7 +27,7 @@ public sealed class TextInput : Control
 
     public bool FocusOnShow { get; init; } = true;
 
-    /// <summary>In characters as the reader sees them; 0 is no limit.</summary>
+    /// <summary>The most that <see cref="string.Length"/> may be, or 0 for no limit. A character is never split.</summary>
     public int CharacterLimit { get; set; }
 
     public string Text
@@ -112,10 +111,10 @@ public sealed class TextInput : Control
         var clean = new StringBuilder();
         foreach (var rune in value.EnumerateRunes())
         {
-            if (!Rune.IsControl(rune) && rune.Value is not (0x2028 or 0x2029) && clean.Length < MostCodeUnits)
+            if (!Rune.IsControl(rune) && rune.Value is not (0x2028 or 0x2029))
                 clean.Append(rune.ToString());
         }
-        return CharacterLimit > 0 ? TextElements.Truncate(clean.ToString(), CharacterLimit) : clean.ToString();
+        return TextElements.Truncate(clean.ToString(), CharacterLimit > 0 ? CharacterLimit : LongestText);
     }
 
     private void Edit(string value, int newCaret)
