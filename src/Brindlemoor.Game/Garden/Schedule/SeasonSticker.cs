@@ -1,0 +1,22 @@
+namespace Brindlemoor.Game.Garden;
+
+/// <summary>Shows the current month and its season on the main interface.</summary>
+public sealed class SeasonSticker : Component
+{
+    public required Image seasonSticker;
+    public required Label montText;
+
+    public static Sprite? SpriteOf(int monthIndex) => Art.Get($"icons/season_{ScheduleManager.GetSeasonType(monthIndex + 1)}");
+
+    public void UpdateUI(int monthIndex)
+    {
+        seasonSticker.Sprite = SpriteOf(monthIndex);
+        montText.Text = (monthIndex + 1).ToString();
+    }
+
+    protected override void OnEnable() => ScheduleManager.monthChanged += UpdateUI;
+
+    protected override void Start() => UpdateUI(ScheduleManager.instance.currentMonthIndex);
+
+    protected override void OnDisable() => ScheduleManager.monthChanged -= UpdateUI;
+}
