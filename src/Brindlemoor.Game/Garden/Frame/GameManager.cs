@@ -1,0 +1,78 @@
+namespace Brindlemoor.Game.Garden;
+
+/// <summary>Starts the garden scene from the save, or as a new game, and saves it. It starts before every other manager.</summary>
+public sealed partial class GameManager : Singleton<GameManager>, IApplicationListener
+{
+    public const string MusicBoxKey = "musicBox";
+
+    private static readonly Vector3 MusicBoxPlace = new(6.14f, 0, 4.65f);
+
+    public DateTime installTime = new(2017, 10, 19, 0, 0, 0, DateTimeKind.Local);
+    public GameEdition gameEdition;
+
+    public void InitGame()
+    {
+        SaveLoadManager.IsSuspended = false;
+        SoundManager.instance.PlayEmbientSound("Embient_foreset");
+        bool hasSave = SaveLoadManager.ExistSave();
+        if ((hasSave && SaveLoadManager.LoadRecent() == LoadResult.loadSuccess) || SaveLoadManager.LoadBackup() == LoadResult.loadSuccess)
+        {
+            CheckAndSpawn_MusicBox();
+            MusicBoxManager.instance.PlayBGM();
+            return;
+        }
+
+        if (hasSave)
+            SaveLoadManager.SetUnreadableSavesAside();
+        Log.Message("StartFromFirstInstall : no saveFile");
+        StartFromFirstInstall();
+    }
+
+    /// <summary>Leaves each garden with exactly one music box.</summary>
+    public void CheckAndSpawn_MusicBox()
+    {
+        foreach (var garden in CageManager.instance.CageArray.Where(garden => garden.CheckHasSameEnvObject(MusicBoxKey) != 1))
+        {
+            foreach (var box in garden.GetAllEnvObjects().Where(placed => placed.Node.Name == MusicBoxKey))
+                box.Node.Destroy();
+            garden.SpawnEnvObject(MusicBoxKey, garden.envObjectParent.Position + MusicBoxPlace);
+        }
+    }
+
+    public void Save(SaveReason saveReason) => SaveLoadManager.Save(saveReason);
+
+    /// <summary>The save after an action of the player's: each goes to the next file of the ring.</summary>
+    public void BackUpSave(SaveReason saveReson)
+    {
+        if (!SaveLoadManager.Save(saveReson))
+            return;
+        SaveLoadManager.Store_BackUpSaveIndex();
+        SaveLoadManager.Add_BackUpSaveIndex();
+    }
+
+    public void QuitGame()
+    {
+        Log.Message("QuitGame");
+        Save(SaveReason.Quit);
+        Application.Quit();
+    }
+
+    public void OnPause(bool paused)
+    {
+        if (!paused)
+            return;
+        Log.Message("Paused:");
+        Save(SaveReason.Pause);
+    }
+
+    public void OnQuit() => Save(SaveReason.Quit);
+
+    protected override void Awake()
+    {
+        string package = Settings.Get("packageIdentifier");
+        bool isStartEdition = package.Length > 0 && package == Settings.Get("startEditionIdentifier");
+        gameEdition = isStartEdition ? GameEdition.StartEdition : GameEdition.normal;
+    }
+
+    protected override void Start() => InitGame();
+}

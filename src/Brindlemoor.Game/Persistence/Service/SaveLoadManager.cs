@@ -1,0 +1,102 @@
+namespace Brindlemoor.Game.Persistence;
+
+/// <summary>Writes the game to the current save or to a ring of ten backups, and finds the file to go on from.</summary>
+public static partial class SaveLoadManager
+{
+    public const string BINARY_SAVE_TAG = "BrindlemoorBinarySaveData";
+    public const string NORMAL_SAVENAME = "save.gd";
+    public const string BACKUP_SAVENAME = "save_backup";
+    public const string TEMP_SAVENAME = "migration";
+    public const int RingSize = 10;
+
+    private const string IndexPreference = nameof(BACKUP_INDEX);
+
+    public static readonly ScInt saveVersion = 13;
+
+    /// <summary>The ring file that the next <see cref="SaveReason.AutoSave"/> writes.</summary>
+    public static int BACKUP_INDEX;
+
+    /// <summary>While true, the running game is not one to keep, and nothing is saved. Each start of the garden clears it.</summary>
+    public static bool IsSuspended { get; set; }
+
+    public static string savePath => Path.Combine(DataFolder.Root, NORMAL_SAVENAME);
+
+    /// <summary>False when nothing was written. A failing disk is logged and leaves the old file whole.</summary>
+    public static bool Save(SaveReason saveReason)
+    {
+        if (IsSuspended)
+            return false;
+        string fileName = saveReason == SaveReason.AutoSave ? RingFile(BACKUP_INDEX) : NORMAL_SAVENAME;
+        try
+        {
+            SaveFormats.SaveToDiskAES(GatherSaveData(), fileName);
+        }
+        catch (Exception exception) when (FileErrors.Covers(exception))
+        {
+            Log.Error($"The game could not be saved to {fileName}: {exception.Message}");
+            return false;
+        }
+        Log.Message($"JSON Gamedata Saved: (reason:{saveReason})");
+        return true;
+    }
+
+    public static void Add_BackUpSaveIndex() => BACKUP_INDEX = (BACKUP_INDEX + 1) % RingSize;
+
+    public static void Store_BackUpSaveIndex()
+    {
+        Preferences.SetInt(IndexPreference, BACKUP_INDEX);
+        Preferences.Flush();
+    }
+
+    public static void Load_BackUpSaveIndex()
+    {
+        if (!Preferences.HasKey(IndexPreference))
+        {
+            Log.Error("DoNotHave_BACKUP_INDEX");
+            return;
+        }
+        BACKUP_INDEX = Math.Clamp(Preferences.GetInt(IndexPreference), 0, RingSize - 1);
+        Log.Message($"BACKUP_INDEX: {BACKUP_INDEX}");
+    }
+
+    public static bool ExistSave()
+    {
+        Log.Message($"savePath: {savePath}");
+        return SaveFiles().Any(DataFolder.Exists);
+    }
+
+    /// <summary>Copies the data folder into a sub-folder, before a new game writes over saves that might yet be rescued.</summary>
+    public static void SetUnreadableSavesAside()
+    {
+        string folder = $"unreadable-{Clock.Now:yyyyMMdd-HHmmss}";
+        while (Directory.Exists(Path.Combine(DataFolder.Root, folder)))
+            folder += "+";
+        try
+        {
+            DataFolder.CopyAllTo(folder);
+            Log.Warning($"No save could be loaded. The files were copied to {folder}.");
+        }
+        catch (Exception exception) when (FileErrors.Covers(exception))
+        {
+            Log.Error($"The unreadable saves could not be copied to {folder}: {exception.Message}");
+        }
+    }
+
+    public static void OpenLoadErrorPopup()
+    {
+        Log.Error("OpenLoadErrorPopup()");
+        if (!Application.IsDebugBuild)
+            SettingMenuUIController.instance.ReportCorruptSaveFile();
+        msgPopupUIController.instance.open(TextHelper.GetText("Error_restart"));
+    }
+
+    public static void Restart()
+    {
+        msgPopupUIController.instance.ClosePanel();
+        GameManager.instance.StartFromFirstInstall();
+    }
+
+    private static string RingFile(int index) => $"{BACKUP_SAVENAME}{index}";
+
+    private static IEnumerable<string> SaveFiles() => Enumerable.Range(0, RingSize).Select(RingFile).Prepend(NORMAL_SAVENAME);
+}
