@@ -10,6 +10,7 @@ public static class RewardRevealLayout
     public static void Build(Node scene)
     {
         var screen = scene.Layer(UiLayer.Reveal).Add("RewardReveal").Fill().Hidden();
+        FadeIn(screen);
         AddLights(screen);
         screen.AddRibbon("common_reward").Node.Parent!.At(0, 440).With(new PopIn());
 
@@ -37,11 +38,25 @@ public static class RewardRevealLayout
             AnimalPortrateGO = graduate.Node,
             AnimalImage = graduate,
             GemGO = stage.AddImage("shop/gem_s", 360).At(220, -20),
-            TrophyGO = TrophySlot.Template.Spawn(stage).At(220, 0).Scaled(1.8f),
+            TrophyGO = TrophySlot.Template.Spawn(stage).At(220, -20).Scaled(2.6f),
             amount = step.AddLabel("amount", TextStyle.Title.OverArt with { Size = 88 }).At(0, -220).With(new PopIn(delay: 0.2f)),
             descriptionText = narration.AddLabel("text", TextStyle.Sign, 940, 108),
         });
         screen.Attach(new Button()).Does(controller.renderNextRewardWrapper);
+    }
+
+    // It takes no click until it is there, or the second half of a double click would skip the first reward.
+    private static void FadeIn(Node screen)
+    {
+        var group = screen.Attach(new Group());
+        screen.Attach(new Animator(new AnimationClip("Open", 0.3f, t =>
+        {
+            group.Alpha = Math.Min(1, 0.3f + 1.4f * t);
+            group.Interactable = t >= 1;
+        }))
+        {
+            DefaultState = "Open",
+        });
     }
 
     private static void AddLights(Node screen)
