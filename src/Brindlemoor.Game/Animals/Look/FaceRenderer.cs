@@ -48,6 +48,9 @@ public sealed class FaceRenderer : Component
 
     public FaceType currentFace { get; private set; } = FaceType.none;
 
+    /// <summary>Keeps the eyes of the plain face closed, as in sleep.</summary>
+    public bool EyesShut { get; set; }
+
     public void SetFace(FaceType face, bool isActive)
     {
         if (!isActive)
@@ -71,7 +74,7 @@ public sealed class FaceRenderer : Component
     internal void Animate(FaceType? clipFace, bool mouthOpen, bool blinking)
     {
         var face = currentFace == FaceType.none ? clipFace ?? FaceType.none : currentFace;
-        var wanted = (face, mouthOpen, blinking && face == FaceType.none);
+        var wanted = (face, mouthOpen, (blinking || EyesShut) && face == FaceType.none);
         if (drawn == wanted)
             return;
 

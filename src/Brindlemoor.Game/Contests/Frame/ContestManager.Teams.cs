@@ -56,11 +56,11 @@ public sealed partial class ContestManager
     /// <summary>An animal with its overlays that does not lead a life of its own.</summary>
     public Node SpawnAnimal(AnimalType animaltype, Vector3 position)
     {
-        var animal = AnimalBody.Spawn(animaltype, SceneManager.Root).Node;
-        animal.Position = position;
-        animal.Require<AnimalController>().Enabled = false;
-        animal.Require<AnimalFXrender>().SetAnimalCommonObjectHolder(AnimalOverlayLayout.Template.Spawn(animal));
-        return animal;
+        var animal = AnimalBody.Spawn(animaltype, SceneManager.Root);
+        animal.Node.Position = position;
+        animal.Controller.Enabled = false;
+        animal.AddOverlay();
+        return animal.Node;
     }
 
     public Node SpawnNPCAnimal(int classlevel, Vector3 position)

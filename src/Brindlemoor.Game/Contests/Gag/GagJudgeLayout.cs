@@ -18,9 +18,11 @@ public sealed class GagJudgeLayout
         var glow = seat.Add("now");
         glow.AddImage("fx/rays", 420).At(0, 200).With(new Spin(60)).Color = Palette.Gold;
         sway = seat.Add("sway").At(0, 80);
-        figure = sway.AddStageFigure(kind, 235);
-        paddle = seat.AddImage(null).At(118, 110);
-        var desk = seat.AddImage("stages/gag/desk").Node;
+        figure = sway.AddAnimalFigure(235);
+        figure.Show(kind);
+        var desk = seat.AddBillboard("desk", WorldLayer.Foreground);
+        paddle = desk.AddImage(null).At(118, 110);
+        desk.AddImage("stages/gag/desk");
         var bell = desk.Add("call").At(0, 56).Sized(84, 84).PaintPlaque(42);
         bell.AddImage("icons/bell", 56);
         glow.AddBillboard("snore", WorldLayer.Signs).AddImage("emoticons/sleep", 110).At(96, 290).With(new Pulse(0.15f, 0.5f));
@@ -37,7 +39,7 @@ public sealed class GagJudgeLayout
     }
 
     public static GagJudge Add(Node panel, AnimalType kind, float x, float y) =>
-        new GagJudgeLayout(panel.AddFlat("Desk", x, y, WorldLayer.Foreground), kind).judge;
+        new GagJudgeLayout(panel.AddFlat("Desk", x, y), kind).judge;
 
     private Animator Poses() => new(
         new AnimationClip("ready", 1, _ => Lean(0, 0)) { Events = [(0, () => Look(FaceType.none))] },
@@ -75,7 +77,7 @@ public sealed class GagJudgeLayout
     private void Look(FaceType face, string? verdict = null, bool asleep = false)
     {
         figure.SetFace(face);
-        figure.EyesShut = asleep;
+        figure.Face.EyesShut = asleep;
         paddle.Sprite = verdict is null ? null : Art.Get($"stages/gag/paddle_{verdict}");
     }
 }

@@ -1,7 +1,7 @@
 namespace Brindlemoor.Game.Contests;
 
 /// <summary>The animals in the stands. They hop and laugh while their animator cheers, and sit down when it is switched off.</summary>
-public sealed class Spectators(Animator animator, List<(Node Hop, AnimalFigure Figure)> crowd) : Component
+public sealed class Spectators(Animator animator, List<AnimalFigure> crowd) : Component
 {
     public const string Cheer = "gallery_cheer";
 
@@ -18,13 +18,18 @@ public sealed class Spectators(Animator animator, List<(Node Hop, AnimalFigure F
     {
         var gallery = stage.Add("Gallery");
         var kinds = new Queue<AnimalType>(ShuffledKinds());
-        List<(Node, AnimalFigure)> crowd = [];
+        List<AnimalFigure> crowd = [];
         foreach (var (drawing, x, y) in stands)
         {
-            foreach (var seat in gallery.AddProp(drawing, x, y).Children.Where(part => part.Name.StartsWith("seat-")))
+            var stand = gallery.AddProp(drawing, x, y);
+
+            // A parapet has to sort on its own to cover the animals behind it.
+            stand.Find("front")?.Attach(new Billboard());
+            foreach (var seat in stand.Children.Where(part => part.Name.StartsWith("seat-")))
             {
-                var hop = seat.Add("hop");
-                crowd.Add((hop, hop.AddStageFigure(kinds.Dequeue(), AnimalHeight)));
+                var figure = seat.AddAnimalFigure(AnimalHeight);
+                figure.Show(kinds.Dequeue());
+                crowd.Add(figure);
             }
         }
 
@@ -39,13 +44,13 @@ public sealed class Spectators(Animator animator, List<(Node Hop, AnimalFigure F
         if (cheering != wasCheering)
         {
             wasCheering = cheering;
-            foreach (var (_, figure) in crowd)
+            foreach (var figure in crowd)
                 figure.SetFace(cheering ? FaceType.laugh : FaceType.none);
         }
 
         excitement = Math.Clamp(excitement + (cheering ? Time.Delta : -Time.Delta) / SettleSeconds, 0, 1);
         for (int i = 0; i < crowd.Count; i++)
-            crowd[i].Hop.At(0, excitement * HopHeight * Ease.Arc((Time.Now / HopSeconds + 0.37f * i) % 1));
+            crowd[i].At(0, excitement * HopHeight * Ease.Arc((Time.Now / HopSeconds + 0.37f * i) % 1));
     }
 
     private static IEnumerable<AnimalType> ShuffledKinds() =>
