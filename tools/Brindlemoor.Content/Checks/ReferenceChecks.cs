@@ -106,12 +106,19 @@ internal sealed class ReferenceChecks(GameDataCompiler compiler)
             .Require(BadCondition, row => IsCondition((row.checkType, row.checkValue1, row.checkValue2)));
 
         Rows(data.questDictionary.Values)
-            .NeedAll(texts, row => new[] { row.title, row.goalText, row.message })
+            .NeedAll(texts, row => new[] { row.title, row.goalText, row.message, row.thumbnail })
+            .Need(sprites.Or("people/naru_icon"), row => $"people/{row.thumbnail}_icon")
+            .Require("nextId names no quest",
+                row => row.questType >= QuestType.tutorialEnd || data.questDictionary.ContainsKey(row.nextId))
             .Need(rewards.Or("n"), row => row.rewardKey)
             .NeedAll(dialogs, row => new[] { row.questOpenEvent, row.questAchievedEvent }.Where(id => id > 0));
 
         Rows(data.EventDialogList)
-            .Need(texts, row => row.message);
+            .Need(texts, row => row.message)
+            .Need(sprites, row => $"people/{row.imageStr}");
+
+        Rows(data.AchievementTable.Values)
+            .NeedAll(texts, row => new[] { row.title, row.description });
     }
 
     private void Contests()

@@ -3,7 +3,6 @@ namespace Brindlemoor.Game.Progression;
 /// <summary>Puts the day's letter box in the garden, writes the letter in it and draws what is enclosed.</summary>
 public sealed class LetterFromGraduateManager : Singleton<LetterFromGraduateManager>
 {
-    public const string TicketName = "LetterFromGraduate";
     public const int LetterReward_gem_min = 5;
     public const int LetterReward_gem_max = 15;
     public const int LetterReward_gold_min = 1000;
@@ -21,7 +20,7 @@ public sealed class LetterFromGraduateManager : Singleton<LetterFromGraduateMana
 
     private static readonly Vector3 BoxOffset = new(0, 0, -2.5f);
 
-    private static TicketData Ticket => TicketManager.instance.adsTicketData[TicketName];
+    private static TicketData Ticket => TicketManager.instance.adsTicketData[TicketManager.LetterFromGraduate];
 
     public void checkAndGiveLetterBox()
     {

@@ -21,8 +21,8 @@ public sealed partial class MainQuestManager
         var tickets = TicketManager.instance;
         tickets.ResetToNormalSchedule();
         ScheduleManager.instance.Init_NormalSchedule();
-        tickets.scheduleTicketData["moveNextMonth"].UseTicket();
-        tickets.adsTicketData[LetterFromGraduateManager.TicketName].UseTicket();
+        tickets.scheduleTicketData[TicketManager.MoveNextMonth].UseTicket();
+        tickets.adsTicketData[TicketManager.LetterFromGraduate].UseTicket();
 
         Tutorial.Unlock("envObj_levelup", "shopMenu", "submenu_gift", "submenu_letter", "submenu_inven", "achievement",
             "guideBookMenu", "dailyRewardMenu");
@@ -145,7 +145,7 @@ public sealed partial class MainQuestManager
     private static void endmoveNextMonth_tutorialmode()
     {
         Tutorial.finished_scheduleTutorial = true;
-        TicketManager.instance.scheduleTicketData["moveNextMonth"].UseTicket();
+        TicketManager.instance.scheduleTicketData[TicketManager.MoveNextMonth].UseTicket();
     }
 
     private static void StartCostumeShopCount()

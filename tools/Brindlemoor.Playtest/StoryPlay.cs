@@ -1,0 +1,86 @@
+namespace Brindlemoor.Playtest;
+
+/// <summary>Playing the story: dialogs, quests and the ceremony.</summary>
+public static class StoryPlay
+{
+    extension(Player player)
+    {
+        /// <summary>Clicks through the story dialog that is on screen, if there is one.</summary>
+        public void ReadDialog()
+        {
+            while (EventDialogManager.instance.IsPlaying)
+                player.Click("MoveNext");
+        }
+
+        /// <summary>Clicks the quest slot and reads on until the quest's window is open.</summary>
+        public void OpenQuest()
+        {
+            player.Click("QuestSlot", patience: 30);
+            player.ReadDialog();
+            player.Find("QuestWindow");
+        }
+
+        /// <summary>Claims the achieved quest and clicks through whatever follows.</summary>
+        public void ClaimQuest()
+        {
+            if (!player.IsShown("QuestWindow"))
+                player.OpenQuest();
+            player.Click("QuestWindow/Claim");
+            player.ReadDialog();
+            player.ReadReveal();
+        }
+
+        /// <summary>Clicks until the reward reveal is over.</summary>
+        public void ReadReveal() => player.WaitUntil(() =>
+        {
+            if (!RewardBoxRenderUIController.instance.onGoingReward)
+                return true;
+            player.Click(Screen.Size / 2);
+            return false;
+        }, frameSeconds: 0.3);
+
+        /// <summary>Sits through the ceremony, choosing that face for everyone, until the garden is back.</summary>
+        public void AttendCeremony(FaceType face)
+        {
+            player.WaitUntil(() => Graduation.instance is not null);
+            player.WaitUntil(() =>
+            {
+                if (player.CanClick($"face_{face}"))
+                    player.Click($"face_{face}");
+                else if (player.CanClick("MoveNext"))
+                    player.Click("MoveNext");
+                return SceneManager.CurrentName == "main";
+            }, seconds: 300, frameSeconds: 0.1);
+        }
+    }
+
+    /// <summary>An animal with a long history: a tier in everything that it could have tried.</summary>
+    public static AnimalSaveData Decorated(AnimalSaveData animal)
+    {
+        animal.animalLevel = 31;
+        var history = animal.animalRecord;
+        history.petCount = 320;
+        history.snackSetEatNum = 25;
+        history.animalQuestSuccess = 60;
+        history.letters = ["You make every morning better.", "Well done today!", "Sleep tight."];
+        history.gotfavorateEnvObject = [true, true];
+        history.contestRecords = [new() { contestType = ContestType.love, record = 1 }, new() { record = 2 }];
+        return animal;
+    }
+
+    /// <summary>Someone who left before the play began.</summary>
+    public static AnimalSaveData Graduate(AnimalType kind, string name) => new()
+    {
+        animalType = kind,
+        animalName = name,
+        animalLevel = GraduationDataManager.GRADUATION_LEVEL,
+        totalSmilePoint = 0,
+        weight = 12.5f,
+        gagScore = 48f,
+        loveScore = 36f,
+        inventScore = 29f,
+        envMin = 20,
+        envMax = 200,
+        animalRecord = { gradurationMent = TextHelper.GetText("graduation_ment_nothing") },
+    };
+}
