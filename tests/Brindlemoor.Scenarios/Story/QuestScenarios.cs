@@ -1,0 +1,100 @@
+namespace Brindlemoor.Scenarios.Story;
+
+public sealed class QuestScenarios
+{
+    private static MainQuestManager Quests => MainQuestManager.Instance;
+
+    private static Dictionary<ScInt, QuestData> Rows => GameDataManager.Instance.gameData.questDictionary;
+
+    /// <summary>The goals are filled in from outside: this is about the rows, their actions and their rewards.</summary>
+    [Fact]
+    public void TheChainOpensEveryMenuAndHandsOverToTheDailyQuests()
+    {
+        using var player = new Player();
+        player.StartNewGame();
+        Assert.All(
+            Rows.Values.SelectMany(row => (ScString[])[row.openAfterAction, row.repeatableOpenAfterAction, row.closeAfterAction]),
+            name => Assert.NotNull(Quests.CheckAfterAction(name)));
+
+        int claimed = 0;
+        for (; Quests.questPhase != MainQuestPhase.close; claimed++)
+            FinishQuest(player);
+
+        Assert.Equal(Rows.Keys.Count(id => (int)id < MainQuestManager.FirstDailyQuestId), claimed);
+        var stillLocked = TutorialManager.instance.MenuOpenDataDictionary.Keys.Where(TutorialManager.instance.IsLocked);
+        Assert.Equal(["moveNextMonthBtn", "costumeShopMenu", "submenu_costume"], stillLocked);
+        Assert.True(TutorialManager.instance.finished_costumeOpenQuest);
+
+        foreach (bool graduationMonth in (bool[])[false, true])
+        {
+            ScheduleManager.instance.MoveToNextMonth();
+            player.Run(8, 0.1);
+            foreach (var kind in (QuestType[])[QuestType.dailyQuest01, QuestType.dailyQuest02])
+            {
+                player.WaitUntil(() => Quests.questPhase == MainQuestPhase.ready, seconds: 70, frameSeconds: 0.25);
+                Assert.Equal((kind, graduationMonth), (Quests.currentQuestData!.questType, Quests.currentQuestData.thumbnail == "naru"));
+                FinishQuest(player);
+            }
+
+            Assert.False(player.IsShown("QuestSlot"));
+        }
+    }
+
+    [Fact]
+    public void AQuestThatIsAlreadyMetOpensAchievedAndPaysOnce()
+    {
+        using var player = new Player();
+        player.StartNewGame();
+        Quests.Reset(Rows.Values.Single(row => row.questGoalType == QuestGoalType.got_animal).id);
+
+        player.OpenQuest();
+        Assert.True(MainQuestSlotUI.instance.noticeFx.Active);
+        player.Click("Claim");
+        Quests.ToWaitOrClose();
+
+        Assert.Equal(500, (long)ResourceManager.instance.gold);
+    }
+
+    [Fact]
+    public void TheRabbitStillComesWhenTheGameWasLeftJustBeforeIt()
+    {
+        using var player = new Player();
+        player.StartNewGame();
+        Quests.Reset(Rows.Values.Single(row => row.questGoalType == QuestGoalType.invite_animal).id);
+        player.Click("QuestSlot");
+
+        player.Restart();
+        player.OpenQuest();
+
+        player.WaitUntil(() => Quests.questPhase == MainQuestPhase.achievedGoal);
+        Assert.Equal(2, CageManager.instance.GetAllCageNormalAnimalStats().Count());
+    }
+
+    [Fact]
+    public void ALockSwallowsClicksAndItsMenuIsMarkedNewOnce()
+    {
+        using var player = new Player();
+        player.StartNewGame();
+        player.Click("achievement");
+        Assert.False(player.IsShown("AchievementWindow"));
+
+        TutorialManager.instance.Unlock("achievement");
+        TutorialManager.instance.UpdateTutorialLocks();
+        Assert.True(player.IsShown("achievement/new"));
+
+        player.Restart();
+        player.Click("achievement", patience: 30);
+        player.Find("AchievementWindow");
+        Assert.Empty(Player.FindAll("achievement/new"));
+    }
+
+    private static void FinishQuest(Player player)
+    {
+        player.OpenQuest();
+        player.Run(0.6);
+        SkipUIController.instance.Skip();
+        if (Quests.questPhase == MainQuestPhase.open)
+            Quests.FinishQuest();
+        player.ClaimQuest();
+    }
+}
