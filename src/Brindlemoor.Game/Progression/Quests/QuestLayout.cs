@@ -35,7 +35,7 @@ public static class QuestLayout
             animalThumnail = portrait,
             summary = summary,
             progress = progress,
-            emoticonUI = giver.Add("balloon").At(52, 28).Scaled(0.5f).AddEmoticonBalloon(),
+            emoticonUI = EmoticonUI.AddTo(giver.Add("balloon").At(52, 28).Scaled(0.55f)),
             touchTutorialGO = slot.AddImage("icons/pointer_hand", 110).Pin(Anchor.Right, 20, -70).With(new Bob(-8, 10, 0.8f)).Node,
         });
     }

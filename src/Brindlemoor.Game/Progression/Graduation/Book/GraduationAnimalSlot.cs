@@ -19,8 +19,8 @@ public sealed class GraduationAnimalSlot : Component
         graduationMent.Text = data.animalRecord.gradurationMent;
         figure.Show(data);
         figure.SetFace(data.animalRecord.graduationPictureFace);
-        figure.Node.GetBelow<AnimalMovement>()?.PauseAtIdle();
-        figure.Node.GetBelow<FaceRenderer>()?.PauseParticleEffect(true);
+        figure.Movement.PauseAtIdle();
+        figure.Face.PauseParticleEffect(true);
 
         achievementListTrans.DestroyChildren();
         foreach (var (type, tier) in CheckCondition.ReachedTiers(data))
