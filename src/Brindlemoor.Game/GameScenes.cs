@@ -18,6 +18,7 @@ public static class GameScenes
     private static SceneDefinition SplashScene => new("splash",
     [
         .. Services,
+        SplashLayout.Build,
     ]);
 
     private static SceneDefinition MainScene => new("main",
@@ -25,6 +26,11 @@ public static class GameScenes
         .. Services,
 
         // The game's frame. It starts first: the others begin from the save that it loads.
+        Manager<GameManager>,
+        Manager<ScheduleManager>,
+        ScreenEffectsLayout.Build,
+        GardensLayout.Build,
+        MainInterfaceLayout.Build,
 
         // Time and input
         Manager<TimeChecker>,
@@ -89,6 +95,7 @@ public static class GameScenes
         .. Services,
         Manager<ContestManager>,
         StageCamera.Build,
+        ScreenEffectsLayout.Build,
         ContestSceneLayout.Build,
         PictureLayout.Build,
         DialogLayout.Build,

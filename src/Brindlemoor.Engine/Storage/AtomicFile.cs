@@ -18,7 +18,10 @@ public static class AtomicFile
     }
 
     /// <summary>Makes the folder if need be. Throws when the disk fails.</summary>
-    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    /// <param name="path">The file to replace.</param>
+    /// <param name="bytes">Its new contents.</param>
+    /// <param name="laterThanUtc">The file's write time will be later than this, whatever the clock says.</param>
+    public static void Write(string path, ReadOnlySpan<byte> bytes, DateTime laterThanUtc = default)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         string temporary = path + TemporarySuffix;
@@ -29,6 +32,7 @@ public static class AtomicFile
                 Steps.Write(file, bytes);
                 Steps.Flush(file);
             }
+            DateAfter(temporary, laterThanUtc);
             Steps.Rename(temporary, path);
         }
         catch (Exception exception) when (FileErrors.Covers(exception))
@@ -36,6 +40,13 @@ public static class AtomicFile
             Discard(temporary);
             throw;
         }
+    }
+
+    // The step grows until it is one that the file system keeps: some count in whole seconds.
+    private static void DateAfter(string path, DateTime utc)
+    {
+        for (double seconds = 0.001; seconds <= 10 && File.GetLastWriteTimeUtc(path) <= utc; seconds *= 10)
+            File.SetLastWriteTimeUtc(path, utc.AddSeconds(seconds));
     }
 
     private static void Discard(string temporary)

@@ -14,7 +14,9 @@ public static class DataFolder
 
     public static byte[] ReadAllBytes(string name) => File.ReadAllBytes(PathOf(name));
 
-    public static void Write(string name, ReadOnlySpan<byte> bytes) => AtomicFile.Write(PathOf(name), bytes);
+    /// <summary>The file becomes the folder's newest, also when the clock was set back since the others were written.</summary>
+    public static void Write(string name, ReadOnlySpan<byte> bytes) =>
+        AtomicFile.Write(PathOf(name), bytes, List().Select(file => file.LastWriteTime.ToUniversalTime()).DefaultIfEmpty().Max());
 
     /// <summary>Does nothing when there is no such file.</summary>
     public static void Delete(string name)

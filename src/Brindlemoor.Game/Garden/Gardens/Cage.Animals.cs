@@ -17,26 +17,22 @@ public sealed partial class Cage
     {
         var place = GetRandomAnimalPoint();
         var animal = AnimalBody.Spawn(animaltype, HolderOf(inviteType));
-        animal.Position = place;
-
-        var stat = animal.Require<AnimalStat>();
-        stat.firstInit(animaltype, inviteType);
-        stat.SetSimulateMode(inviteType);
-
-        animal.Attach(new AnimalTouchAction());
-        animal.Find("animal")!.With(new CommonTouchInput()).With(new PetObject());
-        animal.Require<AnimalFXrender>().animalCommonObjectHolder = AnimalOverlayLayout.Template.Spawn(animal);
-        return animal;
+        animal.Node.Position = place;
+        animal.Stat.firstInit(animaltype, inviteType);
+        animal.Stat.SetSimulateMode(inviteType);
+        animal.Node.Attach(new AnimalTouchAction());
+        animal.Torso.With(new CommonTouchInput()).With(new PetObject());
+        animal.AddOverlay();
+        return animal.Node;
     }
 
     /// <summary>Brings back an animal that has a record already. It takes that very record, and wears what it names.</summary>
     public AnimalStat RestoreAnimal(AnimalSaveData record, AnimalInviteType inviteType)
     {
-        var animal = SpawnAnimal(record.animalType, inviteType);
-        var stat = animal.Require<AnimalStat>();
-        stat.data = record;
-        animal.GetBelow<CostumeSet>()?.SetCostumePartsByCostumePartSaveData(record.costumeParts);
-        return stat;
+        var animal = SpawnAnimal(record.animalType, inviteType).Require<AnimalBody>();
+        animal.Stat.data = record;
+        animal.Costume.SetCostumePartsByCostumePartSaveData(record.costumeParts);
+        return animal.Stat;
     }
 
     public void SpawnAnimalAndStartSpawnEvent(AnimalType animaltype)

@@ -3,6 +3,9 @@ namespace Brindlemoor.Game.Garden;
 /// <summary>The first screen: shows the logo and a tip, signs in, and loads the garden behind a bar.</summary>
 public sealed class Splash : Component
 {
+    // The bar glides, so that on a quick computer the title is more than a flicker.
+    private const float BarSpeed = 1;
+
     private static readonly Color SaveTipColor = new(1, 1, 0);
 
     public required Label loginStateText;
@@ -17,7 +20,7 @@ public sealed class Splash : Component
     {
         Application.KeepAwake = true;
         ShowTip();
-        CrashReports.Start();
+        CrashReporting.Start();
         ShowLogo();
         SignIn();
     }
@@ -69,9 +72,9 @@ public sealed class Splash : Component
 
         var load = SceneManager.LoadInBackground("main");
         load.AllowActivation = false;
-        while (load.Progress < SceneLoad.ReadyProgress)
+        for (float shown = 0; shown < SceneLoad.ReadyProgress; shown = Math.Min(load.Progress, shown + BarSpeed * Time.Delta))
         {
-            ShowProgress(load.Progress);
+            ShowProgress(shown);
             yield return Wait.Frame;
         }
         ShowProgress(1);

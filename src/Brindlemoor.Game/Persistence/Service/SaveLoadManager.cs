@@ -24,7 +24,7 @@ public static partial class SaveLoadManager
     /// <summary>False when nothing was written. A failing disk is logged and leaves the old file whole.</summary>
     public static bool Save(SaveReason saveReason)
     {
-        if (IsSuspended)
+        if (IsSuspended || PlatformSaveUtil.IsRestarting)
             return false;
         string fileName = saveReason == SaveReason.AutoSave ? RingFile(BACKUP_INDEX) : NORMAL_SAVENAME;
         try
