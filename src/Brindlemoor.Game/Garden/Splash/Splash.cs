@@ -4,7 +4,7 @@ namespace Brindlemoor.Game.Garden;
 public sealed class Splash : Component
 {
     // The bar glides, so that on a quick computer the title is more than a flicker.
-    private const float BarSpeed = 1;
+    private const float BarSpeed = 1.8f;
 
     private static readonly Color SaveTipColor = new(1, 1, 0);
 
