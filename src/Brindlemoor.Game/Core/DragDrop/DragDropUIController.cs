@@ -8,6 +8,7 @@ public sealed class DragDropUIController : Singleton<DragDropUIController>
     public required Node DragDropUI;
     public required Node panelRect;
     public required Node YesnoUI;
+    public required Node placingHint;
     public required Node SellUI;
     public required Button yesButton;
     public required Button noButton;
@@ -16,7 +17,7 @@ public sealed class DragDropUIController : Singleton<DragDropUIController>
     public void open()
     {
         setPosition(Input.PointerPosition);
-        YesnoUI.Hide();
+        YesnoUI.Active = placingHint.Active = false;
         SellUI.Hide();
         DragDropUI.Show();
     }
@@ -25,7 +26,7 @@ public sealed class DragDropUIController : Singleton<DragDropUIController>
     {
         FadeInterface(shown: false);
         open();
-        YesnoUI.Show();
+        YesnoUI.Active = placingHint.Active = true;
         Bind(yesButton, yesEvent);
         Bind(noButton, noEvent);
     }

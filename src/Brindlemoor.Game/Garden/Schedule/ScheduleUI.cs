@@ -98,7 +98,7 @@ public sealed partial class ScheduleUI : Singleton<ScheduleUI>
 
         foreach (var (index, contest) in Month.contestArray.Index())
         {
-            var slot = ContestScheduleSlot.Template.Spawn(contestParent.Children[index]);
+            var slot = ScheduleSlotLayout.Contest.Spawn(contestParent.Children[index]);
             slot.Set(contest);
             string name = contest.ToString();
             BindTicket(slot.Node.GetBelow<AdsTicketLink>()!, name, () => OpenContest(contest), name, shop.ReturnContestHandle(contest));

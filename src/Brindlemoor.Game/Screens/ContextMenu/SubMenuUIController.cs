@@ -161,7 +161,7 @@ public sealed class SubMenuUIController : Singleton<SubMenuUIController>
             SetPositionFromWorldPosition(target.Position);
 
         // A mouse travels to its button, unlike a finger: the menu waits while the pointer is on one.
-        if (Control.Hovered?.Node.GetAbove<SubMenuRing>() is not null)
+        if (Control.Hovered?.Node.GetAbove<KeepOnScreen>()?.Node.Parent == panelRectTransform)
             fadeComponent.WaitAndFadeOut(ShownSeconds);
     }
 

@@ -16,8 +16,6 @@ public sealed class ItemSelectDropUIController : Singleton<ItemSelectDropUIContr
     public required Node ItemSelectDropUI;
     public required Node ListTrans;
     public required TabUI tabUI;
-    public required Template<ItemSlotUI> itemSlotPrefab;
-    public required Template<Node> touchTutorialPrefab;
     public required Button leftBtn;
     public required Button rightBtn;
     public required Label hint;
@@ -147,7 +145,7 @@ public sealed class ItemSelectDropUIController : Singleton<ItemSelectDropUIContr
 
     private ItemSlotUI AddSlot(string key)
     {
-        var slot = itemSlotPrefab.Spawn(ListTrans).Named(key);
+        var slot = ItemPickerLayout.AddSlot(ListTrans).Named(key);
         slot.SetSlot(key, currentItemType);
         return slot;
     }
@@ -174,7 +172,7 @@ public sealed class ItemSelectDropUIController : Singleton<ItemSelectDropUIContr
         };
         if (touchTutorial_Position is null)
             return;
-        touchTutorialGO = touchTutorialPrefab.Spawn(touchTutorial_Position.Node);
+        touchTutorialGO = ItemPickerLayout.TouchMarker.Spawn(touchTutorial_Position.Node);
         Tutorial.itemGiveStep = HintAtSlot;
     }
 

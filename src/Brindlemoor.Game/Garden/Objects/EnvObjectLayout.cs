@@ -1,0 +1,95 @@
+namespace Brindlemoor.Game.Garden;
+
+/// <summary>The garden objects, each built from its drawing, and the overlay that a placed one gets.</summary>
+public static class EnvObjectLayout
+{
+    private const string Folder = "objects";
+    private const string PressLayer = "envObject";
+
+    // How much of a length on the lawn the camera, looking down at 35°, shows.
+    private const float Foreshortening = 0.57f;
+
+    /// <summary>Those that lie on the lawn, under whatever stands there.</summary>
+    private static readonly string[] Flat = ["carrot_patch", "pumpkin_patch", "lily_pond", "picnic_blanket", "sandbox", "toadstool_ring"];
+
+    private static readonly string[] Walkable = ["picnic_blanket", "sandbox", "toadstool_ring"];
+
+    public static readonly Template<EnvObjectCommonObjectHolder> Overlay = new("BG/envObjCommonPrefab", BuildOverlay);
+
+    public static NamedTemplateList<EnvObject> Templates =>
+        new([.. Art.InFolder(Folder).Select(picture => new Template<EnvObject>(picture.Path, root => BuildObject(root, picture)))]);
+
+    public static Sprite? Picture(string key) => Art.Get($"{Folder}/{key}");
+
+    public static Sprite? Product(EnvObjData row) =>
+        Art.Get(row.foodkey.ToString() == EnvObject.GemKey ? "icons/gem" : $"items/{row.foodkey}");
+
+    public static Sprite? IconOf(EnvObjType type) => Art.Get(type == EnvObjType.harvest ? "icons/harvest" : "icons/leaf");
+
+    private static EnvObject BuildObject(Node root, Sprite picture)
+    {
+        bool isFlat = Flat.Contains(picture.Name);
+        var body = root.AddBillboard("body", isFlat ? WorldLayer.Ground : WorldLayer.Standing);
+        var art = Art.BuildPuppet(body.Add("art"), picture.Path);
+        AddColliders(root, body, picture, isFlat);
+
+        var harvest = art.Add("harvest");
+        foreach (var anchor in art.Children.Where(part => part.Name.StartsWith("unit-", StringComparison.Ordinal)).ToList())
+        {
+            anchor.Hidden().SetParent(harvest);
+            anchor.AddImage(null, 128).With(new PopIn()).With(new Bob(0, 5, 2 + 0.17f * anchor.SiblingIndex));
+        }
+
+        var pop = new AnimationClip("pop", 0.45f, t =>
+        {
+            float stretch = 0.1f * (1 - t) * -Ease.Wave(1.5f * t);
+            art.Scale = new Vector2(1 - stretch, 1 + stretch);
+        });
+        var envObject = root.Attach(new EnvObject { harvestParent = harvest, animator = root.Attach(new Animator(pop)) });
+        return envObject.With(new EnvObjectTouchAction(envObject));
+    }
+
+    private static void AddColliders(Node root, Node body, Sprite picture, bool isFlat)
+    {
+        var bounds = picture.Bounds.Inset(12);
+        var size = bounds.Size / Billboard.ArtUnits;
+        var footprint = new Vector3(size.X * 0.5f, 1, 0.7f);
+        if (isFlat)
+        {
+            // A card would be half under the ground, which would take the presses there.
+            footprint = new Vector3(size.X, 0.3f, size.Y / Foreshortening * 0.85f);
+            var center = new Vector3(bounds.Center.X, 15, bounds.Center.Y / Foreshortening) / Billboard.ArtUnits;
+            root.Add("touch").With(new BoxCollider { Layer = PressLayer, Size = footprint, Center = center }).With(new CommonTouchInput());
+        }
+        else
+        {
+            var card = new BoxCollider { Layer = PressLayer, Size = new Vector3(bounds.Size, 60), Center = new Vector3(bounds.Center, 0) };
+            body.With(card).With(new CommonTouchInput());
+        }
+        if (!Walkable.Contains(picture.Name))
+            root.Add("obstacle").Attach(new BoxCollider { Layer = "blockingLayer", Size = footprint * 0.8f, TakesPresses = false });
+    }
+
+    private static EnvObjectCommonObjectHolder BuildOverlay(Node root)
+    {
+        var signs = root.AddBillboard("signs", WorldLayer.Signs);
+        var timer = signs.AddPlaque("harvestTimeUI", 320, 108, 28).At(0, -96).Hidden();
+        var level = timer.AddRosette(0.6f);
+        level.Pin(Anchor.Left, 4, 10);
+        var sparkle = Effects.Twinkle with { Area = new Vector2(260, 170) };
+        return root.Attach(new EnvObjectCommonObjectHolder
+        {
+            harvestTimeUI = timer,
+            objName = timer.AddLabel("name", TextStyle.Body, 250, 36).At(16, 20),
+            levelText = level,
+            gauge_green = timer.AddGauge("gauge", Palette.Green, 240, 30).At(16, -20),
+            fadeComponent = root.Attach(new FadeUI(timer)),
+            harvestReadyFx = root.AddBillboard("harvestReadyFx", WorldLayer.Effects).Hidden().With(new ParticleEmitter(sparkle)),
+            worldRewardUI = WorldRewardUI.AddTo(signs.Add("rewards").At(0, 200)),
+            selectedCircleUI = SelectedCircleUI.AddTo(root, 320),
+            envObjectFxList = new NamedTemplateList<Node>(EnvObjectEffects.LevelUp),
+            UI_Top = root.Add("UI_Top"),
+            UI_bottom = root.Add("UI_bottom"),
+        });
+    }
+}
