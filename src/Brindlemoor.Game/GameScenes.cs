@@ -34,6 +34,9 @@ public static class GameScenes
 
         // Time and input
         Manager<TimeChecker>,
+        Manager<InputManager>,
+        ModesLayout.Build,
+        DragDropLayout.Build,
         CenterTextLayout.Build,
         MoveNextLayout.Build,
 
@@ -84,6 +87,15 @@ public static class GameScenes
         MusicBoxLayout.Build,
 
         // Screens
+        SubMenuLayout.Build,
+        ItemPickerLayout.Build,
+        ScheduleLayout.Build,
+        ScheduleYearLayout.Build,
+        GardenInfoLayout.Build,
+        ObjectBookLayout.Build,
+        EnvObjectPopupsLayout.Build,
+        InventoryLayout.Build,
+        RewardDropLayout.Build,
         AnimalPickerLayout.Build,
         AnimalBookLayout.Build,
 
