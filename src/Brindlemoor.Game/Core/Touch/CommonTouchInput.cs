@@ -190,7 +190,7 @@ public sealed class CommonTouchInput : Component, IPressHandler
 
     private void FollowPointer()
     {
-        if (Casts.Ray(Camera.instance.ScreenToRay(Input.PointerPosition), "ground", GroundReach) is not { } hit)
+        if (Casts.Ray(Camera.instance.ScreenToRay(Input.PointerPosition), GardensLayout.GroundLayer, GroundReach) is not { } hit)
             return;
         parentObject.Position = hit.Point;
         DragDropUIController.instance.setPosition(Input.PointerPosition);

@@ -27,7 +27,7 @@ public static class RewardDropLayout
         {
             RewardDropUI = layer,
             rewardObjectSample = Drop,
-            FoodPath = [Point(Anchor.Bottom, 400, 300), Point(Anchor.Bottom, 438, 100)],
+            FoodPath = [Point(Anchor.Bottom, 470, 300), Point(Anchor.Bottom, 511, 106)],
             GoldPath = [Point(Anchor.TopRight, -450, -260), Point(Anchor.TopRight, -424, -86)],
             PopularityPath = [Point(Anchor.TopLeft, 260, -260), Point(Anchor.TopLeft, 80, -90)],
         });

@@ -47,7 +47,7 @@ public sealed partial class Cage : Component
         var template = EnvObjectPrefabList.get(objName) ?? throw new KeyNotFoundException($"There is no object \"{objName}\".");
         var placed = template.Spawn(envObjectParent).Named(objName);
         placed.InitData(objName);
-        EnvObjectOverlayLayout.Template.Spawn(placed.Node);
+        EnvObjectLayout.Overlay.Spawn(placed.Node);
 
         var reach = groundMeshCollider.Size / 2;
         placed.Node.Position = Vector3.Clamp(spawnPoint, groundMeshCollider.WorldCenter - reach, groundMeshCollider.WorldCenter + reach);

@@ -24,6 +24,9 @@ public static class GardensLayout
         Node[] gardens = [.. CageManager.cageSlotPrice.Select((_, index) => scene.Add($"Garden{index}").At(index * camera.cageOffset_X, 0))];
         scene.AddManager(new CageManager { CageArray = [.. gardens.Select(BuildGarden)] });
         scene.AddManager(new BG_FX_Manager { bg_fx_Array = [.. gardens.Select(SceneryLayout.Build)] });
+
+        // Well below the lawn, so that it only gets the presses that meet nothing else.
+        scene.Add("floor").At(0, -3).With(new BoxCollider { Layer = "floor", Size = new Vector3(1000, 0, 1000) }).With(new GroundClickChecker());
     }
 
     private static Cage BuildGarden(Node garden)

@@ -56,7 +56,7 @@ public static class EnvObjectLayout
         var footprint = new Vector3(size.X * 0.5f, 1, 0.7f);
         if (isFlat)
         {
-            // A card would be half under the ground, which would take the presses there.
+            // An upright card would stand in front of the animals that walk over it.
             footprint = new Vector3(size.X, 0.3f, size.Y / Foreshortening * 0.85f);
             var center = new Vector3(bounds.Center.X, 15, bounds.Center.Y / Foreshortening) / Billboard.ArtUnits;
             root.Add("touch").With(new BoxCollider { Layer = PressLayer, Size = footprint, Center = center }).With(new CommonTouchInput());
@@ -67,7 +67,7 @@ public static class EnvObjectLayout
             body.With(card).With(new CommonTouchInput());
         }
         if (!Walkable.Contains(picture.Name))
-            root.Add("obstacle").Attach(new BoxCollider { Layer = "blockingLayer", Size = footprint * 0.8f, TakesPresses = false });
+            root.Add("obstacle").Attach(new BoxCollider { Layer = GardensLayout.BlockingLayer, Size = footprint * 0.8f, TakesPresses = false });
     }
 
     private static EnvObjectCommonObjectHolder BuildOverlay(Node root)

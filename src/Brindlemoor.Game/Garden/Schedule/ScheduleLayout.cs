@@ -23,7 +23,7 @@ public static class ScheduleLayout
         var panel = scene.AddManager(new ScheduleUI
         {
             scheduleUI = window,
-            noticeAlam = main.Find("scheduleMenu")!.AddNoticeDot(),
+            noticeAlam = main.Find("scheduleMenu")!.Require<IconButton>().Face.AddNoticeDot(),
             monthImage = AddPostcard(body),
             yearText = AddYearTag(body, Anchor.TopLeft, SideWidth / 2, -546),
             exploreParent = AddPlace(cards),

@@ -27,12 +27,13 @@ public sealed partial class ScheduleUI
 
     public void OpenSelectAnimalUI_Graduation()
     {
-        ContestManager.CurrentContest = ContestType.graduation;
-        SelectAnimalUIController.instance.OpenGraduation(MostGraduates, LoacGraduationScene);
+        ContestManager.instance.CurrentContest = ContestType.graduation;
+        SelectAnimalUIController.instance.OpenGrauationMode(
+            MostGraduates, LoacGraduationScene, AnimalSortingType.graduationEnable, dropdownInteractable: false);
         close();
     }
 
-    public void LoacGraduationScene() => ContestManager.LoadContestScene();
+    public void LoacGraduationScene() => ContestManager.instance.LoadContestScene();
 
     public void OpenYearScheduleUI() => ScheduleYearUIController.instance.open();
 

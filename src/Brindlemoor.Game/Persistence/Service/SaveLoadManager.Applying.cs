@@ -142,7 +142,7 @@ public static partial class SaveLoadManager
         NoticeUIController.instance.bNoMoreNoticeToday = save.bNoMoreNoticeToday;
     }
 
-    private static void ApplyGarden(int index, CageSaveData save, bool withTeachers)
+    private static void ApplyGarden(int index, CageSaveData save, DateTime savedAt, bool withTeachers)
     {
         var garden = CageManager.instance.CageArray[index];
         garden.isActiveCage = save.isActiveCage;
@@ -161,6 +161,7 @@ public static partial class SaveLoadManager
             placed.productProcessedTime = entry.productProcessedTime;
             placed.currentHarvestNum = entry.currentHarvestNum;
             placed.level = entry.level;
+            placed.stoppedAt = savedAt;
         }
         garden.availableAnimalSlotNum = save.availableAnimalSlotNum;
         garden.availableHarvestSlotNum = save.availableHarvestSlotNum;

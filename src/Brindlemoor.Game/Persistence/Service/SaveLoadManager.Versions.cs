@@ -36,7 +36,7 @@ public static partial class SaveLoadManager
         if (save.saveVersion >= Since.SeveralGardens)
         {
             foreach (var (index, garden) in save.cageSaveDataList.Index())
-                ApplyGarden(index, garden, withTeachers: save.saveVersion >= Since.Teachers);
+                ApplyGarden(index, garden, save.lastSavedTime, withTeachers: save.saveVersion >= Since.Teachers);
             return;
         }
 
@@ -51,7 +51,7 @@ public static partial class SaveLoadManager
             availableHarvestSlotNum = save.availableHarvestSlotNum,
             availableLandScapeSlotNum = save.availableLandScapeSlotNum,
         };
-        ApplyGarden(0, onlyGarden, withTeachers: false);
+        ApplyGarden(0, onlyGarden, save.lastSavedTime, withTeachers: false);
     }
 
     private static void ApplyStoredObjects(SaveData save)

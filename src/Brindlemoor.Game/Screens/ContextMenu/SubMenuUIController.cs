@@ -36,8 +36,8 @@ public sealed class SubMenuUIController : Singleton<SubMenuUIController>
     public void Open_animalSubMenu(AnimalStat animalstat)
     {
         (currentAnimalStat, currentEnvObject) = (animalstat, null);
-        Open(animalstat.data.inviteType == AnimalInviteType.teacher ? teacherAnimalGroup : AnimalGroup);
-        if (animalstat.data.inviteType == AnimalInviteType.graduatedAnimalInvite)
+        Open(animalstat.animalInviteType == AnimalInviteType.teacher ? teacherAnimalGroup : AnimalGroup);
+        if (animalstat.animalInviteType == AnimalInviteType.graduatedAnimalInvite)
             AnimalOverlay?.namePlateUI.UpdateRemainTime();
         AnimalOverlay?.TouchTutorial.Hide();
     }
@@ -85,7 +85,7 @@ public sealed class SubMenuUIController : Singleton<SubMenuUIController>
     {
         if (animal.animalStat.GetCurrentMealCondition() == MealCondition.ate)
         {
-            Say(TextHelper.GetText("NextMealTime", TextHelper.GetText($"MealTimeMessge_{ScheduleManager.instance.GetNextMealTime()}")));
+            Say(TextHelper.GetText("NextMealTime", TextHelper.GetText($"MealTimeMessge_{ScheduleManager.GetNextMealTime()}")));
             return;
         }
         AnimalOverlay?.selectedCircleUI.Open();

@@ -30,7 +30,7 @@ public sealed partial class CageInfoPopupUIController
     {
         // The garden saves its other two purchases itself.
         if (Buy(Harvests, Gardens.BuyHarvestSlot))
-            GameManager.instance.BackUpSave(SaveType.AutoSave);
+            GameManager.instance.BackUpSave(SaveReason.AutoSave);
     }
 
     public void BuyLandScapeSlot() => Buy(Landscapes, Gardens.BuyLandScapeSlot);

@@ -6,11 +6,8 @@ public sealed class GardenArrow(float side, Group look) : Component
     public static readonly Template<Button> Left = new("gardenLeft", node => Build(node, "icons/arrow_left", 1));
     public static readonly Template<Button> Right = new("gardenRight", node => Build(node, "icons/arrow_right", -1));
 
-    private const float NarrowAspect = 4f / 3;
-    private const float WideAspect = 2463f / 1125;
-
-    private static readonly Vector3 leftBtn_worldPosition_4_3 = new(-8, 0, -4);
-    private static readonly Vector3 leftBtn_worldPosition_2463_1125 = new(-10, 0, -4);
+    private static readonly Vector3 leftBtn_worldPosition_4_3 = new(-7.4f, 0, -3.3f);
+    private static readonly Vector3 leftBtn_worldPosition_2463_1125 = new(-9.3f, 0, -3.3f);
 
     private Group mainInterface = null!;
 
@@ -18,8 +15,7 @@ public sealed class GardenArrow(float side, Group look) : Component
 
     protected override void LateUpdate()
     {
-        float wideness = Math.Clamp((Screen.Aspect - NarrowAspect) / (WideAspect - NarrowAspect), 0, 1);
-        float x = float.Lerp(leftBtn_worldPosition_4_3.X, leftBtn_worldPosition_2463_1125.X, wideness);
+        float x = float.Lerp(leftBtn_worldPosition_4_3.X, leftBtn_worldPosition_2463_1125.X, CameraFovAdjust.Wideness);
         Node.LocalPosition = leftBtn_worldPosition_4_3 with { X = x * side };
         look.Alpha = mainInterface.Alpha;
         look.BlocksInput = mainInterface.Interactable && mainInterface.Alpha > 0;
@@ -28,6 +24,7 @@ public sealed class GardenArrow(float side, Group look) : Component
     private static Button Build(Node node, string icon, float side)
     {
         node.Attach(new GardenArrow(side, node.Attach(new Group())));
-        return node.AddBillboard("sign", WorldLayer.Signs).AddRoundButton($"{node.Name}Btn", icon, 84);
+        var button = node.AddBillboard("sign", WorldLayer.Signs).AddRoundButton($"{node.Name}Btn", icon, 84);
+        return button.With(new CageMoveBtnGuide { noticeFX = button.Face.AddNoticeDot() });
     }
 }

@@ -113,7 +113,7 @@ public sealed class ItemSelectDropUIController : Singleton<ItemSelectDropUIContr
         AnimalController.EatActivitiesCandyEvent -= OnCandyEaten;
     }
 
-    private static void OnCandyEaten() => InputManager.setMode(TouchMode.normal);
+    private static void OnCandyEaten(AnimalStat eater) => InputManager.setMode(TouchMode.normal);
 
     private void OnTouchMode(TouchMode mode)
     {
@@ -134,7 +134,7 @@ public sealed class ItemSelectDropUIController : Singleton<ItemSelectDropUIContr
             case ItemType.candy:
                 return [nameof(ResourceManager.etc_item_type.activitiesCandy)];
             case ItemType.snack when Animal is { } animal:
-                return animal.GetCurrentSnackName().Select(key => key.ToString());
+                return animal.GetCurrentSnackName();
             case ItemType.gift when Animal is { } animal:
                 return [animal.data.animalType.ToString()];
             default:

@@ -74,11 +74,11 @@ public sealed class EnvObjectBookUIController : Singleton<EnvObjectBookUIControl
             return;
         }
         var placed = CageManager.instance.BuyEnvObject(key, position, stored ? Wallet.PopupETC_EnvObject(key) : 1);
-        placed?.Require<EnvObject>().PlayPopAnimation();
-        placed?.PlayOnce(Effects.Sparkles);
+        placed.Require<EnvObject>().PlayPopAnimation();
+        placed.PlayOnce(Effects.Sparkles);
         SoundManager.instance.PlayFx("fx_place");
         if (!stored)
-            GameManager.instance.BackUpSave(SaveType.AutoSave);
+            GameManager.instance.BackUpSave(SaveReason.AutoSave);
     }
 
     public void DragDrop_No()
