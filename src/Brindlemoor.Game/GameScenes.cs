@@ -43,6 +43,7 @@ public static class GameScenes
         // Gardens and their objects
 
         // Animals
+        Manager<AnimalName>,
         Manager<EventManager>,
         Manager<TeacherManager>,
         AnimalQuestLayout.Build,
@@ -87,6 +88,7 @@ public static class GameScenes
         MusicBoxLayout.Build,
 
         // Screens
+        AnimalInfoLayout.Build,
         SubMenuLayout.Build,
         ItemPickerLayout.Build,
         ScheduleLayout.Build,

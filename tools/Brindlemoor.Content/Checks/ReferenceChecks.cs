@@ -94,6 +94,9 @@ internal sealed class ReferenceChecks(GameDataCompiler compiler)
             .Require("a draw needs a kind with some weight", row => row.card.Values.Any(weight => weight > 0f))
             .Require("minCard is above maxCard", row => row.minCard <= row.maxCard);
 
+        Rows(data.costumePartTable.Values)
+            .Need(WardrobeCheck.Run(compiler, sprites), row => row.key);
+
         Rows(data.costumeSetTable.Values)
             .NeedAll(costumeParts, row => row.includedParts);
     }

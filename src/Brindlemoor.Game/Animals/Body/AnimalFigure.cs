@@ -14,12 +14,23 @@ public sealed class AnimalFigure(float height) : Component
 
     public CostumeSet Costume => Look.Costume;
 
+    /// <summary>Keeps its eyes closed, as if asleep.</summary>
+    public bool EyesShut
+    {
+        get => Face.EyesShut;
+        set => Face.EyesShut = value;
+    }
+
     public AnimalLook Look => look ?? throw new InvalidOperationException($"{Node} shows no animal yet.");
 
     public void Show(AnimalType kind)
     {
         Clear();
         look = Node.Spawn(kind.ToString(), root => AnimalLook.Build(root, kind));
+
+        // In the world it is drawn in its place among the other pictures of its billboard.
+        if (Node.GetAbove<Billboard>() is not null)
+            Movement.animalParent.Require<Billboard>().Remove();
         Movement.Scaled(height / Math.Max(CommonHeight, look.Height));
     }
 

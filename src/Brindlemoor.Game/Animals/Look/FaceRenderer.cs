@@ -48,7 +48,6 @@ public sealed class FaceRenderer : Component
 
     public FaceType currentFace { get; private set; } = FaceType.none;
 
-    /// <summary>Keeps the eyes of the plain face closed, as in sleep.</summary>
     public bool EyesShut { get; set; }
 
     public void SetFace(FaceType face, bool isActive)
@@ -74,13 +73,14 @@ public sealed class FaceRenderer : Component
     internal void Animate(FaceType? clipFace, bool mouthOpen, bool blinking)
     {
         var face = currentFace == FaceType.none ? clipFace ?? FaceType.none : currentFace;
-        var wanted = (face, mouthOpen, (blinking || EyesShut) && face == FaceType.none);
+        bool shut = EyesShut || (blinking && face == FaceType.none);
+        var wanted = (face, mouthOpen, shut);
         if (drawn == wanted)
             return;
 
         drawn = wanted;
         foreach (var view in views)
-            view.Show(face, mouthOpen, wanted.Item3);
+            view.Show(face, mouthOpen, shut);
     }
 
     /// <summary>The pictures on one view's anchors. Birds have no mouth, and only one side of a profile shows.</summary>
