@@ -20,8 +20,8 @@ public sealed class AnimalClips(Physique physique, SkillType skill)
 
     public Pose pose;
 
-    /// <summary>What the skill clip performs: inventing, or else a gag.</summary>
-    public SkillType Act { get; set; } = skill;
+    /// <summary>What the skill clip performs, inventing or a gag; without one, what suits the kind.</summary>
+    public SkillType? Act { get; set; }
 
     /// <param name="root">The animal, whose components hear the clips' events.</param>
     public Animator ToAnimator(Node root) => new(
@@ -153,7 +153,7 @@ public sealed class AnimalClips(Physique physique, SkillType skill)
 
     private void Perform(float t)
     {
-        if (Act == SkillType.invent)
+        if ((Act ?? skill) == SkillType.invent)
             Tinker(t);
         else
             Juggle(t);
