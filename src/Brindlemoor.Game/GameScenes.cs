@@ -110,6 +110,7 @@ public static class GameScenes
         Manager<ContestManager>,
         StageCamera.Build,
         ScreenEffectsLayout.Build,
+        TouchLayout.Build,
         ContestSceneLayout.Build,
         PictureLayout.Build,
         DialogLayout.Build,

@@ -47,7 +47,7 @@ public sealed class ContestLevelSelectSlot : Component
     public void BtnClicked()
     {
         if (isLock)
-            LockConditionUIController.instance.OpenLockMode(lockMent, Node.Position);
+            LockConditionUIController.instance.OpenLockMode(lockMent, Node.ScreenPosition);
         else if (contestType == ContestType.weight)
             OpenSelectAnimalUI_WeightContest();
         else if (contestType == ContestType.love)

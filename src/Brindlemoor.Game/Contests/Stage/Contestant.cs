@@ -10,7 +10,7 @@ public sealed class Contestant(Node node) : IHasNode
 
     public AnimalSaveData Data => Stat.data;
     public string Name => Data.animalName;
-    public AnimalCommonObjectHolder Overlay => Fx.animalCommonObjectHolder;
+    public AnimalCommonObjectHolder Overlay => Fx.animalCommonObjectHolder!;
 
     public void SetFace(FaceType face) => Fx.faceRenderer.SetFace(face, true);
 
