@@ -44,9 +44,9 @@ public static partial class RandomHelper
         float point = total * Rng.Value;
         foreach (var (key, part) in costumeParts)
         {
-            if (point < part.randomRatio)
+            if (point < (float)part.randomRatio)
                 return key;
-            point -= part.randomRatio;
+            point -= (float)part.randomRatio;
         }
         string fallback = costumeParts.LastOrDefault(entry => entry.Value.randomRatio > 0f, costumeParts.Last()).Key;
         Log.Error($"WeightedRandom. 여기까지 도달하지 않아야 정상 randomPoint:{point}    total:{total} key:{fallback}");

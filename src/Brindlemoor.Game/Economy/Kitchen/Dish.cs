@@ -17,12 +17,12 @@ public sealed record Dish(
     private static ResourceManager Wallet => ResourceManager.instance;
 
     public static Dish Of(MealData row) =>
-        new(KitchenItemType.meal, row.key, row.kitchenLevel, null, row.price, row.animalStatBonusType, row.bonus_amount);
+        new(KitchenItemType.meal, row.key, row.kitchenLevel, null, row.price, row.animalStatBonusType, (float)row.bonus_amount);
 
     public static Dish Of(SnackData row)
     {
         string? food = row.resource == nameof(ResourceType.gold) ? null : row.resource.ToString();
-        return new(KitchenItemType.snack, row.key, row.kitchenLevel, food, row.price, row.animalStatBonusType, row.bonus_amount);
+        return new(KitchenItemType.snack, row.key, row.kitchenLevel, food, row.price, row.animalStatBonusType, (float)row.bonus_amount);
     }
 
     public static Dish Of(KitchenItemType type, string key) => Menu(type).First(dish => dish.Key == key);
