@@ -20,7 +20,8 @@ public sealed class GraduationScenarios
 
         player.Click("scheduleMenu");
         player.Click("graduationSlot");
-        PICK
+        player.Click("AnimalPicker/row");
+        player.Click("AnimalPicker/Yes");
         player.AttendCeremony(FaceType.shy);
         player.Restart();
         player.WaitUntil(() => SceneManager.CurrentName == "main");
