@@ -1,17 +1,10 @@
 namespace Brindlemoor.Playtest;
 
-/// <summary>Playing the story: dialogs, quests and the ceremony.</summary>
+/// <summary>Playing the story: quests, their rewards and the ceremony.</summary>
 public static class StoryPlay
 {
     extension(Player player)
     {
-        /// <summary>Clicks through the story dialog that is on screen, if there is one.</summary>
-        public void ReadDialog()
-        {
-            while (EventDialogManager.instance.IsPlaying)
-                player.Click("MoveNext");
-        }
-
         /// <summary>Clicks the quest slot and reads on until the quest's window is open.</summary>
         public void OpenQuest()
         {

@@ -24,7 +24,7 @@ public sealed class GraduationScenarios
         player.Click("AnimalPicker/Yes");
         player.AttendCeremony(FaceType.shy);
         player.Restart();
-        player.WaitUntil(() => SceneManager.CurrentName == "main");
+        player.WaitForGarden();
         player.Run(2, 0.1);
         while (PopupManager.instance.GetPopupCount() > 0)
             player.Escape();

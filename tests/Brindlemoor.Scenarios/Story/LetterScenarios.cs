@@ -51,7 +51,7 @@ public sealed class LetterScenarios
     private static void ComeBack(Player player, TimeSpan later)
     {
         player.Restart(later);
-        player.WaitUntil(() => SceneManager.CurrentName == "main");
+        player.WaitForGarden();
         player.Run(2, 0.1);
         while (PopupManager.instance.GetPopupCount() > 0)
             player.Escape();

@@ -118,7 +118,7 @@ public sealed partial class MainQuestManager
 
     private void Check_EatActivitiesCandy(AnimalStat animal) => Count(QuestGoalType.eat_activitiesCandy);
 
-    private void Check_BuyMeal(string key, int amount) => Count(QuestGoalType.buy_meal, Wants(0, key), amount);
+    private void Check_BuyMeal(ScString key, ScInt amount) => Count(QuestGoalType.buy_meal, Wants(0, key), amount);
 
     private void Check_HarvestFoodType(string foodKey) => Count(QuestGoalType.harvest_food, Wants(0, foodKey));
 
@@ -173,7 +173,7 @@ public sealed partial class MainQuestManager
             SetCount(CageManager.instance.CageArray[0].envPoint);
     }
 
-    private void Check_GotSnack(string key, int amount)
+    private void Check_GotSnack(ScString key, ScInt amount)
     {
         if (IsOpen(QuestGoalType.got_snack))
             SetCount(ResourceManager.instance.SnackInventory.GetValueOrDefault(GoalValue(0), 0));

@@ -12,6 +12,7 @@ public static class QuestLayout
     private static void BuildSlot(Node scene)
     {
         var slot = scene.Layer(UiLayer.MainInterface).Add("QuestSlot").Sized(400, 124).Pin(Anchor.TopLeft, 220, -250);
+        slot.Attach(new IphoneX_uiAdjust());
         var face = slot.Add("face").Fill();
 
         var card = face.AddPlaque("card", 330, 100, 26).Dock(Anchor.Right, 0, -4);
