@@ -11,7 +11,7 @@ public sealed class TimeChecker : Singleton<TimeChecker>, IApplicationListener
     /// <summary>Seconds from <see cref="lastSavedTime"/> to the last <see cref="elaspedTimeEvent"/>; negative if the clock went back.</summary>
     public float elapsedTime;
 
-    private DateTime lastSavedTime;
+    public DateTime lastSavedTime;
     private bool finishedStartFunc;
 
     public delegate void TimeAlarm();

@@ -20,7 +20,7 @@ public sealed class CenterTextUIcontroller : Singleton<CenterTextUIcontroller>
             is SystemLanguage.Japanese or SystemLanguage.Korean or SystemLanguage.ChineseSimplified or SystemLanguage.ChineseTraditional;
 
         centerTextUI.Show();
-        monthImage.Sprite = seasonSticker.get($"seasonSticker_{calendar.GetSeasonType(month)}");
+        monthImage.Sprite = seasonSticker.get($"seasonSticker_{ScheduleManager.GetSeasonType(month)}");
         monthText.Text = month.ToString();
         seasonText.Text = yearFirst ? $"{TextHelper.GetText("year", year)}, {monthName}" : $"{monthName}, {year}";
         SoundManager.instance.PlayFx("fx_newMonth");

@@ -24,7 +24,7 @@ public static partial class CheckCondition
         _ => Refuse(UnknownKind + checkType),
     };
 
-    public static string GetConditionText(CheckType checkType, string? checkValue1, string? checkValue2)
+    public static string GetConditionText(CheckType checkType, string? checkValue1, string? checkValue2 = null)
     {
         string key = $"checkCondition_{checkType}";
         string first = checkValue1 ?? "";
