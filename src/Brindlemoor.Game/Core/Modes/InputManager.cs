@@ -41,7 +41,7 @@ public sealed class InputManager : Singleton<InputManager>
 
     private static void GoBack()
     {
-        Log.Info("esc");
+        Log.Message("esc");
         if (ExplorePopupUIController.instance.isOngoingExploreEvent)
             ExplorePopupUIController.instance.MoveNextTouched();
         else if (PopupManager.instance.GetPopupCount() > 0)

@@ -29,7 +29,7 @@ public sealed class EnvObjectLevelUpUIController : Singleton<EnvObjectLevelUpUIC
         if (ResourceManager.instance.SpendGem(price))
         {
             selectedEnvObjcet.LevelUp(1);
-            Log.Info($"Gem_spend:levelUp EnvObj {selectedEnvObjcet.Node.Name} {price}");
+            Log.Message($"Gem_spend:levelUp EnvObj {selectedEnvObjcet.Node.Name} {price}");
         }
         else
         {

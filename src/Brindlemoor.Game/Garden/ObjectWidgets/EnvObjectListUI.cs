@@ -33,7 +33,7 @@ public sealed class EnvObjectListUI : Component
         description.Text = TextHelper.GetText($"description_{data.key}");
         envObjectSprite.Sprite = EnvObjectLayout.Picture(data.key);
 
-        var stored = ResourceManager.instance.ETC_EnvObject_List.GetValueOrDefault(data.key)?.levels ?? [];
+        var stored = ResourceManager.instance.ETC_EnvObject_List.TryGetValue(data.key, out var held) ? held.levels : [];
         bool isStored = stored.Count > 0;
         price.Text = isStored ? stored.Count.ToString() : data.priceValue.ToString();
         resourceIcon.Sprite = isStored ? Art.Get("icons/inventory") : PriceTag.IconOf(data.priceType);
@@ -70,7 +70,7 @@ public sealed class EnvObjectListUI : Component
         level.Text = atLevel.ToString();
         harvestProduct.Sprite = EnvObjectLayout.Product(envData);
         harvestValue.Text = EnvObject.GetHarvestGoldAmount(envData.harvestValue, atLevel).ToString();
-        harvestTime.Text = TimeHelper.SecondToColonHH_MM_SS(envData.harvestTime);
+        harvestTime.Text = TimeHelper.SecondToColonHH_MM_SS((float)envData.harvestTime);
     }
 
     private void ShowLandscape()

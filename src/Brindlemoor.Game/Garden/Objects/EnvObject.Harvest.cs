@@ -31,11 +31,13 @@ public sealed partial class EnvObject
 
     private IReadOnlyList<Node> HarvestObjects => harvestParent.Children;
 
+    private float BaseInterval => (float)data.harvestTime;
+
     public static int GetMaxHarvestNum(int level) => HARVEST_NUM_MIN + level - 1;
 
     /// <summary>The seconds that the unit of that number takes.</summary>
     public float GetNextHarvestInterval(int unit) =>
-        data.harvestTime + (ADD_TIME_PER_HARVESTNUM + data.harvestTime * MUL_TIME_NUM_PER_HARVESTNUM) * Math.Max(0, unit);
+        BaseInterval + ((float)ADD_TIME_PER_HARVESTNUM + BaseInterval * (float)MUL_TIME_NUM_PER_HARVESTNUM) * Math.Max(0, unit);
 
     public bool IsMaxHarvestNum() => currentHarvestNum >= GetMaxHarvestNum(level);
 
@@ -182,7 +184,7 @@ public sealed partial class EnvObject
         if (product == GemKey)
         {
             drops.RenderResourceDrop(ResourceType.gem, units, position, 0);
-            Log.Info("Gem_add:Harvest " + units);
+            Log.Message("Gem_add:Harvest " + units);
             return;
         }
         drops.RenderItemDrop(product, units, position, 0, units > 1 ? LargeDropSize : 1);

@@ -87,7 +87,7 @@ public sealed partial class EnvObject : Component, IOnHoldUp, IOnHoldDown, IAppl
 
     protected override void OnDisable() => ScreenEffectManager.monthChangeFadeInStartEvent -= MakeFullHarvest;
 
-    private static float GoldGrowth(int level) => MathF.Pow(GOLD_EXP_PER_LEVEL, level - 1);
+    private static float GoldGrowth(int level) => MathF.Pow((float)GOLD_EXP_PER_LEVEL, level - 1);
 
     private IEnumerator<Wait> LevelUpSequence(int previous, int reached)
     {

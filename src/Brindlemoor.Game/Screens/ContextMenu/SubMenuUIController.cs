@@ -67,7 +67,7 @@ public sealed class SubMenuUIController : Singleton<SubMenuUIController>
         {
             mealIcon.Gray = stat.GetCurrentMealCondition() == MealCondition.ate;
             snackIcon.Gray = remainSnackTime.Node.Active = !stat.IsEatSnackEnable();
-            remainSnackTime.Text = TimeHelper.SecondToColonHH_MM_SS(stat.data.remainSnackTime);
+            remainSnackTime.Text = TimeHelper.SecondToColonHH_MM_SS((float)stat.data.remainSnackTime);
             giftIcon.Gray = !stat.IsGiftEnable();
             letterIcon.Gray = letterIconForTeacher.Gray = !stat.IsGiveLetterEnable();
         }
@@ -115,13 +115,13 @@ public sealed class SubMenuUIController : Singleton<SubMenuUIController>
     });
 
     public void OnclickCostumeBtn() =>
-        WithAnimal(animal => AnimalInfoUIController.instance.open(animal.animalStat, AnimalInfoUIMode.costume));
+        WithAnimal(animal => AnimalInfoUIController.instance.open(animal.animalStat, AnimalInfoUIController.AnimalInfoUIMode.costume));
 
     public void OnclickInfoBtn()
     {
         Close();
         if (Animal is { } animal)
-            AnimalInfoUIController.instance.open(animal.animalStat, AnimalInfoUIMode.happiness);
+            AnimalInfoUIController.instance.open(animal.animalStat, AnimalInfoUIController.AnimalInfoUIMode.happiness);
         else if (currentEnvObject is { IsDestroyed: false })
             EnvInfoUIController.instance.Open(currentEnvObject);
     }
@@ -184,7 +184,7 @@ public sealed class SubMenuUIController : Singleton<SubMenuUIController>
         Close();
     }
 
-    private void Say(string text) => AnimalOverlay?.talkballoonUI.Open(text);
+    private void Say(string text) => AnimalOverlay?.talkBalloonUI.Open(text);
 
     private IEnumerator<Wait> Refresh()
     {

@@ -78,7 +78,7 @@ public sealed partial class CageInfoPopupUIController : Singleton<CageInfoPopupU
     public void OnClickedAnimalThumnail(AnimalStat animalStat)
     {
         Close();
-        AnimalInfoUIController.instance.open(animalStat, AnimalInfoUIMode.happiness);
+        AnimalInfoUIController.instance.open(animalStat, AnimalInfoUIController.AnimalInfoUIMode.happiness);
     }
 
     public void OnClicked_EmptyAnimalThumnail()

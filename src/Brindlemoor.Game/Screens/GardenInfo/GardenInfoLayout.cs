@@ -38,7 +38,7 @@ public static class GardenInfoLayout
         window.Popup.hideMode = UI_hideMode.showResource;
         var body = window.Body;
         var picture = body.AddFramedPicture("picture", null, SideWidth - 12, 430);
-        picture.Parent!.Dock(Anchor.TopLeft, 6, -14);
+        var frame = picture.Parent!.Dock(Anchor.TopLeft, 6, -14);
 
         var bought = body.Add("boughtView").Fill();
         var board = bought.AddPanel("places", BoardWidth, 752).Dock(Anchor.TopRight, 0, -8);
@@ -65,8 +65,8 @@ public static class GardenInfoLayout
             happinessGauge = mood.AddGauge("gauge", Palette.Gold, 236).Pin(Anchor.Left, 232, -22),
             totalEnvPoint = points.AddLabel("total", TextStyle.Sign.Left, 130, 52).Dock(Anchor.Left, 114, -24),
             finestObject = points.AddSmallObjectSlot("finestObject").Scaled(0.72f).Pin(Anchor.Right, -56, -18),
-            leftBtn = picture.Parent.AddRoundButton("previousGarden", "icons/arrow_left", 84).Pin(Anchor.BottomLeft, 56, 58),
-            rightBtn = picture.Parent.AddRoundButton("nextGarden", "icons/arrow_right", 84).Pin(Anchor.BottomRight, -56, 58),
+            leftBtn = frame.AddRoundButton("previousGarden", "icons/arrow_left", 84).Pin(Anchor.BottomLeft, 56, 58),
+            rightBtn = frame.AddRoundButton("nextGarden", "icons/arrow_right", 84).Pin(Anchor.BottomRight, -56, 58),
         });
         popup.leftBtn.Does(popup.OnClicked_Left);
         popup.rightBtn.Does(popup.OnClicked_Right);

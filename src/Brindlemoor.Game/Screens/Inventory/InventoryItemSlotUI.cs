@@ -38,7 +38,7 @@ public sealed class InventoryItemSlotUI : Component
 
     private static string IconOf(AnimalStatBonusType bonus) => bonus == AnimalStatBonusType.all ? "icons/star" : $"icons/{bonus}";
 
-    private void ShowDish(string key, AnimalStatBonusType bonusType, float bonus, int amount)
+    private void ShowDish(string key, AnimalStatBonusType bonusType, ScFloat bonus, int amount)
     {
         SetETC_ItemData(key, amount);
         subInfoGO.Show();
