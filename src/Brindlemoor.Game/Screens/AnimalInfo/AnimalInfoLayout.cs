@@ -10,7 +10,7 @@ public static class AnimalInfoLayout
     {
         var layer = scene.Layer(UiLayer.Windows);
         var window = new Window(layer, "AnimalInfo", "animalInfoTitle", 1360, 900);
-        var gardens = new Window(layer, "MoveAnimal", "animalMoveTitle", 1000, 560);
+        var gardens = new Window(layer, "MoveAnimal", "animalMoveTitle", 1140, 540);
         var sets = new Window(layer, "ChooseCostume", "costumeChooseTitle", 940, 640);
 
         var left = window.Body.Add("card").Sized(LeftWidth, 764).Dock(Anchor.TopLeft);

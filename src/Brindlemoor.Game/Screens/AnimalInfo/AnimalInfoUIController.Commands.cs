@@ -66,7 +66,7 @@ public sealed partial class AnimalInfoUIController
         SelectGardenPopup.Popup.Open();
         gardenListParentTransform.DestroyChildren();
         for (int index = 0; index < Gardens.CageArray.Length; index++)
-            GardenSelectSlot.Template.Spawn(gardenListParentTransform).Named($"garden{index}").Set(index, MoveToCage);
+            GardenSelectSlot.Template.Spawn(gardenListParentTransform).Set(index, MoveToCage);
     }
 
     /// <summary>A garden that is full asks who should come the other way.</summary>
@@ -81,7 +81,7 @@ public sealed partial class AnimalInfoUIController
             return;
 
         bool full = IsTeacher
-            ? target.GetTeacherAnimalNum() >= Gardens.teacherAnimalNumMax[CageIndex]
+            ? target.GetTeacherAnimalNum() >= CageManager.teacherAnimalNumMax[CageIndex]
             : target.GetNormalAnimalNum() >= target.GetCurrentAllowedAnimalSlot();
         if (full)
         {
