@@ -40,7 +40,7 @@ public sealed class TeacherManager : Singleton<TeacherManager>
 
     public void check_elapsedTimeAndGiveMeal()
     {
-        var savedAt = TimeChecker.instance.lastSavedTime;
+        var savedAt = TimeChecker.instance.GetLastSavedTime();
         bOpenPopupUI = false;
         totalConsumedMeal = 0;
         elapsedMealTimes = CountMissedMeals(savedAt, Clock.Now);
