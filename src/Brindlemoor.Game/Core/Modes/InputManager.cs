@@ -69,7 +69,8 @@ public sealed class InputManager : Singleton<InputManager>
             return;
 
         // Edit mode keeps the interface away itself, and the next press must not bring it back there.
-        if (touchMode == TouchMode.edit || DanceTimeManager.instance.GetCurrentDanceState() == DanceTimeManager.danceState.danceTime)
+        if (touchMode == TouchMode.edit
+            || DanceTimeManager.instance.GetCurrentDanceState() == DanceTimeManager.danceState.danceTime)
             return;
         ScreenEffectManager.instance.SetMainUICanvasGroup(0, FADE_OUT_TIME, false, UI_hideMode.showScreenShotUI);
         mainUI_FadeOut = true;

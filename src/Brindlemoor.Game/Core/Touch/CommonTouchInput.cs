@@ -105,7 +105,8 @@ public sealed class CommonTouchInput : Component, IPressHandler
         var mode = InputManager.touchMode;
         if (mode is not (TouchMode.normal or TouchMode.edit) || Input.IsPointerOverInterface)
             return;
-        if ((mode == TouchMode.normal && myType == CollisionActionType.envObject_harvest) || animalController?.OnGoingSequence == true)
+        if ((mode == TouchMode.normal && myType == CollisionActionType.envObject_harvest)
+            || animalController?.OnGoingSequence == true)
             return;
         if (isDragMode)
         {

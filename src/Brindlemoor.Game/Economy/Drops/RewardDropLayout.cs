@@ -3,13 +3,15 @@ namespace Brindlemoor.Game.Economy;
 /// <summary>The layer of the flying rewards, with their ways to the inventory button, the purse and the level.</summary>
 public static class RewardDropLayout
 {
-    private static readonly ParticleStyle Trail = Effects.Twinkle with { Rate = 22, Area = new Vector2(110), Life = (0.3f, 0.5f) };
+    private static readonly ParticleStyle Trail =
+        Effects.Twinkle with { Rate = 22, Area = new Vector2(110), Life = (0.3f, 0.5f) };
 
     private static readonly Template<RewardDrop> Drop = new("drop", node =>
     {
         var trail = node.Attach(new ParticleEmitter(Trail) { PlaysOnShow = false });
         var face = node.Add("face").Hidden();
-        var pop = new AnimationClip("pop", 0.55f, t => face.At(0, 70 * Ease.Arc(t) + 20 * t).Scaled(Ease.OutBack(Math.Min(1, 2 * t))));
+        var pop = new AnimationClip("pop", 0.55f, t =>
+            face.At(0, 70 * Ease.Arc(t) + 20 * t).Scaled(Ease.OutBack(Math.Min(1, 2 * t))));
         face.Attach(new Animator(pop) { DefaultState = pop.Name });
         return node.Attach(new RewardDrop
         {

@@ -65,6 +65,8 @@ public sealed class EnvObjectListUI : Component
             EnvObjectBookUIController.instance.EnvObjectSelected(Node.Name);
     }
 
+    public void OpenLockCondition() => Log.Message("lockCondition");
+
     private void ShowHarvest(int atLevel)
     {
         level.Text = atLevel.ToString();

@@ -28,7 +28,8 @@ public sealed class EnvObjectSlot : Component
         landScapeInfo.Text = $"+{envObject.data.envPoint}";
     }
 
-    public void SetLockSlot(Action<int> OnlockBtnClicked, int slotNum) => ShowFace(lockSlot, lockBtn, () => OnlockBtnClicked(slotNum));
+    public void SetLockSlot(Action<int> OnlockBtnClicked, int slotNum) =>
+        ShowFace(lockSlot, lockBtn, () => OnlockBtnClicked(slotNum));
 
     public void SetBuySlot(ResourceType resourceType, int price, Action<int> OnlockBtnClicked, int slotNum)
     {

@@ -58,7 +58,8 @@ public static class EnvObjectSlotLayout
 
         var buy = AddVacancy(node, "buyBtn", Palette.Cream);
         buy.AddImage("icons/plus", 52).At(0, 22);
-        var tag = buy.Add("price").Sized(Size - 10, 38).Dock(Anchor.Bottom, 0, 8).Paint(Palette.Gold.Faded(0.45f), Box.Round).Node;
+        var tag = buy.Add("price").Sized(Size - 10, 38).Dock(Anchor.Bottom, 0, 8)
+            .Paint(Palette.Gold.Faded(0.45f), Box.Round).Node;
 
         return node.Attach(new EnvObjectSlot
         {

@@ -21,7 +21,9 @@ public sealed partial class EnvObject
     public float productProcessedTime;
     public ScInt currentHarvestNum = 0;
 
-    /// <summary>When the timer stopped, while that absence is still to be credited: the time of the loaded save, or of the pause.</summary>
+    /// <summary>
+    /// When the timer stopped, while that absence is still to be credited: the time of the loaded save, or of the pause.
+    /// </summary>
     public DateTime? stoppedAt;
 
     private DateTime currentTime;

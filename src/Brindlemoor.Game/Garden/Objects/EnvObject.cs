@@ -1,6 +1,8 @@
 namespace Brindlemoor.Game.Garden;
 
-/// <summary>An object placed in a garden. A harvest object also grows its product over real time and can be levelled up.</summary>
+/// <summary>
+/// An object placed in a garden. A harvest object also grows its product over real time and can be levelled up.
+/// </summary>
 public sealed partial class EnvObject : Component, IOnHoldUp, IOnHoldDown, IApplicationListener
 {
     public static readonly ScFloat GOLD_EXP_PER_LEVEL = 1.07f;

@@ -18,5 +18,6 @@ public static class EnvObjectEffects
     });
 
     private static Template<Node> OneShot(string name, ParticleStyle style) => new(name, node =>
-        node.With(new Billboard { Layer = WorldLayer.Effects, Unlit = true }).With(new ParticleEmitter(style) { Finished = node.Destroy }));
+        node.With(new Billboard { Layer = WorldLayer.Effects, Unlit = true })
+            .With(new ParticleEmitter(style) { Finished = node.Destroy }));
 }

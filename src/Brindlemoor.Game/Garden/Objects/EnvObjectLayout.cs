@@ -10,14 +10,16 @@ public static class EnvObjectLayout
     private const float Foreshortening = 0.57f;
 
     /// <summary>Those that lie on the lawn, under whatever stands there.</summary>
-    private static readonly string[] Flat = ["carrot_patch", "pumpkin_patch", "lily_pond", "picnic_blanket", "sandbox", "toadstool_ring"];
+    private static readonly string[] Flat =
+        ["carrot_patch", "pumpkin_patch", "lily_pond", "picnic_blanket", "sandbox", "toadstool_ring"];
 
     private static readonly string[] Walkable = ["picnic_blanket", "sandbox", "toadstool_ring"];
 
     public static readonly Template<EnvObjectCommonObjectHolder> Overlay = new("BG/envObjCommonPrefab", BuildOverlay);
 
     public static NamedTemplateList<EnvObject> Templates =>
-        new([.. Art.InFolder(Folder).Select(picture => new Template<EnvObject>(picture.Path, root => BuildObject(root, picture)))]);
+        new(
+            [.. Art.InFolder(Folder).Select(picture => new Template<EnvObject>(picture.Path, root => BuildObject(root, picture)))]);
 
     public static Sprite? Picture(string key) => Art.Get($"{Folder}/{key}");
 
@@ -59,15 +61,18 @@ public static class EnvObjectLayout
             // An upright card would stand in front of the animals that walk over it.
             footprint = new Vector3(size.X, 0.3f, size.Y / Foreshortening * 0.85f);
             var center = new Vector3(bounds.Center.X, 15, bounds.Center.Y / Foreshortening) / Billboard.ArtUnits;
-            root.Add("touch").With(new BoxCollider { Layer = PressLayer, Size = footprint, Center = center }).With(new CommonTouchInput());
+            root.Add("touch").With(new BoxCollider { Layer = PressLayer, Size = footprint, Center = center })
+                .With(new CommonTouchInput());
         }
         else
         {
-            var card = new BoxCollider { Layer = PressLayer, Size = new Vector3(bounds.Size, 60), Center = new Vector3(bounds.Center, 0) };
+            var card =
+                new BoxCollider { Layer = PressLayer, Size = new Vector3(bounds.Size, 60), Center = new Vector3(bounds.Center, 0) };
             body.With(card).With(new CommonTouchInput());
         }
         if (!Walkable.Contains(picture.Name))
-            root.Add("obstacle").Attach(new BoxCollider { Layer = GardensLayout.BlockingLayer, Size = footprint * 0.8f, TakesPresses = false });
+            root.Add("obstacle")
+                .Attach(new BoxCollider { Layer = GardensLayout.BlockingLayer, Size = footprint * 0.8f, TakesPresses = false });
     }
 
     private static EnvObjectCommonObjectHolder BuildOverlay(Node root)

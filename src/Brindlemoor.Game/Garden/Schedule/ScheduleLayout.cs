@@ -42,7 +42,8 @@ public static class ScheduleLayout
         yearButton.Does(panel.OpenYearScheduleUI);
 
         // Its key only brings the notice: the calendar itself is never locked.
-        yearButton.Node.Attach(new TutorialLock { menuKey = "yearScheduleAlam", firstOpenNotice = yearButton.Node.AddNoticeDot() });
+        yearButton.Node.Attach(
+            new TutorialLock { menuKey = "yearScheduleAlam", firstOpenNotice = yearButton.Node.AddNoticeDot() });
         AddSeasonSticker(main);
     }
 

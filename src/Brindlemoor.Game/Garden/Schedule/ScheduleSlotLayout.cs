@@ -52,7 +52,8 @@ public static class ScheduleSlotLayout
         return slot;
     }
 
-    private static (Button Button, Image Picture, Image Emblem, Label Title) AddCard(Node node, string? picture, string? icon, string? key)
+    private static (Button Button, Image Picture, Image Emblem, Label Title) AddCard(
+        Node node, string? picture, string? icon, string? key)
     {
         node.Sized(Width, Height).PaintCard();
         var view = node.AddFramedPicture("picture", picture, Width - 32, 230);

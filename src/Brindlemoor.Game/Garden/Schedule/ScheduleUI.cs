@@ -94,14 +94,16 @@ public sealed partial class ScheduleUI : Singleton<ScheduleUI>
     {
         var shop = ShopUIController.instance;
         var explore = ScheduleSlotLayout.Explore.Spawn(exploreParent);
-        BindTicket(explore, TicketManager.Explore, OpenExploreUI, nameof(RewardedAdType.add_exploreTicket), shop.ShowRewardedAd_explore);
+        BindTicket(
+            explore, TicketManager.Explore, OpenExploreUI, nameof(RewardedAdType.add_exploreTicket), shop.ShowRewardedAd_explore);
 
         foreach (var (index, contest) in Month.contestArray.Index())
         {
             var slot = ScheduleSlotLayout.Contest.Spawn(contestParent.Children[index]);
             slot.Set(contest);
             string name = contest.ToString();
-            BindTicket(slot.Node.GetBelow<AdsTicketLink>()!, name, () => OpenContest(contest), name, shop.ReturnContestHandle(contest));
+            BindTicket(
+                slot.Node.GetBelow<AdsTicketLink>()!, name, () => OpenContest(contest), name, shop.ReturnContestHandle(contest));
         }
 
         activitiesSlotUI = ScheduleSlotLayout.Activities.Spawn(activitiesParent);

@@ -5,7 +5,8 @@ public static class SubMenuLayout
 {
     private const float ButtonSize = 92;
 
-    private static readonly Vector2[] Places = [new(-180, 290), new(-225, 150), new(-190, 10), new(180, 290), new(225, 150), new(190, 10)];
+    private static readonly Vector2[] Places =
+        [new(-180, 290), new(-225, 150), new(-190, 10), new(180, 290), new(225, 150), new(190, 10)];
 
     private enum Place { UpperLeft, Left, LowerLeft, UpperRight, Right, LowerRight }
 

@@ -115,7 +115,8 @@ public sealed class SubMenuUIController : Singleton<SubMenuUIController>
     });
 
     public void OnclickCostumeBtn() =>
-        WithAnimal(animal => AnimalInfoUIController.instance.open(animal.animalStat, AnimalInfoUIController.AnimalInfoUIMode.costume));
+        WithAnimal(
+            animal => AnimalInfoUIController.instance.open(animal.animalStat, AnimalInfoUIController.AnimalInfoUIMode.costume));
 
     public void OnclickInfoBtn()
     {
@@ -134,7 +135,8 @@ public sealed class SubMenuUIController : Singleton<SubMenuUIController>
         if (currentEnvObject.Check_LevelUpEnable())
             EnvObjectLevelUpUIController.instance.Open(currentEnvObject);
         else
-            LockConditionUIController.instance.OpenNoticeMode(TextHelper.GetText("environment"), TextHelper.GetText("envObjectMaxLevel"));
+            LockConditionUIController.instance.OpenNoticeMode(
+                TextHelper.GetText("environment"), TextHelper.GetText("envObjectMaxLevel"));
     }
 
     public void OnClick_Inven() =>

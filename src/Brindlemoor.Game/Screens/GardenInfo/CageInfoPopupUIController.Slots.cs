@@ -63,7 +63,8 @@ public sealed partial class CageInfoPopupUIController
         effect.Destroy();
     }
 
-    private IEnumerable<EnvObject> Placed(EnvObjType type) => currentCage.GetAllEnvObjects().Where(item => item.data.objType == type);
+    private IEnumerable<EnvObject> Placed(EnvObjType type) =>
+        currentCage.GetAllEnvObjects().Where(item => item.data.objType == type);
 
     private void DrawRows()
     {

@@ -23,7 +23,8 @@ public static class GardenInfoLayout
         var rays = node.AddImage("fx/rays", 260).With(new Spin(60));
         var padlock = node.AddImage("icons/lock", 96);
         var burst = node.AddParticles("burst", Effects.Sparkles with { Burst = 26 }).Hidden();
-        var rattle = new AnimationClip("rattle", UnlockSeconds, t => padlock.Rotated(16 * t * Ease.Wave(14 * t * t)).Scaled(1 + 0.4f * t))
+        var rattle = new AnimationClip("rattle", UnlockSeconds, t =>
+            padlock.Rotated(16 * t * Ease.Wave(14 * t * t)).Scaled(1 + 0.4f * t))
         {
             Events = [(UnlockSeconds, rays.Node.Hide), (UnlockSeconds, padlock.Node.Hide), (UnlockSeconds, burst.Node.Show)],
         };

@@ -1,7 +1,8 @@
 namespace Brindlemoor.Game.Screens;
 
 /// <summary>One row of a garden's places as it stands now: how many are owned, and what the others need.</summary>
-internal sealed record SlotRow(Node Holder, ResourceType Currency, int Cap, int Bought, ScInt[,] Locks, ScInt[,] Prices, int Garden)
+internal sealed record SlotRow(
+    Node Holder, ResourceType Currency, int Cap, int Bought, ScInt[,] Locks, ScInt[,] Prices, int Garden)
 {
     /// <summary>Places are sold in order, whichever was tapped.</summary>
     public int NextPrice => PriceOf(Bought);

@@ -18,22 +18,26 @@ public sealed class InventoryItemSlotUI : Component
 
     public void SetMealData(MealData data, int amount) => ShowDish(data.key, data.animalStatBonusType, data.bonus_amount, amount);
 
-    public void SetSnackData(SnackData data, int amount) => ShowDish(data.key, data.animalStatBonusType, data.bonus_amount, amount);
+    public void SetSnackData(SnackData data, int amount) =>
+        ShowDish(data.key, data.animalStatBonusType, data.bonus_amount, amount);
 
     public void SetFoodData(FoodData data, int amount) => SetETC_ItemData(data.key, amount);
 
     public void SetETC_ItemData(string key, int amount) => ShowItem(TextHelper.GetText(key), Art.Get($"items/{key}"), amount);
 
-    public void SetETC_EnvObjectData(string key, int amount) => ShowItem(TextHelper.GetText(key), EnvObjectLayout.Picture(key), amount);
+    public void SetETC_EnvObjectData(string key, int amount) =>
+        ShowItem(TextHelper.GetText(key), EnvObjectLayout.Picture(key), amount);
 
     public void SetAnimalCardData(AnimalType type, int amount) => ShowCard(CardInfoGO, animalPortrait, type, amount);
 
-    public void SetSpecialInviteData(AnimalType type, int amount) => ShowCard(SpecialInviteGO, animalPortrait_SpecialInvite, type, amount);
+    public void SetSpecialInviteData(AnimalType type, int amount) =>
+        ShowCard(SpecialInviteGO, animalPortrait_SpecialInvite, type, amount);
 
     public void SetCostumePartsData(string partsKeyAndColorIndex, int amount)
     {
         ShowItem(CostumeHelper.GetCostumePartName(partsKeyAndColorIndex), null, amount);
-        CostumePartUI.Spawn(partsKeyAndColorIndex.Split('#')[0], partTrasfomParent).SetColor_partsKeyAndColorIndex(partsKeyAndColorIndex);
+        CostumePartUI.Spawn(partsKeyAndColorIndex.Split('#')[0], partTrasfomParent)
+            .SetColor_partsKeyAndColorIndex(partsKeyAndColorIndex);
     }
 
     private static string IconOf(AnimalStatBonusType bonus) => bonus == AnimalStatBonusType.all ? "icons/star" : $"icons/{bonus}";

@@ -14,7 +14,8 @@ public static class InventoryLayout
     {
         var window = new Window(scene.Layer(UiLayer.Windows), "inventoryUI", "inventory_title", 1480, 880);
         var panel = window.Body.AddPanel("page", 1360, 620).Dock(Anchor.Bottom, 0, 44);
-        var tabs = panel.AddTabs([.. Enum.GetValues<InventoryItemType>().Select(tab => ($"{tab}", (string?)$"{tab}", (string?)IconOf(tab)))]);
+        var tabs =
+            panel.AddTabs([.. Enum.GetValues<InventoryItemType>().Select(tab => ($"{tab}", (string?)$"{tab}", (string?)IconOf(tab)))]);
         var empty = panel.Add("empty").Fill();
         var emptyIcon = empty.AddMedallion(null, Palette.Wood, 190);
         emptyIcon.Node.Parent!.At(0, 70).With(new Bob());
@@ -47,7 +48,8 @@ public static class InventoryLayout
             mainInfoGO = main,
             itemIcon = icon,
             partTrasfomParent = holder.Add("part").Sized(120, 120),
-            itemName = main.AddLabel("name", TextStyle.Small with { Color = Palette.Ink }, CardWidth - 16, 62).Dock(Anchor.Bottom, 0, 8),
+            itemName = main.AddLabel("name", TextStyle.Small with { Color = Palette.Ink }, CardWidth - 16, 62)
+                .Dock(Anchor.Bottom, 0, 8),
             subInfoGO = bonus,
             subInfoIcon = bonus.AddImage(null, 32).Pin(Anchor.Left, 22),
             subInfoValue = bonus.AddLabel("value", TextStyle.Small with { Color = Palette.DarkGreen }).Fill(38, 2, 8, 2),

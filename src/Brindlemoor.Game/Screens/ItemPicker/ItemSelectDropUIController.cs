@@ -1,6 +1,8 @@
 namespace Brindlemoor.Game.Screens;
 
-/// <summary>The tray of things to hand to an animal. It only remembers the pick: the animal reads it and spends the item.</summary>
+/// <summary>
+/// The tray of things to hand to an animal. It only remembers the pick: the animal reads it and spends the item.
+/// </summary>
 public sealed class ItemSelectDropUIController : Singleton<ItemSelectDropUIController>
 {
     public const int MAX_ITEM_NUM = 9;
@@ -38,7 +40,8 @@ public sealed class ItemSelectDropUIController : Singleton<ItemSelectDropUIContr
 
     private static TutorialManager Tutorial => TutorialManager.instance;
 
-    private static AnimalStat? Animal => SubMenuUIController.instance.currentAnimalStat is { IsDestroyed: false } stat ? stat : null;
+    private static AnimalStat? Animal =>
+        SubMenuUIController.instance.currentAnimalStat is { IsDestroyed: false } stat ? stat : null;
 
     public void open(ItemType itemType)
     {
@@ -130,7 +133,8 @@ public sealed class ItemSelectDropUIController : Singleton<ItemSelectDropUIContr
             case ItemType.food:
                 return Tables.foodTable.Keys;
             case ItemType.meal:
-                return ResourceManager.instance.MealInventory.OrderBy(meal => meal.Value <= 0).Select(meal => meal.Key.ToString());
+                return ResourceManager.instance.MealInventory.OrderBy(meal => meal.Value <= 0)
+                    .Select(meal => meal.Key.ToString());
             case ItemType.candy:
                 return [nameof(ResourceManager.etc_item_type.activitiesCandy)];
             case ItemType.snack when Animal is { } animal:

@@ -1,6 +1,8 @@
 namespace Brindlemoor.Game.Screens;
 
-/// <summary>The catalogue of garden objects. A chosen one is tried out on the lawn and paid for only when its spot is confirmed.</summary>
+/// <summary>
+/// The catalogue of garden objects. A chosen one is tried out on the lawn and paid for only when its spot is confirmed.
+/// </summary>
 public sealed class EnvObjectBookUIController : Singleton<EnvObjectBookUIController>
 {
     private const string UniqueObject = "treeOfHappiness";
