@@ -17,9 +17,7 @@ public static class EnvObjectLayout
 
     public static readonly Template<EnvObjectCommonObjectHolder> Overlay = new("BG/envObjCommonPrefab", BuildOverlay);
 
-    public static NamedTemplateList<EnvObject> Templates =>
-        new(
-            [.. Art.InFolder(Folder).Select(picture => new Template<EnvObject>(picture.Path, root => BuildObject(root, picture)))]);
+    public static NamedTemplateList<EnvObject> Templates => new([.. Art.InFolder(Folder).Select(TemplateOf)]);
 
     public static Sprite? Picture(string key) => Art.Get($"{Folder}/{key}");
 
@@ -27,6 +25,8 @@ public static class EnvObjectLayout
         Art.Get(row.foodkey.ToString() == EnvObject.GemKey ? "icons/gem" : $"items/{row.foodkey}");
 
     public static Sprite? IconOf(EnvObjType type) => Art.Get(type == EnvObjType.harvest ? "icons/harvest" : "icons/leaf");
+
+    private static Template<EnvObject> TemplateOf(Sprite picture) => new(picture.Path, root => BuildObject(root, picture));
 
     private static EnvObject BuildObject(Node root, Sprite picture)
     {
@@ -66,8 +66,7 @@ public static class EnvObjectLayout
         }
         else
         {
-            var card =
-                new BoxCollider { Layer = PressLayer, Size = new Vector3(bounds.Size, 60), Center = new Vector3(bounds.Center, 0) };
+            var card = new BoxCollider { Layer = PressLayer, Size = new(bounds.Size, 60), Center = new(bounds.Center, 0) };
             body.With(card).With(new CommonTouchInput());
         }
         if (!Walkable.Contains(picture.Name))

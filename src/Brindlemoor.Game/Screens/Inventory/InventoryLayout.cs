@@ -14,8 +14,7 @@ public static class InventoryLayout
     {
         var window = new Window(scene.Layer(UiLayer.Windows), "inventoryUI", "inventory_title", 1480, 880);
         var panel = window.Body.AddPanel("page", 1360, 620).Dock(Anchor.Bottom, 0, 44);
-        var tabs =
-            panel.AddTabs([.. Enum.GetValues<InventoryItemType>().Select(tab => ($"{tab}", (string?)$"{tab}", (string?)IconOf(tab)))]);
+        var tabs = panel.AddTabs([.. Enum.GetValues<InventoryItemType>().Select(Describe)]);
         var empty = panel.Add("empty").Fill();
         var emptyIcon = empty.AddMedallion(null, Palette.Wood, 190);
         emptyIcon.Node.Parent!.At(0, 70).With(new Bob());
@@ -32,6 +31,8 @@ public static class InventoryLayout
         });
         tabs.Listen(inventory.TabSelected);
     }
+
+    private static (string, string?, string?) Describe(InventoryItemType tab) => ($"{tab}", $"{tab}", IconOf(tab));
 
     private static InventoryItemSlotUI BuildItem(Node node)
     {

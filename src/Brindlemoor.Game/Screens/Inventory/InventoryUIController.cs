@@ -69,8 +69,8 @@ public sealed class InventoryUIController : Singleton<InventoryUIController>
                 Add(Counts(Stores.FoodInventory), (slot, key, count) => slot.SetFoodData(Tables.foodTable[key], count));
                 break;
             case InventoryItemType.card:
-                Add(
-                    InTableOrder(Stores.animalSpecialInviteCardInven), (slot, kind, count) => slot.SetSpecialInviteData(kind, count));
+                var specialCards = InTableOrder(Stores.animalSpecialInviteCardInven);
+                Add(specialCards, (slot, kind, count) => slot.SetSpecialInviteData(kind, count));
                 Add(InTableOrder(Stores.animalCardInven), (slot, kind, count) => slot.SetAnimalCardData(kind, count));
                 break;
             case InventoryItemType.costume:
