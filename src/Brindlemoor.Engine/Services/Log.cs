@@ -29,7 +29,7 @@ public static class Log
     }
 
     private static LogEntry Describe(Exception exception) =>
-        new(LogLevel.Error, $"{exception.GetType().Name}: {exception.Message}", exception.ToString());
+        new(LogLevel.Error, $"{exception.GetType().Name}: {exception.Message}", exception.ToString(), IsException: true);
 
     private static void Write(LogEntry entry)
     {

@@ -8,4 +8,4 @@ public enum LogLevel
 }
 
 /// <summary>One line of the log. Only errors carry a stack trace; for the rest it is empty.</summary>
-public sealed record LogEntry(LogLevel Level, string Message, string StackTrace);
+public sealed record LogEntry(LogLevel Level, string Message, string StackTrace, bool IsException = false);

@@ -3,8 +3,6 @@ namespace Brindlemoor.Game.Persistence;
 // The steps and messages that the cloud save and load of every back-end share.
 public static partial class PlatformSaveUtil
 {
-    private const string SaveEntry = "save.gd";
-
     private static Node? abandonedScene;
 
     /// <summary>True from a cloud load to the end of its scene. A save in that time would overwrite what was loaded.</summary>
@@ -20,7 +18,8 @@ public static partial class PlatformSaveUtil
     {
         try
         {
-            SaveLoadManager.Save(SaveReason.SaveBeforeCloudSave);
+            if (!SaveLoadManager.Save(SaveReason.SaveBeforeCloudSave))
+                throw new IOException(TextHelper.GetText("platform_save_failed_popup"));
             ShowSaveProgressPopup();
             return SerializeSaveData();
         }
@@ -52,7 +51,7 @@ public static partial class PlatformSaveUtil
     public static void LoadDataAndLoadSplashScene(Dictionary<string, byte[]> entries)
     {
         ArgumentNullException.ThrowIfNull(entries);
-        if (entries.TryGetValue(SaveEntry, out byte[]? save) && !SaveFormats.IsReadable(save))
+        if (entries.TryGetValue(SaveLoadManager.NORMAL_SAVENAME, out byte[]? save) && !SaveFormats.IsReadable(save))
             throw new InvalidDataException("The save inside the blob is damaged.");
         WriteEntriesToFiles(entries);
         Log.Message("LoadCloudDataAndSave");

@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using System.Collections;
 
 namespace Brindlemoor.Game.Persistence;
 
@@ -96,14 +95,13 @@ public static partial class PlatformSaveUtil
     }
 
     /// <summary>Uploads a <see cref="CorruptSaveReport"/> once, whatever the answer.</summary>
-    public static IEnumerator ReportCorruptSaveFileSendCoroutine(string guid, string reportJsonStr)
+    public static IEnumerator<Wait> ReportCorruptSaveFileSendCoroutine(string guid, string reportJsonStr)
     {
         if (saveUrlFormat.Length == 0)
             yield break;
 
         WebRequest request = Web.PutJson(saveUrlFormat.Replace("{0}", guid), reportJsonStr);
-        while (!request.IsDone)
-            yield return null;
+        yield return Wait.For(request);
 
         Log.Message($"ReportCorruptSaveFile report finished. GUID {guid}");
     }

@@ -18,11 +18,7 @@ public static class SaveFormats
         DataFolder.Write(fileName, text.Written);
     }
 
-    public static SaveData LoadFromDiskAES(string fileName)
-    {
-        byte[] encrypted = Convert.FromBase64String(ReadText(fileName));
-        return RecordJsonReader.FromUtf8<SaveData>(Cipher.Decrypt(encrypted, Cipher.Digest(Cipher.AESKEY)));
-    }
+    public static SaveData LoadFromDiskAES(string fileName) => FromEncrypted(DataFolder.ReadAllBytes(fileName));
 
     public static void SaveToDiskSC(SaveData record, string fileName)
     {
@@ -30,8 +26,7 @@ public static class SaveFormats
         DataFolder.Write(fileName, Encoding.UTF8.GetBytes(numbers));
     }
 
-    public static SaveData LoadFromDiskSC(string fileName) =>
-        RecordJsonReader.FromUtf8<SaveData>(Convert.FromBase64String(ScString.FromByteString(ReadText(fileName))));
+    public static SaveData LoadFromDiskSC(string fileName) => FromMasked(DataFolder.ReadAllBytes(fileName));
 
     public static void SaveToDiskOld(SaveData record, string fileName) => DataFolder.Write(fileName, ToBinary(record));
 
@@ -42,6 +37,31 @@ public static class SaveFormats
     public static SaveData FromBinary(byte[] file) =>
         NrbfReader.Deserialize<SaveData>(file) ?? throw new InvalidDataException("The file holds no save record.");
 
-    private static string ReadText(string fileName) =>
-        Encoding.UTF8.GetString(DataFolder.ReadAllBytes(fileName)).TrimStart('\uFEFF');
+    /// <summary>Whether the bytes are a save in one of these forms, or in the tagged one that came before them.</summary>
+    public static bool IsReadable(byte[] file) =>
+        Holds(() => FromEncrypted(file).saveTag == SaveLoadManager.BINARY_SAVE_TAG)
+        || Holds(() => FromMasked(file).saveTag == SaveLoadManager.BINARY_SAVE_TAG)
+        || Holds(() => FromBinary(file).saveTag == SaveLoadManager.BINARY_SAVE_TAG)
+        || Holds(() => TypedFile.FromBytes(file).Tags.Any(tag => tag.StartsWith(nameof(ResourceManager))));
+
+    private static bool Holds(Func<bool> test)
+    {
+        try
+        {
+            return test();
+        }
+        catch (Exception)
+        {
+            // Each decoder has its own errors for what is not its form.
+            return false;
+        }
+    }
+
+    private static SaveData FromEncrypted(byte[] file) =>
+        RecordJsonReader.FromUtf8<SaveData>(Cipher.Decrypt(Convert.FromBase64String(TextOf(file)), Cipher.Digest(Cipher.AESKEY)));
+
+    private static SaveData FromMasked(byte[] file) =>
+        RecordJsonReader.FromUtf8<SaveData>(Convert.FromBase64String(ScString.FromByteString(TextOf(file))));
+
+    private static string TextOf(byte[] file) => Encoding.UTF8.GetString(file).TrimStart('\uFEFF');
 }
