@@ -42,10 +42,11 @@ public sealed class CostumeSetSlotUI : Component
     /// <summary>The parts that an animal wears, each with its bonus.</summary>
     public void SetEquippedCostumeSetSlot(AnimalStat animalStat)
     {
+        string skill = animalStat.GetMainSkillType().ToString();
         foreach (string part in Begin(animalStat.data.costumeSetName).includedParts)
         {
             if (animalStat.data.costumeParts.Find(worn => worn.partName == part) is { } worn)
-                AddPart(part, 1, worn.colorCode).SetStatBonus($"{animalStat.GetMainSkillType()}", animalStat.GetCostumePartStatBonus());
+                AddPart(part, 1, worn.colorCode).SetStatBonus(skill, animalStat.GetCostumePartStatBonus());
             else
                 AddPart(part, 0, Untinted);
         }

@@ -17,7 +17,9 @@ public static class CostumeShopLayout
 
         var handIn = AddCraftingWindow(scene, "HandInParts", "customCostumeHandIn");
         var parts = handIn.Body.AddPanel("page", 1580, 550).At(0, 22).AddScrollGrid("parts", 1572, 542, 11, 140, 140);
-        var next = handIn.Body.AddButton("next", "common_done", ButtonLook.Primary, 300, 80, "icons/scissors").Dock(Anchor.Bottom, 130);
+        var next = handIn.Body.AddButton("next", "common_done", ButtonLook.Primary, 300, 80, "icons/scissors")
+            .Dock(Anchor.Bottom, 130);
+        var ticked = handIn.Body.AddCard("ticked", 220, 72).Dock(Anchor.Bottom, -170, 4);
 
         var order = AddCraftingWindow(scene, "ChoosePart", "customCostumeChoose");
         var sets = order.Body.AddPanel("page", 1580, 650).Dock(Anchor.Bottom).AddScrollGrid("sets", 1572, 642, 2, 772, 226);
@@ -44,7 +46,7 @@ public static class CostumeShopLayout
             multyTabUI = parts.Content.Attach(new MultyTabUI()),
             customCostume_InvenPopup_itemSlot_Prefab = CostumeSlotLayout.TickablePart,
             noPartsNotice = parts.Node.AddText("customCostumeNoParts", TextStyle.Large.Soft, 1000, 120).Node,
-            currentSelectedCostumeNum = handIn.Body.AddCard("ticked", 220, 72).Dock(Anchor.Bottom, -170, 4).AddLabel("count", TextStyle.Sign),
+            currentSelectedCostumeNum = ticked.AddLabel("count", TextStyle.Sign),
             SelectFinishBtn = next,
             customCostume_SelectPopup = order.Node,
             customCostume_SelectPopup_list = sets.Content,

@@ -49,7 +49,8 @@ public static class CostumeSlotLayout
         question.Text = "?";
         var picture = face.Add("picture").At(0, -3).Scaled(0.76f);
 
-        var bonus = face.Add("bonus").Sized(104, 32).Pin(Anchor.Bottom, 0, 4).Paint(Palette.Card, Box.Round, Palette.WoodEdge, 2).Node;
+        var bonus = face.Add("bonus").Sized(104, 32).Pin(Anchor.Bottom, 0, 4);
+        bonus.Paint(Palette.Card, Box.Round, Palette.WoodEdge, 2);
         var action = face.Add("action").Fill();
         action.AddImage("icons/plus", 40).Pin(Anchor.TopRight, -12, -12);
 

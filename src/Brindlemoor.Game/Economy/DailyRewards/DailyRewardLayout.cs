@@ -12,9 +12,11 @@ public static class DailyRewardLayout
         window.Popup.hideMode = UI_hideMode.showResource;
         window.Body.AddText("dailyRewardHint", TextStyle.Large.Soft, 1400, 48).Dock(Anchor.Top, 0, -4);
         var week = window.Body.AddPanel("week", 1540, 390).At(0, 26);
-        var claim = window.Body.AddButton("claim", "common_claim", ButtonLook.Primary, 380, 92, "icons/gift").Dock(Anchor.Bottom, 0, 6);
+        var claim = window.Body.AddButton("claim", "common_claim", ButtonLook.Primary, 380, 92, "icons/gift")
+            .Dock(Anchor.Bottom, 0, 6);
 
-        var button = scene.Layer(UiLayer.MainInterface).AddRoundButton("dailyRewardMenu", "icons/gift").Pin(Anchor.TopRight, -70, -200);
+        var button = scene.Layer(UiLayer.MainInterface).AddRoundButton("dailyRewardMenu", "icons/gift")
+            .Pin(Anchor.TopRight, -70, -200);
 
         var controller = scene.AddManager(new DailyRewardUIContoller
         {

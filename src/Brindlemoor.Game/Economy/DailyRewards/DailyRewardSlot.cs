@@ -18,7 +18,9 @@ public sealed class DailyRewardSlot : Component
         todayOutlineGO.Active = bTodayOutLine;
         recievedRewardGO.Active = recievedTodayReward;
         highlightGO.Active = highLight && !recievedTodayReward;
-        iconImage.Sprite = Art.Find($"shop/{data.sprite}") ?? Art.Find($"items/{data.sprite}") ?? Art.Get($"figures/{data.sprite}");
+        iconImage.Sprite = Art.Find($"shop/{data.sprite}")
+            ?? Art.Find($"items/{data.sprite}")
+            ?? Art.Get($"figures/{data.sprite}");
         discription.Text = TextHelper.GetText(data.rewardBoxKey);
         amount.Text = $"x {data.num}";
         title.Text = TextHelper.GetText("day", $"{dayNum}");

@@ -21,7 +21,10 @@ public sealed class Keeper : Component
 
     public void Greet()
     {
-        Say(NPC_Type.talk, isFirstOpenToday ? TextHelper.GetText($"{linePrefix}_Intro") : TextHelper.GetRandomText($"{linePrefix}_greeting"));
+        string line = isFirstOpenToday
+            ? TextHelper.GetText($"{linePrefix}_Intro")
+            : TextHelper.GetRandomText($"{linePrefix}_greeting");
+        Say(NPC_Type.talk, line);
         isFirstOpenToday = false;
     }
 

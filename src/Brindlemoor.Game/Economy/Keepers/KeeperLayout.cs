@@ -15,6 +15,10 @@ public static class KeeperLayout
         return window;
     }
 
+    /// <summary>A tab for each member, whose name is its text key and its icon.</summary>
+    public static TabUI AddTabsFor<T>(Node page) where T : struct, Enum =>
+        page.AddTabs([.. Enum.GetNames<T>().Select(name => (name, (string?)name, (string?)$"icons/{name}"))]);
+
     /// <summary>Fills the left of the window. A click on the keeper makes it greet.</summary>
     public static Keeper AddKeeper(Window window, string room, string person, string linePrefix)
     {

@@ -5,7 +5,8 @@ namespace Brindlemoor.Game.Economy;
 public sealed record Dish(
     KitchenItemType Type, string Key, int KitchenLevel, string? Food, int Price, AnimalStatBonusType BonusType, float Bonus)
 {
-    public int InStock => ResourceManager.CountIn<ScString>(Type == KitchenItemType.meal ? Wallet.MealInventory : Wallet.SnackInventory, Key);
+    public int InStock =>
+        ResourceManager.CountIn<ScString>(Type == KitchenItemType.meal ? Wallet.MealInventory : Wallet.SnackInventory, Key);
 
     /// <summary>What the player has of the gold or the food that pays for it.</summary>
     public long Funds => Food is null ? (long)Wallet.gold : ResourceManager.CountIn<ScString>(Wallet.FoodInventory, Food);
@@ -22,7 +23,8 @@ public sealed record Dish(
     public static Dish Of(SnackData row)
     {
         string? food = row.resource == nameof(ResourceType.gold) ? null : row.resource.ToString();
-        return new(KitchenItemType.snack, row.key, row.kitchenLevel, food, row.price, row.animalStatBonusType, (float)row.bonus_amount);
+        return new(
+            KitchenItemType.snack, row.key, row.kitchenLevel, food, row.price, row.animalStatBonusType, (float)row.bonus_amount);
     }
 
     public static Dish Of(KitchenItemType type, string key) => Menu(type).First(dish => dish.Key == key);

@@ -16,13 +16,14 @@ public static class KitchenLayout
         var cook = KeeperLayout.AddKeeper(window, "garden/kitchen_room", "cook", "kitchenNPC");
 
         var page = window.Body.AddPanel("page", KeeperLayout.CounterWidth, 540).Dock(Anchor.TopRight, 0, -Tabs.Height);
-        var tabs = page.AddTabs([.. Enum.GetNames<KitchenItemType>().Select(name => (name, (string?)name, (string?)$"icons/{name}"))]);
+        var tabs = KeeperLayout.AddTabsFor<KitchenItemType>(page);
         var list = page.AddScrollList("menu", page.Width - 8, page.Height - 8, 0);
         var ropes = list.Content.Add("ropes").AddGrid("lines", 1, page.Width, CellHeight);
 
         var footer = window.Body.Add("footer").Sized(KeeperLayout.CounterWidth, 84).Dock(Anchor.BottomRight);
         footer.AddText("kitchenLevelLabel", TextStyle.Large.Left, 240, 76).Dock(Anchor.Left, 8);
-        var levelUp = footer.AddButton("levelUp", "common_levelUp", ButtonLook.Primary, 310, 80, "icons/level_up").Dock(Anchor.Right);
+        var levelUp = footer.AddButton("levelUp", "common_levelUp", ButtonLook.Primary, 310, 80, "icons/level_up")
+            .Dock(Anchor.Right);
 
         var controller = scene.AddManager(new KitchenUIController
         {
@@ -74,7 +75,8 @@ public static class KitchenLayout
         var bonusIcon = card.AddImage(null, 44).At(72, 76);
         var bonus = card.AddLabel("bonus", TextStyle.Body, 76, 34).At(72, 36);
         var name = card.AddLabel("name", TextStyle.Body with { Size = 24 }, 212, 60).At(0, -38);
-        var tag = card.Add("price").Sized(196, 52).Dock(Anchor.Bottom, 0, 12).Paint(Palette.Wood, Box.Round, Palette.WoodEdge, 3).Node;
+        var tag = card.Add("price").Sized(196, 52).Dock(Anchor.Bottom, 0, 12);
+        tag.Paint(Palette.Wood, Box.Round, Palette.WoodEdge, 3);
         var price = tag.AddPrice("amount", TextStyle.Large.OverArt with { Size = 28 });
         var cover = card.Add("locked").Fill(-2, -2, -2, -5).Paint(Palette.Disabled.Faded(0.62f), 20).Node;
         cover.AddImage("icons/lock", 76).At(0, 44);

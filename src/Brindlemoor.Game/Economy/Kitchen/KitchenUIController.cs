@@ -1,6 +1,6 @@
 namespace Brindlemoor.Game.Economy;
 
-/// <summary>The kitchen's window: sells meals and snacks, raises the kitchen's level, and lets the cook comment on it all.</summary>
+/// <summary>The kitchen's window: sells meals and snacks, raises the kitchen's level, and lets the cook comment.</summary>
 public sealed class KitchenUIController : Singleton<KitchenUIController>
 {
     private const int DishesPerRope = 4;
@@ -161,7 +161,8 @@ public sealed class KitchenUIController : Singleton<KitchenUIController>
 
         UpdateUI();
         Talk("kitchenNPC_upgrade_success");
-        CentralSystemMessageUIcontroller.instance.InsertMessage(TextHelper.GetText("congratulation_kitchenLevelUp", $"{level}"), true);
+        string news = TextHelper.GetText("congratulation_kitchenLevelUp", level);
+        CentralSystemMessageUIcontroller.instance.InsertMessage(news, true);
         yield return Wait.Seconds(2);
 
         effect.Destroy();

@@ -1,6 +1,6 @@
 namespace Brindlemoor.Game.Economy;
 
-/// <summary>The strip along the top with the level, the garden's name, gold and gems. A click on the name renames the garden.</summary>
+/// <summary>Shows the level, the garden's name, gold and gems. A click on the name renames the garden.</summary>
 public sealed class ResourceUIController : Singleton<ResourceUIController>
 {
     public const int EDITNAME_GEM_COST = 10;
@@ -33,15 +33,15 @@ public sealed class ResourceUIController : Singleton<ResourceUIController>
         LockConditionUIController.instance.OpenNoticeMode(
             TextHelper.GetText("gardenLevel"),
             TextHelper.GetText("ShowRemainUserExp", $"{experience}/{need}", $"{need - experience}"),
-            expSlider.Node.ToScreen(new Vector2(100, -200)));
+            expSlider.Node.ToScreen(new Vector2(100, -150)));
     }
 
     public void EditGardenName()
     {
         if (TutorialManager.instance.finished_wholeTutorial)
         {
-            msgPopupUIController.instance.openYesNoResourcePopup(
-                TextHelper.GetText("NewName_start", $"{EDITNAME_GEM_COST}"), ResourceType.gem, EDITNAME_GEM_COST, OpenEditNameUI, null);
+            string question = TextHelper.GetText("NewName_start", EDITNAME_GEM_COST);
+            msgPopupUIController.instance.openYesNoResourcePopup(question, ResourceType.gem, EDITNAME_GEM_COST, OpenEditNameUI);
         }
         else if (TutorialManager.instance.MenuOpenDataDictionary["editGardenName"].isLocked)
         {

@@ -65,7 +65,8 @@ public sealed partial class RewardBoxRenderUIController
     private static string Pile(string resource, int count, int small, int medium, int large) =>
         $"shop/{resource}_{(count <= small ? "s" : count <= medium ? "m" : count <= large ? "l" : "xl")}";
 
-    private static string Narration(string textKey, string subjectKey) => TextHelper.GetText(textKey, TextHelper.GetText(subjectKey));
+    private static string Narration(string textKey, string subjectKey) =>
+        TextHelper.GetText(textKey, TextHelper.GetText(subjectKey));
 
     private void StartReveal(IEnumerable<Action> steps, Action? afterFunc)
     {

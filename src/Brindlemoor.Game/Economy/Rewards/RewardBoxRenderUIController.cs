@@ -22,8 +22,11 @@ public sealed partial class RewardBoxRenderUIController : Singleton<RewardBoxRen
     }
 
     public void StartRenderReward(
-        Dictionary<AnimalType, ScInt> drawResult, int goldNum, int AccountExpNum, int candy, Action? afterFunc = null) =>
-        StartRenderReward(new RewardBox { card = drawResult, gold = goldNum, accountExp = AccountExpNum, candy = candy }, afterFunc);
+        Dictionary<AnimalType, ScInt> drawResult, int goldNum, int AccountExpNum, int candy, Action? afterFunc = null)
+    {
+        var box = new RewardBox { card = drawResult, gold = goldNum, accountExp = AccountExpNum, candy = candy };
+        StartRenderReward(box, afterFunc);
+    }
 
     private static void DrawCards(string drawKey, int bundleMin, int bundleMax, Dictionary<AnimalType, ScInt> into)
     {

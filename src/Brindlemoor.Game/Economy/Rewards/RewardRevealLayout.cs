@@ -81,7 +81,8 @@ public static class RewardRevealLayout
         step.Attach(new Animator(new AnimationClip("Flash", 0.6f, t =>
         {
             ring.Scaled(0.2f + 1.1f * Ease.Out(t)).Alpha = 1 - t;
-            stage.Scaled(Ease.Keys(t, (0, 0.2f), (0.4f, 1.18f), (0.7f, 0.95f), (1, 1))).Rotated(Ease.Keys(t, (0, -16), (0.5f, 5), (1, 0)));
+            stage.Scaled(Ease.Keys(t, (0, 0.2f), (0.4f, 1.18f), (0.7f, 0.95f), (1, 1)));
+            stage.Rotated(Ease.Keys(t, (0, -16), (0.5f, 5), (1, 0)));
             shine.Flash = Math.Max(0, 1 - 1.8f * t);
         }))
         {

@@ -75,7 +75,8 @@ public static class OfferLayout
         return image;
     }
 
-    private static (Image Picture, Label Title, Label Description) AddRowContents(Node card, float width, float height, float roomOnRight)
+    private static (Image Picture, Label Title, Label Description) AddRowContents(
+        Node card, float width, float height, float roomOnRight)
     {
         card.Sized(width, height).PaintCard();
         float left = height + 8, textWidth = width - left - roomOnRight - 32;

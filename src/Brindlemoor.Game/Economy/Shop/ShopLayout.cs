@@ -11,7 +11,7 @@ public static class ShopLayout
     {
         var window = KeeperLayout.AddShopWindow(scene, "Shop", "shopTitle");
         var page = window.Body.AddPanel("page", PageWidth, PageHeight).Dock(Anchor.Bottom);
-        var tabs = page.AddTabs([.. Enum.GetNames<ShopTabType>().Select(name => (name, (string?)name, (string?)$"icons/{name}"))]);
+        var tabs = KeeperLayout.AddTabsFor<ShopTabType>(page);
 
         var offers = page.AddScrollGrid("offers", PageWidth - 8, PageHeight - 8, 2, 766, 196);
         var news = page.Add("newsPage").Fill();
@@ -65,7 +65,8 @@ public static class ShopLayout
         picture.Node.Parent!.At(0, 114);
         card.AddText(captionKey, TextStyle.Body, 232, 66).At(0, 8);
         var strip = card.Add("strip").Sized(240, TicketLayout.StripHeight).At(0, -68);
-        var watch = card.AddButton("watch", "adOffer_watch", ButtonLook.Primary, 220, 72, "icons/ad_video").Dock(Anchor.Bottom, 0, 16);
+        var watch = card.AddButton("watch", "adOffer_watch", ButtonLook.Primary, 220, 72, "icons/ad_video")
+            .Dock(Anchor.Bottom, 0, 16);
 
         var widget = TicketLayout.AddWidget(watch, strip);
         widget.mainIcon = picture;

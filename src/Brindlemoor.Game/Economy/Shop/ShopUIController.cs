@@ -26,8 +26,8 @@ public sealed partial class ShopUIController : Singleton<ShopUIController>
 
     private static GameData Tables => GameDataManager.Instance.gameData;
 
-    public static void TellNotEnough(ResourceType currency) =>
-        msgPopupUIController.instance.open(TextHelper.GetText(currency == ResourceType.gold ? "NotEnough_gold" : "NotEnough_gem"));
+    public static void TellNotEnough(ResourceType currency) => msgPopupUIController.instance.open(
+        TextHelper.GetText(currency == ResourceType.gold ? "NotEnough_gold" : "NotEnough_gem"));
 
     public void open()
     {
@@ -99,7 +99,8 @@ public sealed partial class ShopUIController : Singleton<ShopUIController>
 
     /// <summary>A tier's cards go on sale when its explore field opens.</summary>
     private static FieldData FieldOf(ShopItemData collection) =>
-        Tables.fieldDataTable.Values.LastOrDefault(field => field.tier == collection.openTier, Tables.fieldDataTable.Values.First());
+        Tables.fieldDataTable.Values.LastOrDefault(field => field.tier == collection.openTier)
+        ?? Tables.fieldDataTable.Values.First();
 
     private void RenderSlots(Node parent, Template<purchaseSlotUI> template, IEnumerable<ShopItemData> items)
     {

@@ -1,6 +1,6 @@
 namespace Brindlemoor.Game.Economy;
 
-/// <summary>Pairs a schedule ticket's widget with the ad that adds a use, and offers that ad once the ticket is used up.</summary>
+/// <summary>Pairs a schedule ticket with the ad that adds a use, and offers that ad once the ticket is used up.</summary>
 public sealed class AdsTicketLink : Component
 {
     public required TicketUI originTicketUI;

@@ -63,8 +63,8 @@ public sealed class TicketUI : Component
         }
         else if (schedulTicketUILink?.ticket is { } usedUp)
         {
-            msgPopupUIController.instance.openYesNoPopup(
-                TextHelper.GetText("AdsTicketMsgInfo", RefillText(usedUp), remainTicket.Text), () => buttonAction?.Invoke(), null);
+            string offer = TextHelper.GetText("AdsTicketMsgInfo", RefillText(usedUp), remainTicket.Text);
+            msgPopupUIController.instance.openYesNoPopup(offer, buttonAction);
         }
         else
         {

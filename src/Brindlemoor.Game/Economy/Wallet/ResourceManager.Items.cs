@@ -67,7 +67,8 @@ public sealed partial class ResourceManager
 
     public void Add_Card(AnimalType type, int num) => Add(animalCardInven, type, num);
 
-    public bool Minus_Card(AnimalType type, int num) => TakeHeld(animalCardInven, type, num, "animalCardInven type이 없습니다. type:");
+    public bool Minus_Card(AnimalType type, int num) =>
+        TakeHeld(animalCardInven, type, num, "animalCardInven type이 없습니다. type:");
 
     public void Add_SpecialInviteCard(AnimalType type, int num) => Add(animalSpecialInviteCardInven, type, num);
 
@@ -92,7 +93,8 @@ public sealed partial class ResourceManager
         return null;
     }
 
-    private static Dictionary<AnimalType, ScInt> NoCards() => Enum.GetValues<AnimalType>().ToDictionary(kind => kind, _ => (ScInt)0);
+    private static Dictionary<AnimalType, ScInt> NoCards() =>
+        Enum.GetValues<AnimalType>().ToDictionary(kind => kind, _ => (ScInt)0);
 
     private static void AddMissing(Dictionary<ScString, ScInt> store, IEnumerable<string> keys)
     {
