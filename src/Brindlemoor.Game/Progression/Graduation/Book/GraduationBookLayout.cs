@@ -23,8 +23,8 @@ public static class GraduationBookLayout
         var stage = report.Body.Add("stage").Pin(Anchor.TopLeft, 250, -420).Scaled(0.9f);
         stage.AddImage("garden/portrait_stage");
         var facts = report.Body.AddPanel("facts", ReportWidth, 754).Dock(Anchor.BottomRight);
-        var skill = facts.AddCard("skill", ReportWidth - 44, 84).Pin(Anchor.Top, 0, -274);
-        facts.AddHeading("graduation_memories", ReportWidth - 50).Node.Parent!.Pin(Anchor.Top, 0, -352);
+        var skill = facts.AddCard("skill", ReportWidth - 44, 84).Pin(Anchor.Top, 0, -326);
+        facts.AddHeading("graduation_memories", ReportWidth - 50).Node.Parent!.Pin(Anchor.Top, 0, -400);
         var invite = report.Body.AddButton("Invite", "graduation_invite", ButtonLook.Primary, 400, 84, "icons/letter");
         invite.Pin(Anchor.BottomLeft, 250, 44);
 
@@ -47,11 +47,11 @@ public static class GraduationBookLayout
             animalName = report.Title,
             portrait = stage.Add("feet").At(-8, -6).AddAnimalFigure(360),
             graduationMent = report.Body.AddLabel("partingWords", TextStyle.Body, 490, 140).Pin(Anchor.BottomLeft, 250, 176),
-            animalStatParent = facts.AddGrid("stats", 2, 386, 104).Pin(Anchor.Top, 0, -16),
-            animalStatSlotPrefab = animalStatSlot.Template,
+            animalStatParent = facts.AddGrid("stats", 2, 386, 132).Pin(Anchor.Top, 0, -12),
+            animalStatSlotPrefab = new("stat", node => AnimalSlotLayouts.Stat(node).Sized(370, 120)),
             animalSkillImage = skill.AddImage(null, 64).Pin(Anchor.Left, 52),
             animalSkillText = skill.AddLabel("skillText", TextStyle.Body.Left).Fill(100, 6, 20, 6),
-            achievementLines = facts.AddScrollList("memories", ReportWidth - 16, 366, 8).Dock(Anchor.Bottom, 0, 8),
+            achievementLines = facts.AddScrollList("memories", ReportWidth - 16, 320, 8).Dock(Anchor.Bottom, 0, 8),
             graduationAchievementDescPrefab = new("memory", BuildMemory),
             graduationBtn = invite,
             graduationBtnImage = invite.Node.Attach(new Group()),

@@ -97,12 +97,18 @@ public sealed partial class GraduationBookUIController
     private void DrawStats(AnimalSaveData animal)
     {
         animalStatParent.DestroyChildren();
-        AddStat(AnimalStatType.weight, $"{(float)animal.weight:n1} Kg");
-        AddStat(AnimalStatType.love, $"{(float)animal.loveScore:n0}");
-        AddStat(AnimalStatType.gag, $"{(float)animal.gagScore:n0}");
-        AddStat(AnimalStatType.invent, $"{(float)animal.inventScore:n0}");
+        float best = Math.Max(Math.Max(animal.weight, animal.loveScore), Math.Max(animal.gagScore, animal.inventScore));
+        AddStat(AnimalStatType.weight, animal.weight);
+        AddStat(AnimalStatType.love, animal.loveScore);
+        AddStat(AnimalStatType.gag, animal.gagScore);
+        AddStat(AnimalStatType.invent, animal.inventScore);
 
-        void AddStat(AnimalStatType type, string text) => animalStatSlotPrefab.Spawn(animalStatParent).SetSlot(type, text);
+        void AddStat(AnimalStatType type, float value)
+        {
+            var slot = animalStatSlotPrefab.Spawn(animalStatParent);
+            slot.SetSlot(type, type == AnimalStatType.weight ? $"{value:n1} Kg" : $"{value:n0}");
+            slot.gauge.Value = value / best;
+        }
     }
 
     private void DrawAchievements(AnimalSaveData animal, SkillType skill)
