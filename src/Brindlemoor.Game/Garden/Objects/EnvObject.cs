@@ -69,7 +69,11 @@ public sealed partial class EnvObject : Component, IOnHoldUp, IOnHoldDown, IAppl
 
     public void OpenFunctionalUI()
     {
-        if (data.key.ToString() == "musicBox")
+        if (data.key.ToString() != GameManager.MusicBoxKey)
+            return;
+        if (TutorialManager.instance.IsLocked("musicBox"))
+            Locks.Refuse(Camera.instance.WorldToScreen(Node.Position));
+        else
             MusicBoxUIController.instance.open();
     }
 

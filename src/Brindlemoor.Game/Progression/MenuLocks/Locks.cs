@@ -1,6 +1,6 @@
 namespace Brindlemoor.Game.Progression;
 
-/// <summary>The layout pieces that tie a button to a menu key.</summary>
+/// <summary>The layout piece that ties a button to a menu key.</summary>
 public static class Locks
 {
     extension(IHasNode button)
@@ -15,7 +15,7 @@ public static class Locks
             var cover = node.Add("lock").Fill().Hidden().With(new Group { KeepsColor = true });
             float size = Math.Clamp(Math.Min(node.Width, node.Height) * 0.48f, 40, 76);
             var padlock = cover.AddImage("icons/lock", size).Pin(Anchor.BottomRight, -size * 0.4f, size * 0.45f).Node;
-            cover.MakeButton(padlock).Does(() => Refuse(cover));
+            cover.MakeButton(padlock).Does(() => Refuse(cover.ScreenPosition));
 
             return node.Attach(new TutorialLock
             {
@@ -26,18 +26,15 @@ public static class Locks
                 Enabled = menuKey.Length > 0,
             });
         }
+    }
 
-        /// <summary>Marks the button as new when its key opens, without ever locking it.</summary>
-        public TutorialLock AddFirstOpenNotice(string menuKey) =>
-            button.Node.Attach(new TutorialLock { menuKey = menuKey, firstOpenNotice = AddNewMark(button.Node) });
+    /// <summary>Tells the player, at that place on the screen, that a later quest opens this.</summary>
+    public static void Refuse(Vector2 screenPoint)
+    {
+        SoundManager.instance.PlayFx("fx_UI_denied");
+        LockConditionUIController.instance.OpenLockMode(TextHelper.GetText("menu_locked"), screenPoint);
     }
 
     private static Node AddNewMark(Node button) =>
         button.AddBadge("new", Palette.Red, "menu_new").Pin(Anchor.Top, 0, 4).With(new Bob(y: 4)).Hidden().Node;
-
-    private static void Refuse(Node cover)
-    {
-        SoundManager.instance.PlayFx("fx_UI_denied");
-        LockConditionUIController.instance.OpenLockMode(TextHelper.GetText("menu_locked"), cover.ScreenPosition);
-    }
 }

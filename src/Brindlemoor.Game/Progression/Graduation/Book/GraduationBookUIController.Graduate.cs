@@ -97,11 +97,11 @@ public sealed partial class GraduationBookUIController
     private void DrawStats(AnimalSaveData animal)
     {
         animalStatParent.DestroyChildren();
-        float best = Math.Max(Math.Max(animal.weight, animal.loveScore), Math.Max(animal.gagScore, animal.inventScore));
-        AddStat(AnimalStatType.weight, animal.weight);
-        AddStat(AnimalStatType.love, animal.loveScore);
-        AddStat(AnimalStatType.gag, animal.gagScore);
-        AddStat(AnimalStatType.invent, animal.inventScore);
+        float best = new[] { animal.weight, animal.loveScore, animal.gagScore, animal.inventScore }.Max(score => (float)score);
+        AddStat(AnimalStatType.weight, (float)animal.weight);
+        AddStat(AnimalStatType.love, (float)animal.loveScore);
+        AddStat(AnimalStatType.gag, (float)animal.gagScore);
+        AddStat(AnimalStatType.invent, (float)animal.inventScore);
 
         void AddStat(AnimalStatType type, float value)
         {
