@@ -39,13 +39,14 @@ public sealed partial class Player
     /// rabbit and a bear who have eaten. No window is open.
     /// </summary>
     /// <param name="arrange">Changes the save before it is loaded.</param>
-    public void StartSettledGame(Action<SaveData>? arrange = null)
+    /// <param name="write">Writes it in an older form.</param>
+    public void StartSettledGame(Action<SaveData>? arrange = null, Action<SaveData, string>? write = null)
     {
         SceneManager.Load("main");
         Step();
         var save = SettledGame.Make();
         arrange?.Invoke(save);
-        SaveFormats.SaveToDiskAES(save, SaveLoadManager.NORMAL_SAVENAME);
+        (write ?? SaveFormats.SaveToDiskAES)(save, SaveLoadManager.NORMAL_SAVENAME);
         SceneManager.Load("main");
         Run(1, QuickFrame);
     }

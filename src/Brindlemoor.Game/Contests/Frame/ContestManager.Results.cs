@@ -69,7 +69,7 @@ public sealed partial class ContestManager
         int gems = winBoss ? BossGemsPerLevel * (contestLevel + 1) : 0;
         int candy = TutorialManager.instance.MenuOpenDataDictionary[CandyMenuKey].isLocked ? 0 : row.candy + 1;
 
-        var box = new RewardBox(tables, "new", gems, row.gold + gold, row.accountExp + accountExp, candy, row.sandglass);
+        var box = new RewardBox("new", gems, row.gold + gold, row.accountExp + accountExp, candy, row.sandglass);
         foreach (var (kind, count) in row.card)
             box.card[kind] += count;
         if (type != ContestType.graduation)

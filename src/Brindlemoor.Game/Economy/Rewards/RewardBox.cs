@@ -26,7 +26,7 @@ public sealed class RewardBox
     }
 
     /// <summary>A box whose maps hold a zero for every row of the tables, ready to be added to.</summary>
-    public RewardBox(GameData tables, string key, int gem, int gold, int accountExp, int candy, int sandglass)
+    public RewardBox(string key, int gem, int gold, int accountExp, int candy, int sandglass)
     {
         this.key = key;
         this.gem = gem;
@@ -35,6 +35,7 @@ public sealed class RewardBox
         this.candy = candy;
         this.sandglass = sandglass;
 
+        GameData tables = GameDataManager.Instance.gameData;
         foreach (AnimalType kind in tables.animalBaseStatTable.Keys)
         {
             card[kind] = 0;

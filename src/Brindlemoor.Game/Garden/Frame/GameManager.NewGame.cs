@@ -45,6 +45,7 @@ public sealed partial class GameManager
 
     public void SpawnFirstAnimal()
     {
+        Log.Message("SpawnFirstAnimal");
         var fox = CageManager.instance.SpawnAnimalWithCageIndex(0, AnimalType.fox, AnimalInviteType.normal).Require<AnimalStat>();
         fox.SetMeal_Hungry();
         fox.SetFullyPet();

@@ -1,0 +1,171 @@
+namespace Brindlemoor.Scenarios;
+
+/// <summary>Which save a start goes on from, whatever happened to the files, the disk and the clock.</summary>
+public sealed class SaveScenarios : IDisposable
+{
+    private readonly Player player = new();
+
+    public SaveScenarios() => player.StartSettledGame();
+
+    private static long Gold => ResourceManager.instance.gold;
+
+    private static Node MusicBox => CageManager.instance.CageArray[0].envObjectParent.Find("musicBox")!;
+
+    public void Dispose()
+    {
+        AtomicFile.Steps = null;
+        player.Dispose();
+    }
+
+    [Fact]
+    public void TheSaveWrittenLastWinsAlsoAfterTheClockWasSetBack()
+    {
+        SaveWith(gold: 1, SaveReason.Pause);
+        File.SetLastWriteTime(SaveLoadManager.savePath, DateTime.Now.AddDays(3));
+        player.Clock.Now -= TimeSpan.FromDays(3);
+        for (int gold = 2; gold <= 13; gold++)
+            SaveWith(gold, SaveReason.AutoSave);
+        Assert.Equal(10, DataFolder.List().Count(file => file.Name.StartsWith("save_backup")));
+        Assert.Equal(1, Preferences.GetInt("BACKUP_INDEX"));
+
+        Crash();
+        Assert.Equal(13, Gold);
+
+        SaveWith(gold: 14, SaveReason.Pause);
+        Crash();
+        Assert.Equal(14, Gold);
+    }
+
+    [Fact]
+    public void ADamagedSaveGivesWayToTheOneBeforeWithTheMusicBoxWhereItStood()
+    {
+        MusicBox.Position = new Vector3(-2, 0, 1);
+        SaveWith(gold: 1, SaveReason.AutoSave);
+        SaveWith(gold: 2, SaveReason.Pause);
+        DataFolder.Write("save.gd", DataFolder.ReadAllBytes("save.gd").AsSpan(..500));
+
+        player.ExpectError("ResetData() called after 1 hour");
+        Crash();
+
+        Assert.Equal(1, Gold);
+        Assert.Equal(new Vector3(-2, 0, 1), MusicBox.Position);
+        Assert.Equal(3, CageManager.instance.GetTotalAnimalNum());
+        Assert.All(CageManager.instance.CageArray, garden => Assert.Equal(1, garden.CheckHasSameEnvObject("musicBox")));
+    }
+
+    [Fact]
+    public void UnreadableSavesAreSetAsideBeforeANewGameStarts()
+    {
+        byte[] whole = DataFolder.ReadAllBytes("save.gd"), noise = new byte[5000];
+        new Random(1).NextBytes(noise);
+        byte[][] rubbish = [[], noise, whole[..^40], "{\"gold\":1}"u8.ToArray(), PlatformSaveUtil.SerializeSaveData(1, 0)];
+        foreach (var file in DataFolder.List())
+            DataFolder.Delete(file.Name);
+        foreach (var (index, bytes) in rubbish.Index())
+            DataFolder.Write($"save_backup{index}", bytes);
+        DataFolder.Write("save.gd", whole[..100]);
+        File.WriteAllBytes(SaveLoadManager.savePath + ".partial", whole);
+
+        player.ExpectError("ResetData() called after 1 hour");
+        player.Restart(crash: true);
+        player.StartNewGame();
+        SaveWith(gold: 1, SaveReason.Pause);
+
+        string aside = Assert.Single(Directory.GetDirectories(DataFolder.Root));
+        Assert.Equal(whole[..100], File.ReadAllBytes(Path.Combine(aside, "save.gd")));
+        Assert.Equal(noise, File.ReadAllBytes(Path.Combine(aside, "save_backup1")));
+    }
+
+    [Theory]
+    [InlineData(SaveReason.AutoSave)]
+    [InlineData(SaveReason.Pause)]
+    public void ASaveCutOffAtAnyStepLeavesTheOldGameOrTheNew(SaveReason reason)
+    {
+        for (int step = 0; ; step++)
+        {
+            long before = Gold;
+            var disk = new FailingDisk(step, new PowerCut());
+            AtomicFile.Steps = disk;
+            var error = Record.Exception(() => SaveWith(before + 1, reason));
+            AtomicFile.Steps = null;
+            Crash();
+
+            Assert.Equal(disk.HasRenamed ? before + 1 : before, Gold);
+            if (error is null)
+                break;
+            Assert.IsType<PowerCut>(error);
+        }
+    }
+
+    [Fact]
+    public void AFullDiskIsLoggedAndTheGameGoesOn()
+    {
+        byte[] before = DataFolder.ReadAllBytes("save.gd");
+        player.ExpectError("could not be saved");
+        AtomicFile.Steps = new FailingDisk(1, new IOException("No space left on device"));
+        player.Minimise(TimeSpan.FromSeconds(5));
+
+        Assert.Contains(player.Logs, entry => entry.Level == LogLevel.Error && entry.Message.Contains("No space"));
+        Assert.Equal(before, DataFolder.ReadAllBytes("save.gd"));
+        Assert.True(player.CanClick("scheduleMenu"));
+    }
+
+    private static void SaveWith(long gold, SaveReason reason)
+    {
+        ResourceManager.instance.gold = gold;
+        if (reason == SaveReason.AutoSave)
+            GameManager.instance.BackUpSave(reason);
+        else
+            GameManager.instance.Save(reason);
+    }
+
+    private void Crash()
+    {
+        player.Restart(crash: true);
+        player.WaitForGarden();
+    }
+
+    /// <summary>Not a disk error, so nothing catches it or tidies up after it.</summary>
+    private sealed class PowerCut : Exception;
+
+    /// <summary>Throws at one step, counted from 0; a write gets half way.</summary>
+    private sealed class FailingDisk(int failingStep, Exception failure) : FileSteps
+    {
+        private int steps;
+
+        public bool HasRenamed { get; private set; }
+
+        public override FileStream Create(string path)
+        {
+            Step();
+            return base.Create(path);
+        }
+
+        public override void Write(FileStream file, ReadOnlySpan<byte> bytes)
+        {
+            base.Write(file, bytes[..(bytes.Length / 2)]);
+            Step();
+            base.Write(file, bytes[(bytes.Length / 2)..]);
+        }
+
+        public override void Flush(FileStream file)
+        {
+            Step();
+            base.Flush(file);
+        }
+
+        public override void Rename(string from, string to)
+        {
+            Step();
+            base.Rename(from, to);
+            HasRenamed = true;
+            Step();
+        }
+
+        private void Step()
+        {
+            if (steps++ == failingStep)
+                throw failure;
+        }
+    }
+}
