@@ -1,0 +1,74 @@
+namespace Brindlemoor.Scenarios;
+
+public sealed class ExploreScenarios : IDisposable
+{
+    private readonly Player player = new();
+
+    public ExploreScenarios() => player.StartSettledGame();
+
+    private static long Gold => ResourceManager.instance.gold;
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void AGraduateOpensTheForestAndItsFirstVisitIsSavedWithItsCost()
+    {
+        player.Click("scheduleMenu");
+        player.Click("exploreSlot");
+        player.Click("field_forest");
+        player.Click("ExploreLock/Ok");
+        player.Run(0.4);
+        player.Escape();
+
+        var graduate = new AnimalSaveData { animalType = AnimalType.rabbit, animalName = "Juniper", animalLevel = 20 };
+        GraduationDataManager.instance.graduationDataList.Add(new GraduationData { graduationAnimalDataList = [graduate] });
+        long gold = Gold;
+        player.Click("scheduleMenu");
+        player.Click("exploreSlot");
+        player.Click("field_forest");
+        player.Click("AnimalPicker/row");
+        player.Click("AnimalPicker/Yes");
+        while (!player.Sees("Juniper"))
+            player.Click("ExploreTrip/Next");
+        Assert.Equal(gold, Gold);
+        player.ReadTrip();
+
+        // Only the reward's backup is left to start from.
+        int uses = TicketManager.instance.scheduleTicketData[TicketManager.Explore].remainTicketNum;
+        player.Restart(crash: true, whileClosed: () => File.Delete(Path.Combine(player.HomePath, "data", "save.gd")));
+        player.WaitForGarden();
+        Assert.True(AchievementManager.instance.ExploreProgress["field_forest"]);
+        Assert.Equal(gold - 200, Gold);
+        Assert.Equal(uses, (int)TicketManager.instance.scheduleTicketData[TicketManager.Explore].remainTicketNum);
+        Assert.True(CageManager.instance.GetAllCageNormalAnimalStats()[0].data.animalExp >= 200);
+    }
+
+    [Fact]
+    public void ATripNeedsItsPrice()
+    {
+        ResourceManager.instance.gold = 49;
+        ExploreSelectUIController.instance.OpenExploreField();
+        player.Click("field_meadow");
+
+        Assert.True(player.Sees(TextHelper.GetText("MONEY_NO")));
+        Assert.False(player.IsShown("AnimalPicker"));
+    }
+
+    [Fact]
+    public void EveryFieldTellsAnOrdinaryStoryWhenNoGraduateCanComeAlong()
+    {
+        foreach (var field in GameDataManager.Instance.gameData.fieldDataTable.Values)
+        {
+            bool visited = AchievementManager.instance.ExploreProgress[field.key];
+            SelectAnimalUIController.instance.selectedAnimal = CageManager.instance.GetAllCageNormalAnimalStats()[..1];
+            ExplorePopupUIController.instance.Open(field);
+            for (int presses = 0; presses < 40 && ExplorePopupUIController.instance.isOngoingExploreEvent; presses++)
+                player.Escape();
+
+            Assert.True(RewardBoxRenderUIController.instance.onGoingReward);
+            Assert.Equal(visited, AchievementManager.instance.ExploreProgress[field.key]);
+            for (int presses = 0; presses < 200 && RewardBoxRenderUIController.instance.onGoingReward; presses++)
+                player.Escape();
+        }
+    }
+}
