@@ -67,10 +67,10 @@ public sealed class GroupEventScenarios : IDisposable
     {
         for (int tries = 0; tries < MostTries && Court(); tries++)
             player.WaitForCalm(sweetheart, joker, inventor);
-        Assert.True(SoundManager.instance.loopSound.IsPlaying);
+        Assert.True(SoundManager.instance.IsLoopingFx);
 
         sweetheart.animalController.StartDanceTime();
-        Assert.False(SoundManager.instance.loopSound.IsPlaying);
+        Assert.False(SoundManager.instance.IsLoopingFx);
     }
 
     [Fact]

@@ -34,12 +34,12 @@ public sealed class ExploreScenarios : IDisposable
         player.ReadTrip();
 
         // Only the reward's backup is left to start from.
-        int uses = TicketManager.instance.scheduleTicketData[TicketManager.Explore].remainTicketNum;
+        int uses = TicketManager.instance.scheduleTicketData[TicketManager.Explore].currentRemainTicket;
         player.Restart(crash: true, whileClosed: () => File.Delete(Path.Combine(player.HomePath, "data", "save.gd")));
         player.WaitForGarden();
         Assert.True(AchievementManager.instance.ExploreProgress["field_forest"]);
         Assert.Equal(gold - 200, Gold);
-        Assert.Equal(uses, (int)TicketManager.instance.scheduleTicketData[TicketManager.Explore].remainTicketNum);
+        Assert.Equal(uses, (int)TicketManager.instance.scheduleTicketData[TicketManager.Explore].currentRemainTicket);
         Assert.True(CageManager.instance.GetAllCageNormalAnimalStats()[0].data.animalExp >= 200);
     }
 

@@ -38,6 +38,8 @@ public sealed partial class SoundManager
 
     public void RandomizeSingleSfx(IReadOnlyList<AudioClip?> clips) => PlaySingle(Draw(clips));
 
+    public bool IsLoopingFx => loopSound.IsPlaying;
+
     public void PlayLoopingFx(string soundName, float fxVolume) => Play(loopSound, fxSoundList.get(soundName), fxVolume);
 
     public void PlayLoopingFx(IReadOnlyList<AudioClip?> clips, float fxVolume) => Play(loopSound, Draw(clips), fxVolume);
