@@ -5,7 +5,7 @@ public static class AnimalCare
 {
     extension(Player player)
     {
-        /// <summary>Stands the viewed garden's animals in a row, petted and still, and gives them in the garden's order.</summary>
+        /// <summary>Stands the viewed garden's animals in a row, petted and still, and gives them in order.</summary>
         public AnimalStat[] LineUpAnimals()
         {
             var garden = CageManager.instance.GetCurrentCage();
@@ -59,7 +59,7 @@ public static class AnimalCare
         }
 
         public void WaitForCalm(params AnimalStat[] animals) =>
-            player.WaitUntil(() => animals.All(animal => !animal.animalController.OnGoingSequence && !animal.animalEventMaker.HasEvent), 90);
+            player.WaitUntil(() => !animals.Any(animal => animal.animalController.IsBusy), 90);
 
         /// <summary>Clicks through a trip's story until its window has gone.</summary>
         public void ReadTrip()

@@ -68,7 +68,8 @@ public sealed class CareScenarios : IDisposable
         player.WaitForCalm(fox);
 
         Assert.Equal(meals - 1, (int)Store.MealInventory["small_vegetable"]);
-        Assert.Equal((MealCondition.ate, MealCondition.hungry), (fox.GetCurrentMealCondition(), rabbit.GetCurrentMealCondition()));
+        Assert.Equal(MealCondition.ate, fox.GetCurrentMealCondition());
+        Assert.Equal(MealCondition.hungry, rabbit.GetCurrentMealCondition());
         Assert.False(fox.IsUnHappyBufTime() || player.IsShown("ItemSelectDropUI"));
     }
 

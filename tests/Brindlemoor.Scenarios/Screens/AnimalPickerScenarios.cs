@@ -30,7 +30,8 @@ public sealed class AnimalPickerScenarios : IDisposable
         player.Click("ContestPrizes/Start");
 
         Assert.Equal([AnimalType.fox, AnimalType.bear], confirmed!);
-        Assert.Equal((true, AnimalType.rabbit), (ContestManager.instance.autoMode, ContestManager.instance.userRewardSelectAnimal));
+        Assert.True(ContestManager.instance.autoMode);
+        Assert.Equal(AnimalType.rabbit, ContestManager.instance.userRewardSelectAnimal);
     }
 
     [Fact]

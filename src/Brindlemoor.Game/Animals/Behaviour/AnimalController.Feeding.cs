@@ -12,7 +12,6 @@ public sealed partial class AnimalController
     public static event Action<AnimalStat>? EatActivitiesCandyEvent;
 
     private static ItemSelectDropUIController PickList => ItemSelectDropUIController.instance;
-    private bool IsBusy => OnGoingSequence || animalEventMaker.HasEvent;
 
     public void StartSnackWait()
     {
@@ -127,6 +126,7 @@ public sealed partial class AnimalController
     private float Munch()
     {
         SoundManager.instance.PlayFx("fx_animal_happy2");
+        SoundManager.instance.PlayFx("fx_eat");
         return animalMovement.ToEat();
     }
 

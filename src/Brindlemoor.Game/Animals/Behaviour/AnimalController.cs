@@ -27,6 +27,8 @@ public sealed partial class AnimalController : Component, IOnHoldUp, IOnHoldDown
     /// <summary>A sequence or a group event holds the animal.</summary>
     public bool OnGoingSequence;
 
+    public bool IsBusy => OnGoingSequence || animalEventMaker.HasEvent;
+
     private AnimalCommonObjectHolder Overlay => animalFxrender.animalCommonObjectHolder!;
     private EmoticonUI Balloon => Overlay.emoticonUI;
     private string Kind => animalStat.data.animalType.ToString();
@@ -103,7 +105,8 @@ public sealed partial class AnimalController : Component, IOnHoldUp, IOnHoldDown
         Myturn -= Time.Delta;
     }
 
-    private static Wait Repeat(int times, Func<float> animation, float interval) => Wait.For(Repeating(times, animation, interval));
+    private static Wait Repeat(int times, Func<float> animation, float interval) =>
+        Wait.For(Repeating(times, animation, interval));
 
     private static IEnumerator<Wait> Repeating(int times, Func<float> animation, float interval)
     {

@@ -13,7 +13,7 @@ public sealed class AnimalTouchAction : Component, IOnTouch, IOnStartDrag, IOnHo
     {
         switch (InputManager.touchMode)
         {
-            case TouchMode.normal when !animalController.animalEventMaker.HasEvent && !animalController.OnGoingSequence:
+            case TouchMode.normal when !animalController.IsBusy:
                 AnswerBalloon();
                 break;
             case TouchMode.eat when IsMenuAnimal:

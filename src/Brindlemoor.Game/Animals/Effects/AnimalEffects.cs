@@ -35,7 +35,7 @@ public static class AnimalEffects
         effect.Lasting(3);
     });
 
-    private static readonly Template<Node> HappyBuf = OneShot.Effect("HappyBuf", effect => effect.AddParticles("joy", new ParticleStyle
+    private static readonly ParticleStyle Joy = new()
     {
         Sprites = ["fx/heart", "fx/sparkle", "fx/note"],
         Rate = 2.5f,
@@ -45,11 +45,15 @@ public static class AnimalEffects
         Life = (1.4f, 2),
         Scale = (0.35f, 0.6f),
         Sway = 10,
-    }).At(0, -70));
+    };
+
+    private static readonly Template<Node> HappyBuf =
+        OneShot.Effect("HappyBuf", effect => effect.AddParticles("joy", Joy).At(0, -70));
 
     private static readonly Template<Node> UnHappyBuf = OneShot.Effect("UnHappyBuf", effect => AddRainCloud(effect).At(-95, -15));
 
-    public static Template<Node> Named(string name) => new[] { LevelUp, QuestSuccess, HappyBuf, UnHappyBuf }.Single(fx => fx.Name == name);
+    public static Template<Node> Named(string name) =>
+        new[] { LevelUp, QuestSuccess, HappyBuf, UnHappyBuf }.Single(fx => fx.Name == name);
 
     private static Node AddRainCloud(Node parent)
     {

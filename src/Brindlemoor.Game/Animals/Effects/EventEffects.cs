@@ -8,8 +8,10 @@ public static class EventEffects
     public static readonly Template<Node> LoveSuccess = OneShot.Effect("FX/Event/Event_LoveSuccess", effect =>
     {
         SoundManager.instance.PlayFx("fx_perfect");
-        effect.AddParticles("burst", Effects.Hearts with { Burst = 16, Direction = (0, 360), Speed = (200, 420) }).At(0, HeartHeight);
-        effect.AddParticles("hearts", Effects.Hearts with { Burst = 0, Rate = 8, Duration = 2.6f, Area = new Vector2(320, 40) }).At(0, 160);
+        effect.AddParticles("burst", Effects.Hearts with { Burst = 16, Direction = (0, 360), Speed = (200, 420) })
+            .At(0, HeartHeight);
+        effect.AddParticles("hearts", Effects.Hearts with { Burst = 0, Rate = 8, Duration = 2.6f, Area = new Vector2(320, 40) })
+            .At(0, 160);
         var heart = effect.AddImage("icons/heart", 150).At(0, HeartHeight);
         effect.Lasting(4, seconds => heart.Scaled(OneShot.Spring(seconds) + 0.07f * Ease.Wave(2 * seconds)));
     });
@@ -36,7 +38,8 @@ public static class EventEffects
         effect.Lasting(1.6f);
     });
 
-    public static readonly Template<Node> GiftBox = Invention("Items/giftBox", "icons/gift", Effects.Twinkle with { Area = new Vector2(150) });
+    public static readonly Template<Node> GiftBox =
+        Invention("Items/giftBox", "icons/gift", Effects.Twinkle with { Area = new Vector2(150) });
 
     public static readonly Template<Node> Poop = Invention("Items/poop", "fx/poop", new ParticleStyle
     {
@@ -55,6 +58,7 @@ public static class EventEffects
         var thing = effect.Add("thing");
         thing.AddImage(sprite, 115).At(0, 45);
         thing.AddParticles("aura", aura).At(0, 70);
-        effect.Lasting(7, seconds => thing.Scaled(OneShot.Spring(seconds - 0.2f)).At(0, 70 * Ease.Arc(Math.Min(1, seconds / 0.9f))));
+        effect.Lasting(7, seconds =>
+            thing.Scaled(OneShot.Spring(seconds - 0.2f)).At(0, 70 * Ease.Arc(Math.Min(1, seconds / 0.9f))));
     }, WorldLayer.Standing);
 }

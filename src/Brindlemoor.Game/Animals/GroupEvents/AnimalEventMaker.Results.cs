@@ -88,7 +88,8 @@ public sealed partial class AnimalEventMaker
     }
 
     // Effects hang on the scene: the garden counts its animals by the children of their holder.
-    private static void ShowEffect(Template<Node> effect, Vector3 position) => effect.Spawn(SceneManager.Root).Position = position;
+    private static void ShowEffect(Template<Node> effect, Vector3 position) =>
+        effect.Spawn(SceneManager.Root).Position = position;
 
     private IEnumerator<Wait> GainExpInTicks(SkillType skill, bool self, int ticks, float interval)
     {

@@ -51,7 +51,8 @@ public sealed partial class AnimalEventMaker : Component, IOnHoldDown
 
     public AnimalEventMaker? selectTargetAnimal()
     {
-        var free = CageManager.instance.GetCurrentCageAnimalEventMakers().Where(other => other != this && !other.HasEvent).ToList();
+        var everyone = CageManager.instance.GetCurrentCageAnimalEventMakers();
+        var free = everyone.Where(other => other != this && !other.HasEvent).ToList();
         return free.Count > 0 ? Rng.Pick(free) : null;
     }
 

@@ -13,7 +13,8 @@ public static class EventTriggers
     public static Node Add(Node overlay, string name)
     {
         float width = name[^1] switch { 'L' => 5.5f, 'M' => 4, _ => 2.5f };
-        var patch = new BoxCollider { Layer = Layer, Size = new Vector3(width, 1, width + 2), Center = Center, TakesPresses = false };
+        var size = new Vector3(width, 1, width + 2);
+        var patch = new BoxCollider { Layer = Layer, Size = size, Center = Center, TakesPresses = false };
         return overlay.Add(name).With(patch).Hidden();
     }
 }

@@ -1,6 +1,6 @@
 namespace Brindlemoor.Game.Animals;
 
-/// <summary>The root of an animal's overlay: holds its widgets, and places effects and labels above or below the animal.</summary>
+/// <summary>The root of an animal's overlay: holds its widgets, and places effects and labels around the animal.</summary>
 public sealed class AnimalCommonObjectHolder : Component
 {
     public required Node Trigger_L;

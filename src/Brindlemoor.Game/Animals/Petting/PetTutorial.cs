@@ -9,7 +9,10 @@ public sealed class PetTutorial : Component
     public static PetTutorial AddTo(Node feet)
     {
         var hint = feet.Add("petHint").Sized(120, 120).With(new Image { Sprite = Art.Get("icons/pet_hand") }).Hidden();
-        var stroke = new AnimationClip("stroke", 1.1f, t => hint.At(55 * Ease.Wave(t), 150).Rotated(-14 * Ease.Wave(t))) { Loops = true };
+        var stroke = new AnimationClip("stroke", 1.1f, t => hint.At(55 * Ease.Wave(t), 150).Rotated(-14 * Ease.Wave(t)))
+        {
+            Loops = true,
+        };
         hint.Attach(new Animator(stroke) { DefaultState = stroke.Name });
         return feet.Attach(new PetTutorial { PetTutorialGO = hint });
     }

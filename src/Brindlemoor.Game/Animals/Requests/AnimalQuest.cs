@@ -154,7 +154,8 @@ public sealed class AnimalQuest : Component
     private void Reward()
     {
         var head = animalStat.animalFxrender.transform_fx_top.Position;
-        RewardDropUIController.instance.RenderResourceDrop(currentQuestData.rewardResourceType, currentQuestData.rewardAmount, head, 0.2f);
+        RewardDropUIController.instance.RenderResourceDrop(
+            currentQuestData.rewardResourceType, currentQuestData.rewardAmount, head, 0.2f);
         animalStat.animalController.AnimalQuestSuccess();
         animalStat.StartHappyBuf((float)currentQuestData.happyBufTime);
         animalStat.data.animalRecord.animalQuestSuccess++;

@@ -21,7 +21,8 @@ public sealed class AnimalQuestManager : Singleton<AnimalQuestManager>
     {
         if (!IsAnimalQuestEnable() || Rng.Value >= questMakeRatio)
             return;
-        var candidates = CageManager.instance.GetCurrentCageNormalAnimalStats().Where(animal => animal.IsAnimalQuestEnable()).ToList();
+        var animals = CageManager.instance.GetCurrentCageNormalAnimalStats();
+        var candidates = animals.Where(animal => animal.IsAnimalQuestEnable()).ToList();
         if (candidates.Count > 0)
             MakeRandomAnimalQuest(Rng.Pick(candidates));
     }

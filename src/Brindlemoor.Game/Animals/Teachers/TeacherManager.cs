@@ -1,6 +1,6 @@
 namespace Brindlemoor.Game.Animals;
 
-/// <summary>Has the teachers feed their gardens: meal by meal during play, and all at once for the time the game was closed.</summary>
+/// <summary>Has the teachers feed their gardens: meal by meal during play, and all at once after an absence.</summary>
 public sealed class TeacherManager : Singleton<TeacherManager>
 {
     public const int MAX_MEALTIME = 21;
@@ -31,8 +31,8 @@ public sealed class TeacherManager : Singleton<TeacherManager>
     public static int CountMissedMeals(DateTime since, DateTime now)
     {
         int days = Math.Max(0, (now.Date - since.Date).Days);
-        int deadlines = days * MealsPerDay + ScheduleManager.GetTodayLeftMealTime(since) - ScheduleManager.GetTodayLeftMealTime(now);
-        return Math.Clamp(deadlines, 0, MAX_MEALTIME);
+        int withinDay = ScheduleManager.GetTodayLeftMealTime(since) - ScheduleManager.GetTodayLeftMealTime(now);
+        return Math.Clamp(days * MealsPerDay + withinDay, 0, MAX_MEALTIME);
     }
 
     public float GetCurrentCageTeacerCandyBonusFactor(SkillType skilltype, Cage cage) =>
@@ -110,7 +110,8 @@ public sealed class TeacherManager : Singleton<TeacherManager>
     {
         foreach (var animal in garden.GetNormalAnimalStats())
         {
-            if (animal.IsDestroyed || animal.GetCurrentMealCondition() == MealCondition.ate || animal.animalController.OnGoingSequence)
+            bool hasEaten = animal.GetCurrentMealCondition() == MealCondition.ate;
+            if (animal.IsDestroyed || hasEaten || animal.animalController.OnGoingSequence)
                 continue;
             var free = garden.GetTeacherAnimalControllers().Where(teacher => !teacher.OnGoingSequence).ToList();
             if (free.Count == 0)

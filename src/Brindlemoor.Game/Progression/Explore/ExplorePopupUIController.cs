@@ -20,7 +20,10 @@ public sealed partial class ExplorePopupUIController : Singleton<ExplorePopupUIC
 
     public static event Action<FieldData>? Entered_explore;
 
-    public enum ExploreSuccessEventType { FirstVisit, CardBattle_Silent, CardBattle_Fun, CardBattle_TopPlayer, Friend, Love, HotPlace }
+    public enum ExploreSuccessEventType
+    {
+        FirstVisit, CardBattle_Silent, CardBattle_Fun, CardBattle_TopPlayer, Friend, Love, HotPlace,
+    }
 
     public enum ExploreFailEventType { None1, None2 }
 
@@ -87,7 +90,9 @@ public sealed partial class ExplorePopupUIController : Singleton<ExplorePopupUIC
     private IEnumerator<Wait> Succeed(AnimalStat traveller)
     {
         var graduate = FindGuide();
-        var story = graduate is null ? Rng.Pick(Enum.GetValues<ExploreSuccessEventType>()[1..]) : ExploreSuccessEventType.FirstVisit;
+        var story = graduate is null
+            ? Rng.Pick(Enum.GetValues<ExploreSuccessEventType>()[1..])
+            : ExploreSuccessEventType.FirstVisit;
         var metKind = Rng.Pick(GameDataManager.Instance.gameData.KindsOfTier(fieldData.tier));
         animal_met.SpawnAnimal(metKind, null);
         SoundManager.instance.PlayFx("fx_discover");

@@ -4,5 +4,6 @@ namespace Brindlemoor.Game.Screens;
 public sealed class AnimalBookInviteCardSlot(CounterSliderUI counter) : Component
 {
     public void SetSlot(AnimalType animalType) => counter.setSliderCount(
-        ResourceManager.instance.animalCardInven[animalType], GameDataManager.Instance.gameData.animalBaseStatTable[animalType].cardNum);
+        ResourceManager.instance.animalCardInven[animalType],
+        GameDataManager.Instance.gameData.animalBaseStatTable[animalType].cardNum);
 }

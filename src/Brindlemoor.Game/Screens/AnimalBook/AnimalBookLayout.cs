@@ -19,7 +19,8 @@ public static class AnimalBookLayout
     {
         row.Sized(RowWidth, RowHeight).AddImage("icons/card_special", 46).Pin(Anchor.Left, 24);
         var description = row.AddText("SpecialInviteSlotDesc", TextStyle.Body.Left).Fill(62, 0, 90, 0);
-        return row.Attach(new AnimaSpecialInviteCardSlot(row.AddBadge("count", Palette.Plum).Dock(Anchor.Right).Label, description));
+        var count = row.AddBadge("count", Palette.Plum).Dock(Anchor.Right);
+        return row.Attach(new AnimaSpecialInviteCardSlot(count.Label, description));
     });
 
     public static void Build(Node scene)
@@ -43,6 +44,8 @@ public static class AnimalBookLayout
         });
         info.Popup.closeAfterAction = controller.Close_AnimalInfoPopupUI;
     }
+
+    public static animalStatSlot AddStat(Node list) => animalStatSlot.Template.Spawn(list).Sized(Column / 2 - 6, 120);
 
     public static void AddFact(Node list, string icon, string text, string amount)
     {
@@ -75,8 +78,8 @@ public static class AnimalBookLayout
             model = stage.AddAnimalFigure(300).At(0, -6),
             areaBadge = TierBadge.AddTo(stage, 100).At(-205, -50),
             ordinaryBlock = ordinary,
-            statList = ordinary.AddGrid("stats", 2, Column / 2 + 6, 112).At(0, 6),
-            factList = ordinary.AddColumn("skill", 0).At(0, -262),
+            statList = ordinary.AddGrid("stats", 2, Column / 2 + 6, 130).At(0, 5),
+            factList = ordinary.AddColumn("skill", 0).At(0, -296),
             teacherBlock = body.AddColumn("teacher", 24, 520, 0).Dock(Anchor.TopRight, -Column / 2, -10),
             conditionList = needs.AddColumn("conditions", 0),
         });

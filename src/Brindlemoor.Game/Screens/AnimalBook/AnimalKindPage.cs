@@ -45,9 +45,10 @@ public sealed class AnimalKindPage : Component
     private void ShowTeaching(SkillType skill)
     {
         string skillName = TextHelper.GetText($"{skill}");
+        string bonus = $"+ {AnimalStat.teacher_add_ration * 100:0.##}%";
         Fact("icons/meal", TextHelper.GetText("teacher_feeds"));
         Fact("icons/smile", TextHelper.GetText("teacher_happiness"), $"{AnimalStat.teacher_add_HappyPoint}");
-        Fact(IconOf(skill), TextHelper.GetText($"teacher_skilDescription_{skill}"), $"+ {AnimalStat.teacher_add_ration * 100:0.##}%");
+        Fact(IconOf(skill), TextHelper.GetText($"teacher_skilDescription_{skill}"), bonus);
         Fact("icons/trophy_gold", TextHelper.GetText("teacher_skilDescription_contest1", skillName));
         Fact("icons/fast_forward", TextHelper.GetText("teacher_skilDescription_contest2", skillName));
 
@@ -56,13 +57,19 @@ public sealed class AnimalKindPage : Component
 
     private void ShowStats(AnimalBaseStat kind)
     {
-        Stat(AnimalStatType.weight, $"{(float)kind.weight:N1} Kg");
-        Stat(AnimalStatType.love, $"{(float)kind.loveScore:N0}");
-        Stat(AnimalStatType.gag, $"{(float)kind.gagScore:N0}");
-        Stat(AnimalStatType.invent, $"{(float)kind.inventScore:N0}");
+        Stat(AnimalStatType.weight, row => (float)row.weight, "{0:N1} Kg");
+        Stat(AnimalStatType.love, row => (float)row.loveScore);
+        Stat(AnimalStatType.gag, row => (float)row.gagScore);
+        Stat(AnimalStatType.invent, row => (float)row.inventScore);
         AnimalBookLayout.AddFact(factList, IconOf(kind.skillType), TextHelper.GetText($"skillDest_{kind.skillType}"), "");
 
-        void Stat(AnimalStatType stat, string value) => animalStatSlot.Template.Spawn(statList).SetSlot(stat, value);
+        // The gauge compares the kind with the best of all kinds.
+        void Stat(AnimalStatType stat, Func<AnimalBaseStat, float> score, string format = "{0:N0}")
+        {
+            var slot = AnimalBookLayout.AddStat(statList);
+            slot.SetSlot(stat, string.Format(format, score(kind)));
+            slot.gauge.Value = score(kind) / GameDataManager.Instance.gameData.animalBaseStatTable.Values.Max(score);
+        }
     }
 
     private void ShowConditions(AnimalBaseStat kind)

@@ -31,7 +31,7 @@ public static class AnimalPickerLayout
         var window = new Window(scene.Layer(UiLayer.Windows), "AnimalPicker", "picker_title", Width + 120, 920);
         var body = window.Body;
         var panel = body.AddPanel("animals", Width, 500).Dock(Anchor.Top, 0, -72);
-        var list = panel.AddScrollGrid("list", Width - 8, 494, 7, 190, 232);
+        var list = panel.AddScrollGrid("list", Width - 8, 494, 6, 222, 246);
         var teacher = body.AddCard("teacher", 540, 170).Dock(Anchor.BottomLeft, 360, 12);
         var buttons = body.AddColumn("buttons", 14).Pin(Anchor.BottomRight, -200, 98);
         var auto = buttons.AddButton("Auto", "autoMode_btn", ButtonLook.Accent, 360, 76, "icons/fast_forward");
@@ -56,7 +56,8 @@ public static class AnimalPickerLayout
             rewardView = prizes.Popup,
             cardSlots = prizes.Body.AddRow("cards", 30).Pin(Anchor.Top, 0, -150),
             rewardRows = prizes.Body.AddPanel("ranks", 720, 350).At(0, -66).AddColumn("rows", 16),
-            constestRewardYesBtn = prizes.Body.AddButton("Start", "common_start", ButtonLook.Primary, 340, 88).Dock(Anchor.Bottom, 0, 6),
+            constestRewardYesBtn = prizes.Body.AddButton("Start", "common_start", ButtonLook.Primary, 340, 88)
+                .Dock(Anchor.Bottom, 0, 6),
         });
     }
 

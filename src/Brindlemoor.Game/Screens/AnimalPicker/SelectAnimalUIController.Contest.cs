@@ -23,7 +23,8 @@ public sealed partial class SelectAnimalUIController
         && result.bestScore == 1;
 
     public void OpenContestMode(
-        int maxNum, Action yesEvent, AnimalSortingType sortType, bool dropdownInteractable, ContestType contestType, int contestLevel)
+        int maxNum, Action yesEvent, AnimalSortingType sortType, bool dropdownInteractable,
+        ContestType contestType, int contestLevel)
     {
         openMode = OpenMode.contest;
         this.contestType = contestType;
@@ -32,6 +33,9 @@ public sealed partial class SelectAnimalUIController
     }
 
     public void CloseRewardViewUI() => rewardView.Node.Hide();
+
+    private static void OpenAutomodeLockPopup() =>
+        LockConditionUIController.instance.OpenLockMode(TextHelper.GetText("lockCondition_autoMode"));
 
     private void ShowContestOptions()
     {
@@ -43,9 +47,9 @@ public sealed partial class SelectAnimalUIController
 
     private void DrawTeacher()
     {
-        var teachers = CageManager.instance.GetAllCageTeacherAnimalStatsBySkill(Enum.Parse<SkillType>(contestType.ToString())).ToList();
-        ContestManager.instance.hasTeacher = teachers.Count > 0;
-        if (teachers.Count == 0)
+        var teachers = CageManager.instance.GetAllCageTeacherAnimalStatsBySkill(Enum.Parse<SkillType>($"{contestType}"));
+        ContestManager.instance.hasTeacher = teachers.Length > 0;
+        if (teachers.Length == 0)
         {
             teacherSlot.SetEmptySlot(null);
             teacherText.Text = TextHelper.GetText("contest_teacher_description_none");
@@ -63,7 +67,7 @@ public sealed partial class SelectAnimalUIController
     {
         if (!HasWonLevel)
         {
-            LockConditionUIController.instance.OpenLockMode(TextHelper.GetText("lockCondition_autoMode"));
+            OpenAutomodeLockPopup();
         }
         else if (yesButton.Interactable)
         {
@@ -76,10 +80,11 @@ public sealed partial class SelectAnimalUIController
     {
         ContestManager.instance.autoMode = autoMode;
         rewardView.Open();
-        ChooseCard(0);
+        UpdateCardSlot(0);
+        UpdateRewardViewSlot();
     }
 
-    private void ChooseCard(int slotNum)
+    private void OnClickRewardCardSlot(AnimalType animalType, int slotNum)
     {
         UpdateCardSlot(slotNum);
         UpdateRewardViewSlot();
@@ -90,7 +95,7 @@ public sealed partial class SelectAnimalUIController
         cardSlots.DestroyChildren();
         foreach (var (slot, kind) in GameDataManager.Instance.gameData.KindsOfTier(contestLevel + 1).Index())
         {
-            RewardPreviewLayout.Card.Spawn(cardSlots).Set(slot, kind, slot == selectedIndex, (_, number) => ChooseCard(number));
+            RewardPreviewLayout.Card.Spawn(cardSlots).Set(slot, kind, slot == selectedIndex, OnClickRewardCardSlot);
             if (slot == selectedIndex)
                 ContestManager.instance.userRewardSelectAnimal = kind;
         }

@@ -47,7 +47,8 @@ public sealed partial class SelectAnimalUIController : Singleton<SelectAnimalUIC
         openSelectUI(maxNum, yesEvent, sortType, dropdownInteractable, true);
     }
 
-    public void openSelectUI(int maxNum, Action yesEvent, AnimalSortingType sortType, bool dropdownInteractable, bool startWhenfullMember)
+    public void openSelectUI(
+        int maxNum, Action yesEvent, AnimalSortingType sortType, bool dropdownInteractable, bool startWhenfullMember)
     {
         CloseRewardViewUI();
         window.Open();
@@ -56,7 +57,9 @@ public sealed partial class SelectAnimalUIController : Singleton<SelectAnimalUIC
         this.startWhenfullMember = startWhenfullMember;
 
         bool explains = openMode == OpenMode.graduation && TutorialManager.instance.finished_wholeTutorial;
-        descriptionText.Text = explains ? TextHelper.GetText("selectAnimalDesc_graduation", GraduationDataManager.GRADUATION_LEVEL) : "";
+        descriptionText.Text = explains
+            ? TextHelper.GetText("selectAnimalDesc_graduation", GraduationDataManager.GRADUATION_LEVEL)
+            : "";
         ShowContestOptions();
 
         dropdown.SetOptions(Enum.GetNames<AnimalSortingType>().Select(sort => TextHelper.GetText("ui_" + sort)));
@@ -155,7 +158,7 @@ public sealed partial class SelectAnimalUIController : Singleton<SelectAnimalUIC
     private void CheckWhoStays(List<AnimalStat> leaving)
     {
         var everyone = CageManager.instance.GetAllCageNormalAnimalStats();
-        if (leaving.Count == everyone.Count())
+        if (leaving.Count == everyone.Length)
         {
             LockConditionUIController.instance.OpenLockMode(TextHelper.GetText("CantGraduateAllAnimal"));
             yesButton.Interactable = false;
@@ -167,7 +170,8 @@ public sealed partial class SelectAnimalUIController : Singleton<SelectAnimalUIC
             return;
 
         var skill = last.baseStat.skillType;
+        string warning = TextHelper.GetText("noReaminSkillAnimal", last.data.animalName, TextHelper.GetText($"{skill}"));
         if (everyone.Where(animal => animal.baseStat.skillType == skill).All(leaving.Contains))
-            msgPopupUIController.instance.open(TextHelper.GetText("noReaminSkillAnimal", last.data.animalName, TextHelper.GetText($"{skill}")));
+            msgPopupUIController.instance.open(warning);
     }
 }
