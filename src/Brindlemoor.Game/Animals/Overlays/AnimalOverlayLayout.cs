@@ -15,6 +15,8 @@ public static class AnimalOverlayLayout
         var signs = root.AddBillboard("signs", WorldLayer.Signs);
         var top = signs.Add("UI_Top").At(0, look.Height);
         var emoticon = EmoticonUI.AddTo(signs).At(-72, face.Y + 34);
+        if (root.GetAbove<Cage>() is not null)
+            BalloonTouch.AddTo(emoticon, look.Movement.animalParent);
         var gauge = AnimalGuageUI.AddTo(top).At(12, 16);
         var rewards = WorldRewardUI.AddTo(top).At(56, -24);
 

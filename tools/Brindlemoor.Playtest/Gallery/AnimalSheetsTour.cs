@@ -1,0 +1,111 @@
+namespace Brindlemoor.Playtest;
+
+/// <summary>Sheets of all kinds, faces, clips and costume sets.</summary>
+public sealed class AnimalSheetsTour : IGalleryTour
+{
+    private const int FramesPerClip = 8;
+
+    private static readonly AnimalType[] Models = [AnimalType.fox, AnimalType.rabbit, AnimalType.corgi, AnimalType.owl];
+
+    public void Walk(Player player)
+    {
+        player.StartSettledGame();
+        Kinds(player);
+        Faces(player);
+        Costumes(player, "costumes_front", "idle");
+        Costumes(player, "costumes_side", "move");
+        foreach (var kind in Models)
+            Clips(player, kind);
+    }
+
+    private static void Kinds(Player player)
+    {
+        var sheet = new Sheet(12, 6);
+        foreach (var kind in Enum.GetValues<AnimalType>())
+        {
+            sheet.Add(kind, TextHelper.GetText(kind.ToString()));
+            sheet.Add(kind).Play("move");
+        }
+
+        sheet.Shoot(player, "animals");
+    }
+
+    private static void Faces(Player player)
+    {
+        var sheet = new Sheet(8, 4);
+        foreach (var (row, kind) in Models.Index())
+        {
+            foreach (var face in Enum.GetValues<FaceType>())
+            {
+                var figure = sheet.Add(kind, face.ToString());
+                figure.SetFace(face);
+                figure.Play(row == 1 ? "move" : "idle");
+            }
+        }
+
+        player.Run(1);
+        sheet.Shoot(player, "animal_faces");
+    }
+
+    private static void Costumes(Player player, string name, string clip)
+    {
+        var sheet = new Sheet(8, 4);
+        foreach (var (key, set) in GameDataManager.Instance.gameData.costumeSetTable)
+        {
+            var figure = sheet.Add(set.animalType, TextHelper.GetText(key));
+            figure.Costume.SetAllCostumePart(key, 0);
+            figure.Play(clip);
+        }
+
+        sheet.Shoot(player, name);
+    }
+
+    // Each figure plays for real up to its frame and is frozen there, so that the follow-through shows too.
+    private static void Clips(Player player, AnimalType kind)
+    {
+        var sheet = new Sheet(2 * FramesPerClip, 5);
+        foreach (string clip in AnimalClips.BodyStates.Concat(AnimalClips.AddedStates))
+        {
+            for (int frame = 0; frame < FramesPerClip; frame++)
+            {
+                var figure = sheet.Add(kind, frame == 0 ? clip : "");
+                figure.Delay(figure.Play(clip) * (frame + 0.5f) / FramesPerClip, () => figure.Look.Rig.Enabled = false);
+            }
+        }
+
+        player.Run(3);
+        sheet.Shoot(player, $"animal_clips_{kind}");
+    }
+
+    private sealed class Sheet
+    {
+        private readonly Node page;
+        private readonly Node grid;
+        private readonly Vector2 cell;
+        private readonly float height;
+
+        public Sheet(int columns, int rows)
+        {
+            page = SceneManager.Root.Layer(UiLayer.Overlay).Add("Sheet").Fill().Paint(Palette.Cream, 0).Node;
+            cell = (page.Size - new Vector2(40, 20)) / new Vector2(columns, rows);
+            grid = page.AddGrid("cells", columns, cell.X, cell.Y).Pin(Anchor.Top, 0, -10);
+            height = Math.Min(cell.Y * 0.74f, cell.X);
+        }
+
+        public AnimalFigure Add(AnimalType kind, string caption = "")
+        {
+            var node = grid.Add("cell").Sized(cell.X, cell.Y);
+            var figure = node.AddAnimalFigure(height).Pin(Anchor.Bottom, 0, 36);
+            figure.Show(kind);
+            node.AddLabel("caption", TextStyle.Small).Pin(Anchor.Bottom, 0, 16).Text = caption;
+            return figure;
+        }
+
+        public void Shoot(Player player, string name)
+        {
+            player.Run(0.05);
+            player.Shot(name);
+            page.Destroy();
+        }
+    }
+}
