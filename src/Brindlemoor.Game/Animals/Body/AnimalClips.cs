@@ -175,7 +175,7 @@ public sealed class AnimalClips(Physique physique, SkillType skill)
         pose.Props = SkillType.gag;
     }
 
-    // Works away with a frown, then steps back, pleased.
+    // Works away until the bulb lights up, and jumps for joy.
     private void Tinker(float t)
     {
         float working = Keys(t, (0, 0), (0.06f, 1), (0.64f, 1), (0.72f, 0)), knock = Wave(8 * t);
@@ -187,7 +187,8 @@ public sealed class AnimalClips(Physique physique, SkillType skill)
         pose.Stretch += 0.02f * working * knock;
         pose.Tail += 8 * Wave(4 * t);
         pose.RaiseArms(70 * Jump(Math.Max(0, (t - 0.76f) / 0.24f), 24, 0.1f));
-        pose.Face = t is > 0.04f and < 0.7f ? FaceType.frown : FaceType.proud;
+        pose.Face = t > 0.78f ? FaceType.laugh : null;
+        pose.MouthOpen = t is > 0.68f and < 0.78f;
         pose.Props = SkillType.invent;
     }
 

@@ -6,9 +6,9 @@ public sealed class FaceRenderer : Component
     private static readonly ParticleStyle Adoring = new()
     {
         Sprites = ["fx/heart"],
-        Rate = 2.5f,
-        Area = new Vector2(210, 40),
-        Speed = (40, 70),
+        Rate = 4,
+        Area = new Vector2(240, 40),
+        Speed = (60, 100),
         Direction = (70, 110),
         Sway = 8,
         Scale = (0.28f, 0.48f),
@@ -17,8 +17,8 @@ public sealed class FaceRenderer : Component
 
     private static readonly ParticleStyle Shining = Effects.Twinkle with
     {
-        Rate = 4,
-        Area = new Vector2(230, 110),
+        Rate = 8,
+        Area = new Vector2(280, 170),
         Scale = (0.3f, 0.55f),
         Colors = [Palette.Gold],
     };
@@ -26,9 +26,9 @@ public sealed class FaceRenderer : Component
     private static readonly ParticleStyle Weeping = new()
     {
         Sprites = ["fx/drop"],
-        Rate = 4,
-        Area = new Vector2(130, 6),
-        Speed = (60, 130),
+        Rate = 8,
+        Area = new Vector2(140, 6),
+        Speed = (150, 240),
         Direction = (20, 160),
         Gravity = new Vector2(0, -520),
         Scale = (0.3f, 0.42f),
@@ -41,7 +41,9 @@ public sealed class FaceRenderer : Component
 
     public FaceRenderer(Node body, AnimalView front, AnimalView side)
     {
-        aura = body.Add("aura").At(0, front.FaceAtRest.Y);
+        // Behind the head, so that it never covers the face.
+        aura = body.Add("aura").At(0, front.FaceAtRest.Y + 20);
+        aura.SiblingIndex = 0;
         views = [new Features(front), new Features(side)];
         Animate(null, false, false);
     }
