@@ -53,7 +53,7 @@ public static class SceneryLayout
 
     private static void AddFlower(Node holder, int kind)
     {
-        holder.Attach(new Sway());
+        holder.Attach(new WavingAnimaionScript());
         holder.Attach(new AssetChanger_object { sceneryTemplateList = [.. Seasons.Select(Plant)] });
 
         Template<Group> Plant(SeasonType season) =>

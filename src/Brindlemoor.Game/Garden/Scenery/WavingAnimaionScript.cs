@@ -1,7 +1,7 @@
 namespace Brindlemoor.Game.Garden;
 
 /// <summary>Rocks a plant in a breeze that passes from left to right.</summary>
-public sealed class Sway : Component
+public sealed class WavingAnimaionScript : Component
 {
     private const float Degrees = 3.5f;
     private const float Period = 3.4f;
