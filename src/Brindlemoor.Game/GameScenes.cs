@@ -11,6 +11,8 @@ public static class GameScenes
         Manager<PopupManager>,
         MessageBoxLayout.Build,
         NoticesLayout.Build,
+        Manager<PlatformLog>,
+        Manager<PlatformCallbackHandler>,
     ];
 
     public static IReadOnlyList<SceneDefinition> All => [SplashScene, MainScene, ContestScene];
@@ -102,6 +104,13 @@ public static class GameScenes
         AnimalBookLayout.Build,
 
         // Settings and services
+        SettingsLayout.Build,
+        GuideLayout.Build,
+        CreditsLayout.Build,
+        PhotoLayout.Build,
+        AnnouncementsLayout.Build,
+        AdsLayout.Build,
+        ServicesListScreen.Build,
     ]);
 
     private static SceneDefinition ContestScene => new("contest",
