@@ -12,7 +12,9 @@ public sealed partial class Player
         Step();
     }
 
-    /// <summary>Plays a first start through the prologue and the welcome, until the fox is there and the interface is back.</summary>
+    /// <summary>
+    /// Plays a first start through the prologue and the welcome, until the fox is there and the interface is back.
+    /// </summary>
     public void StartNewGame()
     {
         WaitForGarden();

@@ -21,7 +21,8 @@ internal static class SaveCommands
         using var player = new Player();
         DataFolder.Write(SaveLoadManager.NORMAL_SAVENAME, File.ReadAllBytes(SaveIn(home)));
         var save = SaveFormats.LoadFromDiskAES(SaveLoadManager.NORMAL_SAVENAME);
-        var animals = save.cageSaveDataList.SelectMany(garden => garden.animalDataList_normal).Select(animal => animal.animalType);
+        var animals = save.cageSaveDataList.SelectMany(garden => garden.animalDataList_normal)
+            .Select(animal => animal.animalType);
         int food = save.FoodInventory.Values.Sum(count => (int)count);
         Console.WriteLine($"month {save.currentMonthIndex + 1}, food {food}, animals {string.Join(' ', animals)}");
         return 0;

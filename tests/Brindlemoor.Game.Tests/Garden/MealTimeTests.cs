@@ -11,7 +11,8 @@ public class MealTimeTests
     [InlineData("15:00", MealTime.after_lunch, 1, 21, 21)]
     [InlineData("20:59", MealTime.dinner, 1, 35, 21)]
     [InlineData("21:00", MealTime.after_dinner, 0, 35, 35)]
-    public void TheClockDecidesThePeriodAndTheDeadlines(string clock, MealTime period, int mealsLeft, int afterMeal, int afterSave)
+    public void TheClockDecidesThePeriodAndTheDeadlines(
+        string clock, MealTime period, int mealsLeft, int afterMeal, int afterSave)
     {
         var day = new DateTime(2030, 12, 31);
         var time = day + TimeSpan.Parse(clock);

@@ -46,7 +46,8 @@ public sealed class GardenScenarios : IDisposable
         long gold = Wallet.gold;
         player.Restart(closedFor: TimeSpan.FromMinutes(5));
         player.WaitForGarden();
-        Assert.Equal((3, gold, 1), ((int)ScheduleManager.instance.currentMonthIndex, (long)Wallet.gold, (int)Wallet.FoodInventory["strawberry"]));
+        Assert.Equal(3, (int)ScheduleManager.instance.currentMonthIndex);
+        Assert.Equal((gold, 1), ((long)Wallet.gold, (int)Wallet.FoodInventory["strawberry"]));
         Assert.Equal(fox.animalName, Assert.Single(Gardens.GetAllCageNormalAnimalStats()).data.animalName);
         tree = player.Find("strawberry_tree").Require<EnvObject>();
         Assert.Equal((new Vector3(5, 0, -3), true), (tree.Node.Position, tree.IsMaxHarvestNum()));

@@ -53,7 +53,8 @@ public sealed class SaveVersionScenarios : IDisposable
             (save.currentDay, save.alamOn_morning) = (4, false);
         }, SaveFormats.SaveToDiskOld);
 
-        Assert.Equal((2, 5, 1), (FirstGarden.GetNormalAnimalNum(), FirstGarden.GetCurrentAllowedAnimalSlot(), FirstGarden.GetEnvObjectNum(EnvObjType.harvest)));
+        Assert.Equal((2, 5), (FirstGarden.GetNormalAnimalNum(), FirstGarden.GetCurrentAllowedAnimalSlot()));
+        Assert.Equal(1, FirstGarden.GetEnvObjectNum(EnvObjType.harvest));
         Assert.Equal([2, 2, 2], Stored("fountain"));
         Assert.Empty(Stored("kennel"));
         Assert.Equal(0, (int)DailyRewardManager.instance.currentDay);
@@ -113,7 +114,8 @@ public sealed class SaveVersionScenarios : IDisposable
 
     private static string Json(SaveData save) => Encoding.UTF8.GetString(RecordJsonWriter.ToUtf8(save));
 
-    private static IEnumerable<int> Stored(string key) => ResourceManager.instance.ETC_EnvObject_List[key].levels.Select(level => (int)level);
+    private static IEnumerable<int> Stored(string key) =>
+        ResourceManager.instance.ETC_EnvObject_List[key].levels.Select(level => (int)level);
 
     private static CageSaveData MakeOld(SaveData save, int version)
     {
@@ -125,7 +127,8 @@ public sealed class SaveVersionScenarios : IDisposable
     // A field that is gathered but not applied, or the reverse, then shows up as a difference.
     private static void FlipEverySwitchAndCount(SaveData save)
     {
-        string[] notCarried = ["saveVersion", "itemGiveStep", "availableAnimalSlotNum", "availableHarvestSlotNum", "availableLandScapeSlotNum"];
+        string[] notCarried =
+            ["saveVersion", "itemGiveStep", "availableAnimalSlotNum", "availableHarvestSlotNum", "availableLandScapeSlotNum"];
         foreach (var field in RecordFields.Of(typeof(SaveData)).Where(field => !notCarried.Contains(field.Name)))
         {
             field.SetValue(save, field.GetValue(save) switch

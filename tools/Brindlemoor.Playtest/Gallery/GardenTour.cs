@@ -1,6 +1,8 @@
 namespace Brindlemoor.Playtest;
 
-/// <summary>The splash, the prologue, both gardens in every season, the month's fade, and the narrowest and widest windows.</summary>
+/// <summary>
+/// The splash, the prologue, both gardens in every season, the month's fade, and the narrowest and widest windows.
+/// </summary>
 public sealed class GardenTour : IGalleryTour
 {
     public void Walk(Player player)
@@ -33,7 +35,8 @@ public sealed class GardenTour : IGalleryTour
     private static void ShowShapes(Player player)
     {
         var (width, height) = (Screen.Width, Screen.Height);
-        foreach (var (name, aspect) in ((string, float)[])[("narrow", CameraFovAdjust.ratio4_3), ("wide", CameraFovAdjust.ratio2463_1125)])
+        (string, float)[] shapes = [("narrow", CameraFovAdjust.ratio4_3), ("wide", CameraFovAdjust.ratio2463_1125)];
+        foreach (var (name, aspect) in shapes)
         {
             player.Loop.Resize(width, (int)(width / aspect));
             player.Step();

@@ -29,7 +29,8 @@ public static class AnimalQuestLayout
 
     public static void Build(Node scene)
     {
-        var list = scene.Layer(UiLayer.MainInterface).AddRow("requests", 26).Pin(Anchor.TopLeft, 22, -395);
+        var list = scene.Layer(UiLayer.MainInterface).AddRow("requests", 26).Pin(Anchor.TopLeft, 22, -395)
+            .With(new IphoneX_uiAdjust());
         list.Pivot = Anchor.Left;
         scene.AddManager(new AnimalQuestManager { AnimalQuestSlotPrefab = Slot, AnimalQuestUIParent = list });
         BuildWindow(scene);

@@ -47,11 +47,12 @@ public sealed partial class ScheduleManager
     });
 
     /// <summary>The first end of a meal time after that time.</summary>
-    public static DateTime GetNextMealTimeFromLastSaveTime(DateTime lastSaveTime) => lastSaveTime.Date.AddHours(lastSaveTime.Hour switch
-    {
-        < BreakfastEnds => BreakfastEnds,
-        < LunchEnds => LunchEnds,
-        < DinnerEnds => DinnerEnds,
-        _ => NextBreakfastEnds,
-    });
+    public static DateTime GetNextMealTimeFromLastSaveTime(DateTime lastSaveTime) =>
+        lastSaveTime.Date.AddHours(lastSaveTime.Hour switch
+        {
+            < BreakfastEnds => BreakfastEnds,
+            < LunchEnds => LunchEnds,
+            < DinnerEnds => DinnerEnds,
+            _ => NextBreakfastEnds,
+        });
 }

@@ -1,6 +1,8 @@
 namespace Brindlemoor.Game.Garden;
 
-/// <summary>The game's calendar: the year, the month and what each month offers. A month passes only when the player says so.</summary>
+/// <summary>
+/// The game's calendar: the year, the month and what each month offers. A month passes only when the player says so.
+/// </summary>
 public sealed partial class ScheduleManager : Singleton<ScheduleManager>
 {
     public const float DEFAULT_SEASON_FADETIME = 3;

@@ -16,7 +16,8 @@ public sealed partial class ScreenEffectManager
 
     private static CameraController View => CameraController.instance;
 
-    private static float GardenDesaturation => CageManager.instance.GetCurrentCage().isActiveCage ? 0 : CageManager.DESATUATION_INACTIVE;
+    private static float GardenDesaturation =>
+        CageManager.instance.GetCurrentCage().isActiveCage ? 0 : CageManager.DESATUATION_INACTIVE;
 
     public void PlayMonthChangeFadeOut() => StartRoutine(monthFadeOut());
 
@@ -26,7 +27,8 @@ public sealed partial class ScreenEffectManager
         StartRoutine(monthFadeIn(useColorCorrection, textDelay));
     }
 
-    public void PlayPrologueFadeIn(bool useColorCorrection, float textDelay) => StartRoutine(prologueFadeIn(useColorCorrection, textDelay));
+    public void PlayPrologueFadeIn(bool useColorCorrection, float textDelay) =>
+        StartRoutine(prologueFadeIn(useColorCorrection, textDelay));
 
     public IEnumerator<Wait> monthFadeOut()
     {

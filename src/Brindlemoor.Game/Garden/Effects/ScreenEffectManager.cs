@@ -1,6 +1,8 @@
 namespace Brindlemoor.Game.Garden;
 
-/// <summary>Fades the interface, the dark backdrop and the camera's blur. A new fade of a thing stops its last one where it is.</summary>
+/// <summary>
+/// Fades the interface, the dark backdrop and the camera's blur. A new fade of a thing stops its last one where it is.
+/// </summary>
 public sealed partial class ScreenEffectManager : Singleton<ScreenEffectManager>
 {
     public const float MAX_BLURSIZE_MONTHCHANGE = 4;
@@ -60,8 +62,9 @@ public sealed partial class ScreenEffectManager : Singleton<ScreenEffectManager>
     public void SetBlurEffect(bool on, float fadeTime)
     {
         blurFade?.Stop();
-        blurFade = StartRoutine(
-            Smooth(on ? 0 : 1, on ? 1 : 0, fadeTime, share => CameraController.instance?.SetBlur(MAX_BLURSIZE_MONTHCHANGE * share, share)));
+        blurFade = StartRoutine(Smooth(on ? 0 : 1, on ? 1 : 0, fadeTime, Blur));
+
+        static void Blur(float share) => CameraController.instance?.SetBlur(MAX_BLURSIZE_MONTHCHANGE * share, share);
     }
 
     // Even a fade of no time shows its start for one frame.

@@ -60,7 +60,10 @@ public sealed partial class GameManager
     {
         double hours = (Clock.Now - installTime).TotalHours;
         if (hours > 1)
-            Log.Error($"ResetData() called after 1 hour or more from the time of first install!!! ({hours} hours): {Environment.StackTrace}");
+        {
+            Log.Error("ResetData() called after 1 hour or more from the time of first install!!! "
+                + $"({hours} hours): {Environment.StackTrace}");
+        }
         if (ResourceManager.instance.accountLevel >= 2 || CageManager.instance.GetTotalAnimalNum() >= 1)
             Log.Message("ResetData()-> CheckBeforeReset() false");
     }

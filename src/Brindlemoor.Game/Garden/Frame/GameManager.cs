@@ -1,6 +1,8 @@
 namespace Brindlemoor.Game.Garden;
 
-/// <summary>Starts the garden scene from the save, or as a new game, and saves it. It starts before every other manager.</summary>
+/// <summary>
+/// Starts the garden scene from the save, or as a new game, and saves it. It starts before every other manager.
+/// </summary>
 public sealed partial class GameManager : Singleton<GameManager>, IApplicationListener
 {
     public const string MusicBoxKey = "musicBox";
@@ -15,7 +17,8 @@ public sealed partial class GameManager : Singleton<GameManager>, IApplicationLi
         SaveLoadManager.IsSuspended = false;
         SoundManager.instance.PlayEmbientSound("Embient_foreset");
         bool hasSave = SaveLoadManager.ExistSave();
-        if ((hasSave && SaveLoadManager.LoadRecent() == LoadResult.loadSuccess) || SaveLoadManager.LoadBackup() == LoadResult.loadSuccess)
+        if ((hasSave && SaveLoadManager.LoadRecent() == LoadResult.loadSuccess)
+            || SaveLoadManager.LoadBackup() == LoadResult.loadSuccess)
         {
             CheckAndSpawn_MusicBox();
             MusicBoxManager.instance.PlayBGM();

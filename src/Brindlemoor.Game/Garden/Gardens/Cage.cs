@@ -49,8 +49,8 @@ public sealed partial class Cage : Component
         placed.InitData(objName);
         EnvObjectLayout.Overlay.Spawn(placed.Node);
 
-        var reach = groundMeshCollider.Size / 2;
-        placed.Node.Position = Vector3.Clamp(spawnPoint, groundMeshCollider.WorldCenter - reach, groundMeshCollider.WorldCenter + reach);
+        var (middle, reach) = (groundMeshCollider.WorldCenter, groundMeshCollider.Size / 2);
+        placed.Node.Position = Vector3.Clamp(spawnPoint, middle - reach, middle + reach);
         UpdateEnvPoint();
         return placed.Node;
     }
@@ -67,7 +67,8 @@ public sealed partial class Cage : Component
 
     public EnvObject[] GetAllEnvObjects() => HeldBy<EnvObject>(envObjectParent);
 
-    public int CheckHasSameEnvObject(string envObjectStr) => GetAllEnvObjects().Count(placed => placed.data.key.ToString() == envObjectStr);
+    public int CheckHasSameEnvObject(string envObjectStr) =>
+        GetAllEnvObjects().Count(placed => placed.data.key.ToString() == envObjectStr);
 
     public int GetEnvObjectNum(EnvObjType type) => GetAllEnvObjects().Count(placed => placed.data.objType == type);
 

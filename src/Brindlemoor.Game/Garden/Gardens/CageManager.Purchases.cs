@@ -18,7 +18,8 @@ public sealed partial class CageManager
         int level = cageSlotLock[currentCageIndex];
         if (ResourceManager.instance.accountLevel < level)
         {
-            LockConditionUIController.instance.OpenLockMode(CheckCondition.GetConditionText(CheckType.accountLevel, $"{level}", ""));
+            string condition = CheckCondition.GetConditionText(CheckType.accountLevel, $"{level}", "");
+            LockConditionUIController.instance.OpenLockMode(condition);
             return;
         }
         string question = TextHelper.GetText("BuyNewGarden");

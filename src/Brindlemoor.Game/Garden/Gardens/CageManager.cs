@@ -1,6 +1,8 @@
 namespace Brindlemoor.Game.Garden;
 
-/// <summary>Holds the gardens and which one is in view, and passes each arrival and each placed object to the right one.</summary>
+/// <summary>
+/// Holds the gardens and which one is in view, and passes each arrival and each placed object to the right one.
+/// </summary>
 public sealed partial class CageManager : Singleton<CageManager>
 {
     /// <summary>How grey the month's fade leaves a garden that is not bought.</summary>

@@ -6,6 +6,8 @@ public static class GardensLayout
     public const string GroundLayer = "ground";
     public const string BlockingLayer = "blockingLayer";
 
+    private const int Gardens = 2;
+
     // The lawn that animals and objects may use, around a garden's centre. The painted fence stands at z = 6.
     private const float LawnHalfWidth = 8;
     private const float LawnNear = -4;
@@ -21,12 +23,13 @@ public static class GardensLayout
     public static void Build(Node scene)
     {
         var camera = CameraLayout.Build(scene);
-        Node[] gardens = [.. CageManager.cageSlotPrice.Select((_, index) => scene.Add($"Garden{index}").At(index * camera.cageOffset_X, 0))];
+        Node[] gardens = [.. Enumerable.Range(0, Gardens).Select(i => scene.Add($"Garden{i}").At(i * camera.cageOffset_X, 0))];
         scene.AddManager(new CageManager { CageArray = [.. gardens.Select(BuildGarden)] });
         scene.AddManager(new BG_FX_Manager { bg_fx_Array = [.. gardens.Select(SceneryLayout.Build)] });
 
         // Well below the lawn, so that it only gets the presses that meet nothing else.
-        scene.Add("floor").At(0, -3).With(new BoxCollider { Layer = "floor", Size = new Vector3(1000, 0, 1000) }).With(new GroundClickChecker());
+        scene.Add("floor").At(0, -3).With(new BoxCollider { Layer = "floor", Size = new Vector3(1000, 0, 1000) })
+            .With(new GroundClickChecker());
     }
 
     private static Cage BuildGarden(Node garden)

@@ -43,7 +43,9 @@ public static class MainInterfaceLayout
         foreach (var (index, menu) in Menus.Index())
         {
             float x = (index - (Menus.Length - 1) / 2f) * ButtonPitch;
-            shelf.AddRoundButton(menu.MenuKey, menu.Icon, ButtonSize, menu.Caption).At(x, 106).Does(menu.Open).AddLock(menu.MenuKey);
+            shelf.AddRoundButton(menu.MenuKey, menu.Icon, ButtonSize, menu.Caption).At(x, 106)
+                .Does(menu.Open)
+                .AddLock(menu.MenuKey);
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Brindlemoor.Game.Garden;
 
-/// <summary>A garden's painted surroundings: flats that face its camera, behind and in front of all that stands on the lawn.</summary>
+/// <summary>
+/// A garden's painted surroundings: flats that face its camera, behind and in front of all that stands on the lawn.
+/// </summary>
 public static class SceneryLayout
 {
     private static readonly SeasonType[] Seasons = Enum.GetValues<SeasonType>();
@@ -57,6 +59,7 @@ public static class SceneryLayout
         holder.Attach(new AssetChanger_object { sceneryTemplateList = [.. Seasons.Select(Plant)] });
 
         Template<Group> Plant(SeasonType season) =>
-            new($"{season}", plant => plant.With(new Image { Sprite = Art.Get($"garden/sway_{season}_{kind}") }).Attach(new Group()));
+            new($"{season}", plant =>
+                plant.With(new Image { Sprite = Art.Get($"garden/sway_{season}_{kind}") }).Attach(new Group()));
     }
 }

@@ -61,7 +61,8 @@ public static class SeasonEffects
 
     private static ParticleStyle StyleOf(SeasonType season) => season switch
     {
-        SeasonType.winter => Falling with { Sprites = ["fx/snowflake"], Rate = 5, Direction = (-100, -75), Scale = (0.3f, 0.65f) },
+        SeasonType.winter =>
+            Falling with { Sprites = ["fx/snowflake"], Rate = 5, Direction = (-100, -75), Scale = (0.3f, 0.65f) },
         SeasonType.summer => Falling with { Sprites = ["fx/dandelion", "fx/leaf_green"], Rate = 0.8f, Direction = (-25, 10) },
         SeasonType.autumn => Falling with { Sprites = ["fx/leaf_autumn"], Scale = (0.55f, 0.85f) },
         _ => Falling,

@@ -8,7 +8,9 @@ public sealed class AssetChanger : SeasonChanger
     /// <summary>Indexed by <see cref="SeasonType"/>.</summary>
     public required IReadOnlyList<Sprite?> spriteCollectionList;
 
-    /// <summary>For a picture without gaps: the new one stays solid under the old, so that nothing shows through the two.</summary>
+    /// <summary>
+    /// For a picture without gaps: the new one stays solid under the old, so that nothing shows through the two.
+    /// </summary>
     public bool blendsAsTexture;
 
     private Image oldSeason = null!;

@@ -1,6 +1,8 @@
 namespace Brindlemoor.Game.Garden;
 
-/// <summary>A piece of scenery that follows the calendar's season. A fade that is asked for during another change is dropped.</summary>
+/// <summary>
+/// A piece of scenery that follows the calendar's season. A fade that is asked for during another change is dropped.
+/// </summary>
 public abstract class SeasonChanger : Component
 {
     public bool onChange { get; private set; }

@@ -11,7 +11,8 @@ public sealed class CameraController : Singleton<CameraController>
 
     public void MoveCameraToCage(int index) => Node.Position = Node.Position with { X = cageOffset_X * index };
 
-    public void SetColorCorrectionRamp(float lerp, float desautation) => (mainCamera.ColorRamp, rampDesaturation) = (lerp, desautation);
+    public void SetColorCorrectionRamp(float lerp, float desautation) =>
+        (mainCamera.ColorRamp, rampDesaturation) = (lerp, desautation);
 
     public void OffColorCorrectionRamp() => SetColorCorrectionRamp(0, 0);
 

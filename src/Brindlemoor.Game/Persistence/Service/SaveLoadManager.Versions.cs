@@ -83,7 +83,8 @@ public static partial class SaveLoadManager
         var settings = SettingMenuUIController.instance;
         settings.alamOn_morning = save.saveVersion < Since.Teachers || save.alamOn_morning;
         settings.giveMealOnPlay = save.saveVersion < Since.MealSwitch || save.giveMealOnPlay;
-        PromotionUIController.Instance.bNoMoreNoticeToday = save.saveVersion >= Since.Promotions && save.bNoMoreNoticeToday_promotion;
+        PromotionUIController.Instance.bNoMoreNoticeToday =
+            save.saveVersion >= Since.Promotions && save.bNoMoreNoticeToday_promotion;
         if (save.saveVersion >= Since.Teachers)
         {
             ShopManager.instance.bought_teacherpackage = save.bought_teacherpackage;

@@ -16,7 +16,9 @@ public static partial class SaveLoadManager
     /// <summary>The ring file that the next <see cref="SaveReason.AutoSave"/> writes.</summary>
     public static int BACKUP_INDEX;
 
-    /// <summary>While true, the running game is not one to keep, and nothing is saved. Each start of the garden clears it.</summary>
+    /// <summary>
+    /// While true, the running game is not one to keep, and nothing is saved. Each start of the garden clears it.
+    /// </summary>
     public static bool IsSuspended { get; set; }
 
     public static string savePath => Path.Combine(DataFolder.Root, NORMAL_SAVENAME);
@@ -65,7 +67,9 @@ public static partial class SaveLoadManager
         return SaveFiles().Any(DataFolder.Exists);
     }
 
-    /// <summary>Copies the data folder into a sub-folder, before a new game writes over saves that might yet be rescued.</summary>
+    /// <summary>
+    /// Copies the data folder into a sub-folder, before a new game writes over saves that might yet be rescued.
+    /// </summary>
     public static void SetUnreadableSavesAside()
     {
         string folder = $"unreadable-{Clock.Now:yyyyMMdd-HHmmss}";
