@@ -31,7 +31,7 @@ public static class DanceTimeLayout
     public static void Build(Node scene)
     {
         var canvas = scene.Layer(UiLayer.DanceTime);
-        var gauge = canvas.Add("DanceGauge").Pin(Anchor.TopLeft, 86, -545);
+        var gauge = canvas.Add("DanceGauge").Pin(Anchor.TopLeft, 86, -545).With(new IphoneX_uiAdjust());
         var button = gauge.AddRoundButton("Dance", "icons/heart", 120);
         button.Icon.Gray = true;
         button.Icon.Alpha = 0.45f;
