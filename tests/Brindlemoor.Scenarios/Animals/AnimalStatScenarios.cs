@@ -112,6 +112,7 @@ public sealed class AnimalStatScenarios : IDisposable
         Fox.animalController.Myturn = 100;
         Fox.animalMovement.ToIdle();
         Fox.Node.LocalPosition = new Vector3(0, 0, -4);
+        Fox.SetLevelAndStat(1);
         Fox.data.animalExp = 30;
         player.Run(1.5);
         player.Tap(Fox.animalFxrender.animalCommonObjectHolder!.emoticonUI);

@@ -9,9 +9,11 @@ public sealed class AnimalReportTour : IGalleryTour
     {
         player.StartSettledGame();
         var garden = CageManager.instance.GetCurrentCage();
-        var teacher = garden.SpawnAnimal(AnimalType.deer, AnimalInviteType.teacher).Require<AnimalStat>();
+        var visitor = garden.SpawnAnimal(AnimalType.lemur, AnimalInviteType.graduatedAnimalInvite).Require<AnimalStat>();
+        visitor.Set_InviteCondition();
         var pupils = garden.GetNormalAnimalStats();
-        Overlays(player, [.. pupils, teacher]);
+        Overlays(player, [.. pupils, visitor]);
+        pupils[0].AddAnimalExp(40);
 
         var screen = AnimalInfoUIController.instance;
         Shot("animal_profile", () => screen.open(pupils[0], AnimalInfoUIMode.info));
@@ -23,6 +25,7 @@ public sealed class AnimalReportTour : IGalleryTour
         Shot("animal_costume_sets", () => screen.OpenCostumeSelectPopup(AnimalType.fox));
         screen.ApplyCostumeSet("scout_set");
         Shot("animal_costume_worn", () => screen.EquipCostumePart("scout_featherCap#0"));
+        var teacher = garden.SpawnAnimal(AnimalType.deer, AnimalInviteType.teacher).Require<AnimalStat>();
         Shot("animal_teacher", () => screen.open(teacher, AnimalInfoUIMode.info));
         Shot("animal_move", screen.OpenSelectGardenPopup);
 

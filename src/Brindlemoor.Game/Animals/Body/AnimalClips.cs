@@ -86,8 +86,7 @@ public sealed class AnimalClips(Physique physique, SkillType skill)
         pose.HeadTilt -= waving * (6 + 2 * Wave(2.5f * t));
         pose.Stretch += waving * (0.025f + 0.015f * Wave(5 * t));
         pose.Tail += 12 * waving * Wave(4 * t);
-        pose.Face = t is > 0.45f and < 0.85f ? FaceType.proud : null;
-        pose.MouthOpen = t is > 0.1f and < 0.4f;
+        pose.Face = t is > 0.5f and < 0.85f ? FaceType.laugh : null;
     }
 
     private void Walk(float t)

@@ -50,7 +50,7 @@ public static class AnimalEffects
     private static readonly Template<Node> HappyBuf =
         OneShot.Effect("HappyBuf", effect => effect.AddParticles("joy", Joy).At(0, -70));
 
-    private static readonly Template<Node> UnHappyBuf = OneShot.Effect("UnHappyBuf", effect => AddRainCloud(effect).At(-95, -15));
+    private static readonly Template<Node> UnHappyBuf = OneShot.Effect("UnHappyBuf", effect => AddRainCloud(effect).At(0, 30));
 
     public static Template<Node> Named(string name) =>
         new[] { LevelUp, QuestSuccess, HappyBuf, UnHappyBuf }.Single(fx => fx.Name == name);

@@ -56,7 +56,7 @@ internal static class AnimalSlotLayouts
             moodIcon = row.AddImage(null, 60).Pin(Anchor.Left, 46),
             discription = row.AddLabel("cause", TextStyle.Body.Left with { Size = 24 }, 380, 66).Dock(Anchor.Left, 90),
             bufTime = row.AddBadge("time", Palette.Teal).Dock(Anchor.Right, -116),
-            heart = row.AddImage("icons/animalExp", 42).Pin(Anchor.Right, -84),
+            heart = row.AddImage("icons/heart", 42).Pin(Anchor.Right, -84),
             smilePoint = row.AddLabel("points", TextStyle.Large).Pin(Anchor.Right, -36),
         });
     }

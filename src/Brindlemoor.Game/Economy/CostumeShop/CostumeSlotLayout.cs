@@ -31,7 +31,7 @@ public static class CostumeSlotLayout
 
         return card.Attach(new CostumeSetSlotUI
         {
-            costumeSetImage = stand.AddAnimalFigure(116).Pin(Anchor.Bottom, 0, 14),
+            costumeSetImage = stand.AddAnimalFigure(140).Pin(Anchor.Bottom, 0, 14),
             setName = card.AddLabel("name", TextStyle.Large.Left, width - Left - 190, 48).Dock(Anchor.TopLeft, Left, -12),
             costumePartsTransformParent = card.AddRow("parts", 12, width - Left, align: 0).Dock(Anchor.Left, Left, -28),
             costumePartSlotUIPrefab = Part,

@@ -19,7 +19,7 @@ public static class AnimalInfoLayout
         var remark = left.AddCard("remark", LeftWidth - 28, 84).Dock(Anchor.Top, 0, -526);
         var level = left.Add("level").Sized(LeftWidth, 140).Dock(Anchor.Bottom);
         var tick = level.AddRow("tick", 8).Pin(Anchor.Bottom, 46, 16);
-        tick.AddImage("icons/animalExp", 34);
+        tick.AddImage("icons/heart", 34);
         var smile = tick.AddLabel("smile", TextStyle.Body);
         tick.Add("gap").Sized(24, 0);
         tick.AddImage("icons/clock", 34);
@@ -33,7 +33,7 @@ public static class AnimalInfoLayout
             animalMent = remark.AddLabel("text", TextStyle.Body with { Size = 24 }, LeftWidth - 60, 72),
             animalName = left.AddLabel("name", TextStyle.Sign.Left, 220, 54).Dock(Anchor.BottomLeft, 100, 82),
             kindName = left.AddLabel("kind", TextStyle.Small.Right, 112, 54).Dock(Anchor.BottomRight, -62, 80),
-            renameBtn = left.AddRoundButton("rename", "icons/rename", 52).Dock(Anchor.BottomRight, 0, 84),
+            renameBtn = left.AddRoundButton("rename", "icons/edit", 52).Dock(Anchor.BottomRight, 0, 84),
             teacherMark = left.AddImage("icons/teacher", 84).Pin(Anchor.BottomLeft, 46, 100).Node,
             animalLevelExpGO = level,
             animalLevel = level.AddRosette(0.74f).Pin(Anchor.BottomLeft, 46, 88),

@@ -33,7 +33,7 @@ internal static class AnimalInfoPagesLayout
         const float Height = 98;
         page.Attach(new Stack { Vertical = true, Spacing = 13, Align = 0 });
         var skill = AddNote(page, "skill", null, Palette.Teal, Height, out var skillIcon, out var skillText);
-        var happiness = AddNote(page, "happiness", "icons/animalExp", Palette.Pink, Height, out _, out var happinessText);
+        var happiness = AddNote(page, "happiness", "icons/heart", Palette.Pink, Height, out _, out var happinessText);
         AddNote(page, "meals", "icons/meal", Palette.Gold, Height, out _, out var mealsText);
         AddNote(page, "contest1", "icons/trophy_gold", Palette.Plum, Height, out _, out var contest1);
         AddNote(page, "contest2", "icons/medal_gold", Palette.Blue, Height, out _, out var contest2);

@@ -4,7 +4,7 @@ namespace Brindlemoor.Game.Screens;
 public sealed class AnimalProfilePage : Component
 {
     /// <summary>A gauge is full at the next multiple of this, since scores have no ceiling.</summary>
-    private const float GaugeStep = 25;
+    private const float GaugeStep = 50;
 
     /// <summary>In the order of <see cref="AnimalStatType"/>.</summary>
     public required animalStatSlot[] scores;

@@ -19,7 +19,7 @@ public sealed class ColorSliderUI : Component
         const float SmileRoom = 116;
         var node = parent.Add("colorSlider").Sized(width, 70);
         var gauge = node.AddGauge("gauge", Palette.Green, width - SmileRoom).Dock(Anchor.TopLeft, 0, -4);
-        node.AddImage("icons/animalExp", 42).Pin(Anchor.TopRight, -84, -21);
+        node.AddImage("icons/heart", 42).Pin(Anchor.TopRight, -84, -21);
         return node.Attach(new ColorSliderUI
         {
             gaugeBar = gauge,
