@@ -85,7 +85,7 @@ public sealed class GardenScenarios : IDisposable
         player.StartSettledGame(save => (save.accountLevel, save.gem) = (19, 799));
         Gardens.ChangeCurrentCage(5);
         player.Click("BuyGarden");
-        Assert.False(player.IsShown("MessageBox"));
+        Assert.False(player.IsShown("Yes"));
         Assert.Equal(1, Camera.instance.Desaturation);
 
         Wallet.accountLevel = 20;

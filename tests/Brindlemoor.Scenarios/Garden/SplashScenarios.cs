@@ -8,7 +8,7 @@ public sealed class SplashScenarios
     public void TheKoreanNoticeHoldsTheSplashUntilItIsAnsweredOnce(string answer)
     {
         using var player = new Player(options => options with { Locale = "ko-KR" });
-        player.Find("MessageBox");
+        player.Find("Yes");
         player.Escape();
         player.Run(3);
         Assert.True(player.CanClick(answer));

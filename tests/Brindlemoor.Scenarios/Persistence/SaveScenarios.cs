@@ -23,10 +23,11 @@ public sealed class SaveScenarios : IDisposable
         SaveWith(gold: 1, SaveReason.Pause);
         File.SetLastWriteTime(SaveLoadManager.savePath, DateTime.Now.AddDays(3));
         player.Clock.Now -= TimeSpan.FromDays(3);
+        int first = SaveLoadManager.BACKUP_INDEX;
         for (int gold = 2; gold <= 13; gold++)
             SaveWith(gold, SaveReason.AutoSave);
         Assert.Equal(10, DataFolder.List().Count(file => file.Name.StartsWith("save_backup")));
-        Assert.Equal(1, Preferences.GetInt("BACKUP_INDEX"));
+        Assert.Equal((first + 11) % 10, Preferences.GetInt("BACKUP_INDEX"));
 
         Crash();
         Assert.Equal(13, Gold);

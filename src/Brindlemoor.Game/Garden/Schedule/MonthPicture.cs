@@ -19,6 +19,6 @@ public sealed class MonthPicture : Component
     {
         Scenery.Sprite = Art.Get($"garden/garden0_{ScheduleManager.GetSeasonType(monthIndex + 1)}");
         Emblem.Sprite = EnvObjectLayout.Picture(Emblems[monthIndex]);
-        Caption.Text = TextHelper.GetText($"monthName_{monthIndex + 1}");
+        Caption.Text = TextHelper.GetText($"month_{monthIndex + 1}");
     }
 }

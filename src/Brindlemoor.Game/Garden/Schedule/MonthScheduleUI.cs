@@ -16,7 +16,7 @@ public sealed class MonthScheduleUI : Component
         slotParant.DestroyChildren();
         monthImage.Sprite = SeasonSticker.SpriteOf(monthIndex);
         monthText.Text = (monthIndex + 1).ToString();
-        monthName.Text = TextHelper.GetText($"monthName_{monthIndex + 1}");
+        monthName.Text = TextHelper.GetText($"month_{monthIndex + 1}");
         var month = ScheduleManager.instance.monthlyScheduleData[monthIndex];
         foreach (var contest in month.contestArray)
             ContestScheduleSlotSmall.Template.Spawn(slotParant).Set(contest);
