@@ -23,9 +23,9 @@ public static class DanceTimeLayout
     private static readonly Template<FireFlyController> Firefly = new("FX/Firefly", node =>
     {
         var hover = node.AddBillboard("firefly", WorldLayer.Effects).Add("hover").With(new Bob(0, 7, Rng.Range(1.2f, 2)));
-        var glow = hover.AddImage("fx/glow", 130).At(0, -8);
+        var glow = hover.AddImage("fx/glow", 110).At(0, -8);
         glow.Additive = true;
-        return node.Attach(new FireFlyController { lightFX = glow, rotationBody = hover.AddImage("fx/firefly", 52).Node });
+        return node.Attach(new FireFlyController { lightFX = glow, rotationBody = hover.AddImage("fx/firefly", 76).Node });
     });
 
     public static void Build(Node scene)

@@ -10,10 +10,10 @@ public sealed partial class DanceTimeManager
     private const int BeatsPerBar = 8;
 
     private static readonly Color dayColor = Color.White;
-    private static readonly Color nightColor = new(0.44f, 0.44f, 0.72f);
+    private static readonly Color nightColor = new(0.56f, 0.54f, 0.82f);
 
     // From the garden's position: the formation's corners, and the waypoints on the way there.
-    private static readonly Vector3 leftTop = new(-7, 5.4f, 4), rightBottom = new(7, 3.8f, 3);
+    private static readonly Vector3 leftTop = new(-7, 4.6f, 2.5f), rightBottom = new(7, 3.4f, 1.5f);
     private static readonly Vector3[] startPositionOrigin = [new(-5, 1.5f, 0), new(-1.5f, 2.5f, -1), new(2, 1, 0), new(5, 3, 1)];
 
     public required Node danceLight;

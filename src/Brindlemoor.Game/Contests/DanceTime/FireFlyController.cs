@@ -4,6 +4,7 @@ namespace Brindlemoor.Game.Contests;
 public sealed class FireFlyController : Component
 {
     private const float SecondsBetweenLeavers = 0.03f;
+    private const float GlowStrength = 0.7f;
 
     private static readonly Color orangeLight = Color.Hex(0xFFC04A), redLight = Color.Hex(0xFF5C7A), BlueLight = Color.Hex(0x5CC8FF);
 
@@ -31,6 +32,7 @@ public sealed class FireFlyController : Component
     public void SetLightColor(LightColor color)
     {
         lightFX.Color = color switch { LightColor.red => redLight, LightColor.blue => BlueLight, _ => orangeLight };
+        lightFX.Alpha = GlowStrength;
         SetLightOn(true);
     }
 
