@@ -28,6 +28,7 @@ internal sealed class ReferenceChecks(GameDataCompiler compiler)
         Economy();
         Progression();
         Contests();
+        PhotosAndReminders();
     }
 
     private void Animals()
@@ -131,6 +132,16 @@ internal sealed class ReferenceChecks(GameDataCompiler compiler)
         Rows(opponents.SelectMany(list => list))
             .Need(opponentNames, row => row.strKey)
             .Need(kinds, row => $"{row.animalType}");
+    }
+
+    private void PhotosAndReminders()
+    {
+        Rows(data.ScreenShotItemTable.Values)
+            .Need(sprites, row => $"photo/{row.key}")
+            .Require("photo items are bought with gold", row => row.resource == ResourceType.gold);
+
+        Rows(data.PlatformLocalNotificationTable.Values)
+            .NeedAll(texts, row => new[] { row.title, row.body });
     }
 
     private RowCheck<TRow> Rows<TRow>(IEnumerable<TRow> rows) where TRow : class => new(rows, compiler);
