@@ -7,7 +7,7 @@ public sealed partial class PlatformAndroid : IPlatformBase
     public const string NOTIFICATION_MANAGER_FULL_CLASS_NAME = "com.corvantile.notification.NotificationManager";
     public const string SCREENSHOT_AND_REPORT_FULL_CLASS_NAME = "com.corvantile.screenshot.Screenshot";
 
-    private static string PackageId => Settings.Get("packageId");
+    private static string PackageId => Settings.Get("packageIdentifier");
 
     public static void StartLoginAndSave() => PlatformSaveUtil.StartLoginAndSave();
 
@@ -43,8 +43,8 @@ public sealed partial class PlatformAndroid : IPlatformBase
 
     public void RequestUserReview()
     {
-        string special = Settings.Get("specialEditionPackageId");
-        StoreFront.Open("market://details?id=" + (PackageId == special ? special : Settings.Get("standardPackageId")));
+        string special = Settings.Get("startEditionIdentifier");
+        StoreFront.Open("market://details?id=" + (PackageId == special ? special : Settings.Get("standardEditionIdentifier")));
     }
 
     public string GetAccountTypeText() => TextHelper.GetText("platform_account_google");

@@ -4,12 +4,12 @@ namespace Brindlemoor.Game.PlatformServices;
 public static class CreditsLayout
 {
     private const float StageWidth = 980;
-    private const float Height = 660;
+    private const float Height = 720;
     private const float RollSeconds = 5;
 
     public static void Build(Node scene)
     {
-        var window = new Window(scene.Layer(UiLayer.Windows), "Credits", "settings_credits", 1640, 810);
+        var window = new Window(scene.Layer(UiLayer.Windows), "Credits", "settings_credits", 1640, 870);
         var stage = window.Body.AddFramedPicture("stage", null, StageWidth, Height - 8);
         stage.Parent!.Dock(Anchor.Left, 4);
         var landscape = stage.AddImage(null);

@@ -25,7 +25,7 @@ public static class GuideLayout
             tabMenuPrefab = Tab,
             itemTypeTabUI = topics.With(new ToggleGroup()).Attach(new TabUI()),
             mentText = balloon.AddLabel("remark", TextStyle.Large).Fill(28, 16, 28, 16),
-            DescriptionText = sheet.AddLabel("description", TextStyle.Body.Left with { Size = 28 }).Fill(32, 20, 32, 20),
+            DescriptionText = sheet.AddLabel("description", TextStyle.Large.Left).Fill(32, 20, 32, 20),
         });
         scene.Layer(UiLayer.MainInterface).AddRoundButton("guideMenu", "icons/guide_book").Pin(Anchor.TopRight, -76, -590).Does(guide.open);
     }
