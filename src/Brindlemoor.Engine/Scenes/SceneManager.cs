@@ -20,6 +20,7 @@ public static class SceneManager
     internal static void Reset(IReadOnlyList<SceneDefinition> definitions)
     {
         Root.Destroy();
+        Root = new Node("", null);
         scenes = definitions;
         Pending = null;
     }
