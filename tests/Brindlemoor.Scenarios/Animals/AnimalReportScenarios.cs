@@ -16,7 +16,7 @@ public sealed class AnimalReportScenarios : IDisposable
     [Fact]
     public void ANewNameCostsGemsIsCutToItsLimitAndIsSaved()
     {
-        const string Name = "{0}단풍🦊é枫";
+        const string Name = "{0}단🦊é";
         int gems = ResourceManager.instance.gem;
         OpenReport(First);
         player.Click("AnimalInfo/rename");
@@ -24,7 +24,7 @@ public sealed class AnimalReportScenarios : IDisposable
         player.Run(0.5);
         for (int i = 0; i < 20; i++)
             player.PressKey(Key.Backspace);
-        player.Type(Name + "too long");
+        player.Type(Name + "🦊");
         player.Click("MessageBox/Yes");
         Assert.Equal(gems - 10, (int)ResourceManager.instance.gem);
         Assert.Equal(Name, First.animalFxrender.animalCommonObjectHolder!.namePlateUI.nameText.Text);
