@@ -58,7 +58,8 @@ public sealed class AnimalBodyScenarios : IDisposable
     public void AStrollKeepsOutOfObstacles()
     {
         var movement = Spawn(AnimalType.fox).Movement;
-        SceneManager.Root.Add("wall").At(1.2f, 0).Attach(new BoxCollider { Layer = "blockingLayer", Size = new Vector3(2, 2, 50) });
+        SceneManager.Root.Add("wall").At(1.2f, 0)
+            .Attach(new BoxCollider { Layer = "blockingLayer", Size = new Vector3(2, 2, 50) });
         for (int i = 0; i < 50; i++)
         {
             Assert.InRange(movement.ToMove(), 0, 2);
@@ -119,7 +120,8 @@ public sealed class AnimalBodyScenarios : IDisposable
 
         player.Run(3);
         Assert.Empty(second.worldRewardUI.Node.Children);
-        Assert.False(player.Sees("Hello") || second.dropFoodUI.foodDropUI.Active || second.selectedCircleUI.selectedCircleUI.Active);
+        Assert.False(player.Sees("Hello") || second.dropFoodUI.foodDropUI.Active
+            || second.selectedCircleUI.selectedCircleUI.Active);
     }
 
     [Fact]

@@ -50,7 +50,8 @@ public sealed class AnimalReportScenarios : IDisposable
         foreach (string part in parts.Append("scout_featherCap#0"))
             ResourceManager.instance.Add_CostumePart(part, 1);
         var held = CostumeHelper.Get_OnCollectingCostumeSetDic(AnimalType.fox)["scout_set"];
-        Assert.Equal((4, 2, 0), (held.totalCount, held.partsData["scout_featherCap"], held.lastItemsColorCodeIndex["scout_featherCap"]));
+        Assert.Equal(
+            (4, 2, 0), (held.totalCount, held.partsData["scout_featherCap"], held.lastItemsColorCodeIndex["scout_featherCap"]));
         float score = (float)First.data.gagScore;
 
         OpenReport(First);

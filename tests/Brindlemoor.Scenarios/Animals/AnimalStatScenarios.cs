@@ -62,7 +62,8 @@ public sealed class AnimalStatScenarios : IDisposable
             string[] wanted = Fox.GetCurrentSnackName();
             Assert.Equal(first, wanted[0]);
             Fox.eatSnack(wanted[1]);
-            Assert.Equal((true, false, true), (Fox.CheckWantedSnack(wanted[0]), Fox.CheckWantedSnack(wanted[1]), Fox.IsEatSnackEnable()));
+            Assert.Equal(
+                (true, false, true), (Fox.CheckWantedSnack(wanted[0]), Fox.CheckWantedSnack(wanted[1]), Fox.IsEatSnackEnable()));
             Fox.eatSnack(wanted[0]);
             Assert.False(Fox.IsEatSnackEnable());
         }

@@ -89,7 +89,7 @@ public sealed class AnimalSheetsTour : IGalleryTour
             page = SceneManager.Root.Layer(UiLayer.Overlay).Add("Sheet").Fill().Paint(Palette.Cream, 0).Node;
             cell = (page.Size - new Vector2(40, 20)) / new Vector2(columns, rows);
             grid = page.AddGrid("cells", columns, cell.X, cell.Y).Pin(Anchor.Top, 0, -10);
-            height = Math.Min(cell.Y * 0.74f, cell.X);
+            height = Math.Min(cell.Y * 0.74f, cell.X * 0.9f);
         }
 
         public AnimalFigure Add(AnimalType kind, string caption = "")

@@ -132,7 +132,8 @@ public sealed class AnimalClips(Physique physique, SkillType skill)
         const float FirstBite = 0.24f, Swallow = 0.84f;
         bool chewing = t is > FirstBite and < Swallow;
         float chew = chewing ? 0.5f - 0.5f * Wave(4 * (t - FirstBite) / (Swallow - FirstBite) + 0.25f) : 0;
-        pose.Stretch += Keys(t, (0, 0), (0.17f, 0.07f), (0.26f, -0.07f), (0.34f, 0), (Swallow, 0), (0.92f, 0.05f), (1, 0)) - 0.035f * chew;
+        pose.Stretch += Keys(t, (0, 0), (0.17f, 0.07f), (0.26f, -0.07f), (0.34f, 0), (Swallow, 0), (0.92f, 0.05f), (1, 0))
+            - 0.035f * chew;
         pose.HeadDrop += 6 * chew;
         pose.HeadTilt += chewing ? 4 * Wave(2 * (t - FirstBite) / (Swallow - FirstBite)) : 0;
         pose.RaiseArms(Keys(t, (0, 0), (0.15f, 50), (0.3f, -62), (Swallow, -62), (1, 0)) - 14 * chew);

@@ -1,6 +1,8 @@
 namespace Brindlemoor.Game.Animals;
 
-/// <summary>A live, dressed animal for windows. Its node is where the feet stand; every kind fits the height it was given.</summary>
+/// <summary>
+/// A live, dressed animal for windows. Its node is where the feet stand; every kind fits the height it was given.
+/// </summary>
 public sealed class AnimalFigure(float height) : Component
 {
     /// <summary>Shorter kinds are not enlarged beyond what one of this height would be.</summary>

@@ -33,7 +33,8 @@ public sealed partial class AnimalMovement
     public float ToMovePositionSpeed(Vector3 DestPosition, bool avoidCollision, float speed) =>
         ToMoveDirectionSpeed(DestPosition - Node.Position, avoidCollision, speed);
 
-    public float ToMoveDirection(Vector3 direction, bool avoidCollision) => ToMoveDirectionSpeed(direction, avoidCollision, moveSpeed);
+    public float ToMoveDirection(Vector3 direction, bool avoidCollision) =>
+        ToMoveDirectionSpeed(direction, avoidCollision, moveSpeed);
 
     public float ToMoveDirectionSpeed(Vector3 direction, bool avoidCollision, float speed)
     {

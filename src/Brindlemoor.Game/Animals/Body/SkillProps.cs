@@ -1,6 +1,8 @@
 namespace Brindlemoor.Game.Animals;
 
-/// <summary>What an animal performs with: fruit to juggle, or a spanner and a contraption. Each set is made on first use.</summary>
+/// <summary>
+/// What an animal performs with: fruit to juggle, or a spanner and a contraption. Each set is made on first use.
+/// </summary>
 public sealed class SkillProps(Node body, AnimalView front)
 {
     private const float ThrowsPerClip = 2 / AnimalClips.Punchline;
@@ -52,7 +54,8 @@ public sealed class SkillProps(Node body, AnimalView front)
             float bounce = Math.Clamp((t - AnimalClips.Punchline) / 0.24f, 0, 1), away = i - 1 + 0.2f;
             var landed = new Vector2(away * (36 + 120 * bounce), (crown - 15) * (1 - bounce) + 15 + 110 * Ease.Arc(bounce));
             node.Children[i].Offset = Vector2.Lerp(place, landed, drop);
-            node.Children[i].Rotated(900 * Math.Min(t, 0.9f) + 120 * i).Scaled(Ease.Keys(t, (0, 0), (0.05f, 1), (0.93f, 1), (1, 0)));
+            node.Children[i].Rotated(900 * Math.Min(t, 0.9f) + 120 * i)
+                .Scaled(Ease.Keys(t, (0, 0), (0.05f, 1), (0.93f, 1), (1, 0)));
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Brindlemoor.Game.Animals;
 
-/// <summary>On each view of an animal: brings the place of its effects and balloons to the top of the view that is shown.</summary>
+/// <summary>
+/// On each view of an animal: brings the place of its effects and balloons to the top of the view that is shown.
+/// </summary>
 public sealed class AnimalFxPosition(AnimalFXrender animalFxRender, Node fx_top) : Component
 {
     protected override void OnEnable()

@@ -1,6 +1,8 @@
 namespace Brindlemoor.Game.Animals;
 
-/// <summary>The gauge over an animal in the pet and candy modes: how far the stroking is, or how long until it is ready.</summary>
+/// <summary>
+/// The gauge over an animal in the pet and candy modes: how far the stroking is, or how long until it is ready.
+/// </summary>
 public sealed class AnimalGuageUI : Component
 {
     private const float Interval = 0.1f;

@@ -32,9 +32,10 @@ public sealed class DropFoodUI : Component
         var drop = parent.Add("drop").Attach(new DropFoodUI());
         drop.foodImage = drop.Node.AddImage(null, 84).Hidden();
         drop.crumbs = drop.Node.Add("crumbs").At(0, 20).Attach(new ParticleEmitter(Crumbs) { PlaysOnShow = false });
+        var bites = Enumerable.Range(1, Bites).Select(bite => (Seconds * BiteTime(bite), (Action)drop.Bite));
         var fall = new AnimationClip("fall", Seconds, drop.Pose)
         {
-            Events = [.. Enumerable.Range(1, Bites).Select(bite => (Seconds * BiteTime(bite), (Action)drop.Bite)), (Seconds, drop.close)],
+            Events = [.. bites, (Seconds, drop.close)],
         };
         drop.foodDropUI.Attach(new Animator(fall) { DefaultState = fall.Name });
         return drop;

@@ -16,7 +16,8 @@ public sealed class SnackBalloonUI : Component
         {
             snackBalloonUI = balloon,
             itemIcon = icons,
-            checkMark = [.. icons.Select(icon => icon.Node.AddImage("icons/check", 56).At(20, -18).With(new PopIn()).Hidden().Node)],
+            checkMark =
+                [.. icons.Select(icon => icon.Node.AddImage("icons/check", 56).At(20, -18).With(new PopIn()).Hidden().Node)],
         });
     }
 

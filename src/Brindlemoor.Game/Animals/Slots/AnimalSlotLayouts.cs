@@ -78,7 +78,8 @@ internal static class AnimalSlotLayouts
 
     public static ItemSlotUI Item(Node node)
     {
-        var selection = node.Sized(170, 210).Add("selection").Fill(-7).Paint(Palette.Gold, 26, Palette.EdgeOf(Palette.Gold), 2).Hidden();
+        var selection = node.Sized(170, 210).Add("selection").Fill(-7).Paint(Palette.Gold, 26, Palette.EdgeOf(Palette.Gold), 2)
+            .Hidden();
         var card = node.Add("card").Fill().PaintCard();
         var plate = card.Add("plate").Sized(112, 112).At(0, 42).Paint(Palette.Paper, Box.Round).Node;
         var bonus = card.AddRow("bonus", 4).Pin(Anchor.Bottom, 0, 21);

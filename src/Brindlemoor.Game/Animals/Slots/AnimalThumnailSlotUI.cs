@@ -29,7 +29,8 @@ public sealed class AnimalThumnailSlotUI : Component
         thumnail.Sprite = Art.Get($"portraits/{animalStat.data.animalType}");
     }
 
-    public void SetThumnailSlotBtn(Action<AnimalStat> onClick, AnimalStat animalStat) => Bind(thumnailBtn, () => onClick(animalStat));
+    public void SetThumnailSlotBtn(Action<AnimalStat> onClick, AnimalStat animalStat) =>
+        Bind(thumnailBtn, () => onClick(animalStat));
 
     public void SetLockSlot(Action<int>? onClick, int slotNum)
     {

@@ -38,7 +38,8 @@ public sealed class ItemObject : Component, IPressHandler
 
     private void Collect()
     {
-        RewardDropUIController.instance.RenderResourceDrop(rewardType, rewardAmount, Node.Require<BoxCollider>().WorldCenter, DropDelay);
+        var middle = Node.Require<BoxCollider>().WorldCenter;
+        RewardDropUIController.instance.RenderResourceDrop(rewardType, rewardAmount, middle, DropDelay);
         Node.Parent!.Destroy();
     }
 }

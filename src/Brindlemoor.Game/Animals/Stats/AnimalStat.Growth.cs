@@ -55,7 +55,9 @@ public sealed partial class AnimalStat
         data.animalLevel = level;
     }
 
-    /// <summary>A contest opponent is as good at everything as at its main skill, and every step gains what the last does.</summary>
+    /// <summary>
+    /// A contest opponent is as good at everything as at its main skill, and every step gains what the last does.
+    /// </summary>
     public void SetNPCLevelAndStatWithMainSkill(int level)
     {
         float weight = (float)baseStat.weight, score = GetMainSkillBaseStat();

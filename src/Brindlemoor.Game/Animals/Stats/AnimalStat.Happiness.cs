@@ -61,7 +61,7 @@ public sealed partial class AnimalStat
     public int GetPetSmilePoint() => data.petRemainTime > 0f ? 1 : 0;
 
     public int GetFavoriteEnvSmilePoint(int index) =>
-        Garden?.envObjectParent.GetAllBelow<EnvObject>().Exists(placed => placed.data.key == baseStat.envObject[index]) == true ? 1 : 0;
+        Garden?.GetAllEnvObjects().Any(placed => placed.data.key == baseStat.envObject[index]) == true ? 1 : 0;
 
     public int GetTeacherHappyPoint() => (Garden?.GetTeacherAnimalNum() ?? 0) * teacher_add_HappyPoint;
 
@@ -71,7 +71,8 @@ public sealed partial class AnimalStat
             return 0;
 
         int favourites = Enumerable.Range(0, baseStat.envObject.Length).Sum(GetFavoriteEnvSmilePoint);
-        return EnvironmentSmilePoint + SmilePointOf(GetCurrentMealCondition()) + GetPetSmilePoint() + favourites + GetTeacherHappyPoint();
+        return EnvironmentSmilePoint + SmilePointOf(GetCurrentMealCondition()) + GetPetSmilePoint() + favourites
+            + GetTeacherHappyPoint();
     }
 
     public int GetTotalSmilePoint() =>

@@ -1,6 +1,8 @@
 namespace Brindlemoor.Game.Economy;
 
-/// <summary>Costume inventory keys, which are a part's key and a colour index ("scout_boots#2"), and what the player holds.</summary>
+/// <summary>
+/// Costume inventory keys, which are a part's key and a colour index ("scout_boots#2"), and what the player holds.
+/// </summary>
 public static class CostumeHelper
 {
     /// <summary>Stands for a set that is not chosen, and for a colour without a name.</summary>
@@ -25,7 +27,8 @@ public static class CostumeHelper
         return new CostumePartSaveData { partName = part, colorCode = Tables.costumePartTable[part].colorCode[index] };
     }
 
-    public static RewardBox MakeRandomCostumePartsBox(int num) => new() { costumeParts = RandomHelper.GetRandomCostumeParts(num, num) };
+    public static RewardBox MakeRandomCostumePartsBox(int num) =>
+        new() { costumeParts = RandomHelper.GetRandomCostumeParts(num, num) };
 
     /// <summary>What is held of every set, in table order.</summary>
     public static Dictionary<string, CostumeSetUIData> Get_OnCollectingCostumeSetDic() =>
@@ -59,7 +62,8 @@ public static class CostumeHelper
             if (int.TryParse(pieces[^1], out int index))
                 summary.lastItemsColorCodeIndex[pieces[0]] = index;
             else
-                Log.Error("setUIdata.firstItemsColorCodeIndex가 int파싱이 안됩니다. invenpartsName[invenpartsName.Length - 1]:" + pieces[^1]);
+                Log.Error("setUIdata.firstItemsColorCodeIndex가 int파싱이 안됩니다. invenpartsName[invenpartsName.Length - 1]:"
+                    + pieces[^1]);
         }
 
         return summary;

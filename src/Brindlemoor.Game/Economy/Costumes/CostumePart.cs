@@ -4,7 +4,8 @@ namespace Brindlemoor.Game.Economy;
 public class CostumePart : Component
 {
     public IEnumerable<Image> ColorPart =>
-        Node.Children.Where(piece => piece.Name.StartsWith("tint", StringComparison.Ordinal)).SelectMany(piece => piece.GetAllBelow<Image>());
+        Node.Children.Where(piece => piece.Name.StartsWith("tint", StringComparison.Ordinal))
+            .SelectMany(piece => piece.GetAllBelow<Image>());
 
     /// <summary>A code that is no colour gives white.</summary>
     public void SetColor(string hexString)

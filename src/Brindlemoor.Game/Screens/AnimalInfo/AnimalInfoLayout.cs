@@ -37,7 +37,8 @@ public static class AnimalInfoLayout
             teacherMark = left.AddImage("icons/teacher", 84).Pin(Anchor.BottomLeft, 46, 100).Node,
             animalLevelExpGO = level,
             animalLevel = level.AddRosette(0.74f).Pin(Anchor.BottomLeft, 46, 88),
-            levelSlider = level.Attach(new CounterSliderUI(level.AddGauge("exp", Palette.Gold, 394).Dock(Anchor.BottomRight, 0, 42))),
+            levelSlider =
+                level.Attach(new CounterSliderUI(level.AddGauge("exp", Palette.Gold, 394).Dock(Anchor.BottomRight, 0, 42))),
             smilePointText = smile,
             remainExpTime = tick.AddLabel("time", TextStyle.Body),
             LoveExpTransform = level.Add("gains").Pin(Anchor.BottomRight, -60, 70),
@@ -65,7 +66,8 @@ public static class AnimalInfoLayout
         screen.levelUpBtn.Clicked += screen.levelUp;
         screen.moveBtn.Clicked += screen.OpenSelectGardenPopup;
         screen.animalExitGardenBtn.Clicked += screen.AnimalExitGarden;
-        screen.pannel_costume.availableCostumeSetBtn.Clicked += () => screen.OpenCostumeSelectPopup(screen.animalstat.data.animalType);
+        screen.pannel_costume.availableCostumeSetBtn.Clicked += () =>
+            screen.OpenCostumeSelectPopup(screen.animalstat.data.animalType);
     }
 
     private static Node AddPage(Node panel, string name) => panel.Add(name).Fill(21).Hidden();

@@ -9,7 +9,8 @@ internal static class AnimalInfoPagesLayout
     public static AnimalProfilePage Profile(Node page)
     {
         var grid = page.AddGrid("scores", 2, 344, 134).Pin(Anchor.Top, 0, 5);
-        var talent = AddNote(page, "talent", null, Palette.Teal, 100, out var talentIcon, out var talentText).Dock(Anchor.Top, 0, -270);
+        var talent = AddNote(page, "talent", null, Palette.Teal, 100, out var talentIcon, out var talentText)
+            .Dock(Anchor.Top, 0, -270);
         talent.AddImage("icons/star", 34).Pin(Anchor.TopLeft, 22, -20);
 
         page.AddHeading("animalTreats", HalfWidth).Node.Parent!.Dock(Anchor.BottomLeft, 0, 122);
@@ -62,7 +63,8 @@ internal static class AnimalInfoPagesLayout
         {
             environment = garden.Attach(new AnimalConditionInfoSlot
             {
-                titleText = garden.AddLabel("title", TextStyle.Body.Left with { Size = 24 }, 480, 34).Dock(Anchor.TopLeft, 90, -8),
+                titleText = garden.AddLabel("title", TextStyle.Body.Left with { Size = 24 }, 480, 34)
+                    .Dock(Anchor.TopLeft, 90, -8),
                 sliderUI = ColorSliderUI.AddTo(garden, Width - 90).Dock(Anchor.BottomRight, 0, 8),
             }),
             mealMoodSlotUI = MoodSlotUI.Template.Spawn(page),
@@ -78,7 +80,8 @@ internal static class AnimalInfoPagesLayout
 
         var chosen = page.Add("chosen").Fill();
         chosen.AddHeading("costumePartsAtHand", Width).Node.Parent!.Dock(Anchor.Top, 0, -200);
-        var bonus = AddNote(chosen, "bonus", null, Palette.Plum, 88, out var bonusIcon, out var bonusText).Dock(Anchor.Bottom, 0, 2);
+        var bonus = AddNote(chosen, "bonus", null, Palette.Plum, 88, out var bonusIcon, out var bonusText)
+            .Dock(Anchor.Bottom, 0, 2);
 
         return page.Attach(new AnimalCostumePage
         {
@@ -87,7 +90,8 @@ internal static class AnimalInfoPagesLayout
             availableCostumeSetBtn = noSet.AddButton("chooseSet", "costumeChooseTitle", ButtonLook.Primary, 380).At(0, -180),
             chosenSet = chosen,
             costumeSetParentTransform = chosen.Add("set").Pin(Anchor.Top, 0, -93).Scaled(Width / 760),
-            costumePartListParentTransform = chosen.AddScrollGrid("parts", Width + 30, 204, 5, 134, 134).Dock(Anchor.Top, 0, -246).Content,
+            costumePartListParentTransform = chosen.AddScrollGrid("parts", Width + 30, 204, 5, 134, 134).Dock(Anchor.Top, 0, -246)
+                .Content,
             noPartsAtHand = chosen.AddText("costumeNoPartsAtHand", TextStyle.Body.Soft, 590, 120).Pin(Anchor.Top, 0, -346).Node,
             costumStatIcon = bonusIcon,
             costumeStatDescText = bonusText,
@@ -96,7 +100,8 @@ internal static class AnimalInfoPagesLayout
     }
 
     /// <summary>A card with an icon and a sentence.</summary>
-    private static Node AddNote(Node page, string name, string? picture, Color color, float height, out Image icon, out Label text)
+    private static Node AddNote(
+        Node page, string name, string? picture, Color color, float height, out Image icon, out Label text)
     {
         var card = page.AddCard(name, Width, height);
         icon = card.AddMedallion(picture, color, 76);

@@ -34,7 +34,8 @@ public sealed partial class AnimalInfoUIController
     public void OpenEditNameUI()
     {
         if (ResourceManager.instance.IsEnoughResource(ResourceType.gem, EDITNAME_GEM_COST))
-            MessageBox.OpenInputFieldPopup(TextHelper.GetText("NewName_edit"), animalstat.data.animalName, NameLimit, EditNameConfirm);
+            MessageBox.OpenInputFieldPopup(
+                TextHelper.GetText("NewName_edit"), animalstat.data.animalName, NameLimit, EditNameConfirm);
         else
             MessageBox.open(TextHelper.GetText("NotEnough_gem"));
     }

@@ -40,7 +40,8 @@ public sealed partial class AnimalInfoUIController
     }
 
     public void OnCostumeSetClicked(string setName) =>
-        MessageBox.openYesNoPopup(TextHelper.GetText("applyCostumeSetMsg", TextHelper.GetText(setName)), () => ApplyCostumeSet(setName));
+        MessageBox.openYesNoPopup(TextHelper.GetText("applyCostumeSetMsg", TextHelper.GetText(setName)), () =>
+            ApplyCostumeSet(setName));
 
     public void ApplyCostumeSet(string setName)
     {
@@ -88,7 +89,8 @@ public sealed partial class AnimalInfoUIController
     [
         .. ResourceManager.instance.CostumePart_Inventory
             .Select(entry => (Key: entry.Key.ToString(), Count: (int)entry.Value))
-            .Where(entry => entry.Count > 0 && PartsOf(setKey).Contains(CostumeHelper.CostumeInventoryKeyToPartsName(entry.Key)[0])),
+            .Where(entry =>
+                entry.Count > 0 && PartsOf(setKey).Contains(CostumeHelper.CostumeInventoryKeyToPartsName(entry.Key)[0])),
     ];
 
     private void CompleteSet()

@@ -41,6 +41,7 @@ public sealed class ColorSliderUI : Component
             _ => Palette.Green,
         };
 
-        string Write(float value) => numbermode == NumberMode.time ? TimeHelper.SecondToColonHH_MM_SS(value) : ((int)value).ToString();
+        string Write(float value) =>
+            numbermode == NumberMode.time ? TimeHelper.SecondToColonHH_MM_SS(value) : ((int)value).ToString();
     }
 }
