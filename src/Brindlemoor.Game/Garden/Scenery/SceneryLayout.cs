@@ -16,7 +16,7 @@ public static class SceneryLayout
     ];
 
     private static readonly (int Kind, float X, float Y, float Speed)[] Clouds =
-        [(1, -560, 470, 7), (2, 330, 500, 10), (3, 760, 455, 5), (3, -1000, 560, 8), (1, 60, 600, 6)];
+        [(1, -480, 515, 7), (2, 420, 530, 10), (3, -20, 480, 5), (3, 120, 600, 6)];
 
     public static BG_FX_Controller Build(Node garden, int index)
     {
@@ -24,7 +24,10 @@ public static class SceneryLayout
         var painting = back.Add("painting");
         AddSeasonal(painting, season => $"garden/garden{index}_{season}").blendsAsTexture = true;
         foreach (var (kind, x, y, speed) in Clouds)
-            back.AddImage($"garden/cloud_{kind}").At(index % 2 == 0 ? x : -x, y).With(new Drift(speed)).Alpha = 0.92f;
+        {
+            var cloud = back.AddImage($"garden/cloud_{kind}").At(index % 2 == 0 ? x : -x, y);
+            cloud.Node.Attach(new Drift(cloud, speed));
+        }
         foreach (var (kind, x, y, scale) in Flowers)
             AddFlower(back.Add("flower").At(index % 2 == 0 ? x : -x, y).Scaled(scale), kind);
 

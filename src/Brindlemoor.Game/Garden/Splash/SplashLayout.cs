@@ -13,8 +13,8 @@ public static class SplashLayout
         logos.Parent!.AddParticles("twinkle", Effects.Twinkle with { Area = new Vector2(1150, 280) }).At(0, 260);
 
         var foot = screen.Add("foot").Pin(Anchor.Bottom);
-        foot.AddImage("figures/fox").At(-640, 50);
-        foot.AddImage("figures/rabbit").At(640, 50);
+        foot.AddImage("figures/fox").At(-700, 50);
+        foot.AddImage("figures/rabbit").At(680, 50);
         var board = foot.Add("tip").Sized(1040, 96).At(0, 180).Paint(Palette.Ink.Faded(0.82f), 32).Node;
         var bar = foot.AddGauge("progress", Palette.Gold, 1040, 44).At(0, 94);
         bar.Caption.Text = "0%";
