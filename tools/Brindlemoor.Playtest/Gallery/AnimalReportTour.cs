@@ -19,7 +19,8 @@ public sealed class AnimalReportTour : IGalleryTour
         Shot("animal_profile", () => screen.open(pupils[0], AnimalInfoUIMode.info));
         Shot("animal_happiness", screen.OnClick_HappinessTab);
         Shot("animal_costume_none", screen.OnClick_CostumeTab);
-        foreach (string part in (string[])["scout_featherCap#0", "scout_featherCap#2", "scout_waistcoat#1", "scout_boots#0", "scout_boots#0"])
+        string[] parts = ["scout_featherCap#0", "scout_featherCap#2", "scout_waistcoat#1", "scout_boots#0", "scout_boots#0"];
+        foreach (string part in parts)
             ResourceManager.instance.Add_CostumePart(part, 1);
         Shot("animal_costume_available", screen.OnClick_CostumeTab);
         Shot("animal_costume_sets", () => screen.OpenCostumeSelectPopup(AnimalType.fox));
