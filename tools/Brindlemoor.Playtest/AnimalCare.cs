@@ -51,6 +51,8 @@ public static class AnimalCare
         /// <summary>Gives a candy through the schedule, and waits for the animal's event to start.</summary>
         public void GiveCandy(AnimalStat animal)
         {
+            // A click on the lawn brings back an interface that has faded for want of input.
+            player.Click(Screen.Size * new Vector2(0.3f, 0.25f));
             player.Click("scheduleMenu");
             player.Click("activitiesSlot");
             player.Find("ItemSelectDropUI/activitiesCandy");

@@ -17,7 +17,7 @@ public static class ExploreSelectLayout
             infoGO = info,
             tier = TierBadge.AddTo(strip, 50).Pin(Anchor.Left, 40, -2),
             title = strip.AddLabel("title", TextStyle.Large.Left).Fill(74, 8, 12, 2),
-            AnimalThumnailSlotParent = info.AddRow("kinds", 12).Dock(Anchor.BottomLeft, 16, 70).Scaled(0.46f),
+            AnimalThumnailSlotParent = info.AddRow("kinds", 12).Dock(Anchor.BottomLeft, 16, 64).Scaled(0.42f),
             gold = info.AddPlaque("price", 156, 60, 30).Dock(Anchor.BottomRight, -12, 18).AddPrice("gold", TextStyle.Body),
             lockMark = info.AddImage("icons/lock", 80).Pin(Anchor.BottomRight, -90, 126).Hidden().Node,
             comingSoon = view.AddLabel("comingSoon", TextStyle.Large.Soft).Fill(20),

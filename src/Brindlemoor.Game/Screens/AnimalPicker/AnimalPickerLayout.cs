@@ -30,10 +30,10 @@ public static class AnimalPickerLayout
     {
         var window = new Window(scene.Layer(UiLayer.Windows), "AnimalPicker", "picker_title", Width + 120, 920);
         var body = window.Body;
-        var panel = body.AddPanel("animals", Width, 500).Dock(Anchor.Top, 0, -72);
-        var list = panel.AddScrollGrid("list", Width - 8, 494, 6, 222, 246);
-        var teacher = body.AddCard("teacher", 540, 170).Dock(Anchor.BottomLeft, 360, 12);
-        var buttons = body.AddColumn("buttons", 14).Pin(Anchor.BottomRight, -200, 98);
+        var panel = body.AddPanel("animals", Width, 516).Dock(Anchor.Top, 0, -72);
+        var list = panel.AddScrollGrid("list", Width - 8, 510, 6, 222, 241);
+        var teacher = body.AddCard("teacher", 540, 170).Dock(Anchor.BottomLeft, 400, 8);
+        var buttons = body.AddColumn("buttons", 14).Pin(Anchor.BottomRight, -200, 93);
         var auto = buttons.AddButton("Auto", "autoMode_btn", ButtonLook.Accent, 360, 76, "icons/fast_forward");
 
         var prizes = new Window(scene.Layer(UiLayer.Windows), "ContestPrizes", "picker_rewardTitle", 860, 860);
@@ -45,12 +45,12 @@ public static class AnimalPickerLayout
             multyTabUI = list.Content.Attach(new MultyTabUI()),
             emptyNotice = panel.AddText("picker_empty", TextStyle.Large.Soft, 900, 120).Node,
             descriptionText = body.AddLabel("description", TextStyle.Large.Left, 940, 60).Dock(Anchor.TopLeft, 10, 0),
-            chosenRow = body.AddRow("chosen", 16, 1000, 0).Pin(Anchor.BottomLeft, 24 + 1000 * 0.85f / 2, 98).Scaled(0.85f),
+            chosenRow = body.AddRow("chosen", 16, 1040, 0).Pin(Anchor.BottomLeft, 410, 93).Scaled(0.76f),
             autoModeButton = auto,
             autoModeLook = auto.Node.Attach(new Group()),
             yesButton = buttons.AddButton("Yes", "picker_confirm", ButtonLook.Primary, 360, 88),
             teacherPanel = teacher,
-            teacherSlot = AddPicture(teacher).At(-190, 0).Scaled(0.7f),
+            teacherSlot = AddPicture(teacher).At(-190, 0).Scaled(0.64f),
             teacherText = teacher.AddLabel("text", TextStyle.Body.Left).Fill(160, 10, 16, 10),
             dropdown = body.AddDropdown("sort", 380).Dock(Anchor.TopRight),
             rewardView = prizes.Popup,
