@@ -24,7 +24,8 @@ public sealed class InvitationScenarios
         player.Click("animalBookMenu");
         player.Click("AnimalBook/fox");
         player.Click("Invite");
-        Assert.True(player.IsShown("MessageBox") && player.IsShown("AnimalKind"));
+        player.Click("MessageBox/CloseButton");
+        Assert.True(player.IsShown("AnimalKind"));
         Assert.Equal((4, 15), (CageManager.instance.GetTotalAnimalNum(), (int)Store.animalCardInven[AnimalType.fox]));
     }
 

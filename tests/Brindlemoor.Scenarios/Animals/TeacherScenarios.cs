@@ -23,8 +23,11 @@ public sealed class TeacherScenarios
     {
         using var player = WithTeacher();
         int meals = MealsLeft;
+        player.Minimise(TimeSpan.FromMinutes(30));
+        foreach (var animal in CageManager.instance.GetAllCageNormalAnimalStats())
+            animal.SetMeal_Ate();
 
-        // From breakfast to seven the next morning: lunch and dinner for each of the three.
+        // From breakfast to half past seven the next morning: lunch and dinner for each of the three.
         player.Restart(TimeSpan.FromHours(23));
         player.WaitForGarden();
         Assert.Equal(meals - 6, MealsLeft);
