@@ -78,8 +78,8 @@ public static class KitchenLayout
         var tag = card.Add("price").Sized(196, 52).Dock(Anchor.Bottom, 0, 12);
         tag.Paint(Palette.Wood, Box.Round, Palette.WoodEdge, 3);
         var price = tag.AddPrice("amount", TextStyle.Large.OverArt with { Size = 28 });
-        var cover = card.Add("locked").Fill(-2, -2, -2, -5).Paint(Palette.Disabled.Faded(0.62f), 20).Node;
-        cover.AddImage("icons/lock", 76).At(0, 44);
+        var cover = card.Add("locked").Fill(-2, -2, -2, -5).Paint(Palette.Disabled.Faded(0.5f), 20).Node;
+        cover.AddImage("icons/lock", 64).Pin(Anchor.TopLeft, 30, -36);
 
         return dish.Attach(new KitchenItemSlotUI
         {
@@ -99,6 +99,7 @@ public static class KitchenLayout
         var window = new Window(scene.Layer(UiLayer.Windows), "BuyAmount", "buyAmountTitle", 860, 740);
         window.Popup.hideMode = UI_hideMode.showResource;
         var shelf = window.Body.AddPanel("shelf", 740, 370).Dock(Anchor.Top);
+        shelf.Add("wall").Fill(2).With(new Mask()).AddImage("ui/kitchen_line").At(124, 148);
         var steps = window.Body.AddRow("steps", 14).At(0, -130);
         var answers = window.Body.AddRow("answers", 36).Pin(Anchor.Bottom, 0, 46);
 

@@ -4,14 +4,14 @@ namespace Brindlemoor.Game.Economy;
 public static class OfferLayout
 {
     private const float ButtonWidth = 190;
-    private const float ThumbnailScale = 0.56f;
+    private const float ThumbnailScale = 0.54f;
 
     /// <summary>A small upright card with no description.</summary>
     public static readonly Template<purchaseSlotUI> Tile = new("UI/pack", card =>
     {
         card.Sized(286, 286).PaintCard();
-        var picture = AddPicture(card, null, 160).At(0, 52);
-        var title = card.AddLabel("title", TextStyle.Body, 262, 36).At(0, -42);
+        var picture = AddPicture(card, null, 150).At(0, 60);
+        var title = card.AddLabel("title", TextStyle.Body, 262, 36).At(0, -34);
         return MakeSlot(card, picture, title, AddPriceButton(card).Dock(Anchor.Bottom, 0, 14));
     });
 

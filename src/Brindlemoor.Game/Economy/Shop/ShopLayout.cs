@@ -61,10 +61,10 @@ public static class ShopLayout
     private static TicketUI AddAdOffer(Node row, string name, string icon, string captionKey)
     {
         var card = row.AddCard(name, 256, 396);
-        var picture = card.AddMedallion(icon, Palette.Teal, 136);
-        picture.Node.Parent!.At(0, 114);
-        card.AddText(captionKey, TextStyle.Body, 232, 66).At(0, 8);
-        var strip = card.Add("strip").Sized(240, TicketLayout.StripHeight).At(0, -68);
+        var picture = card.AddMedallion(icon, Palette.Teal, 124);
+        picture.Node.Parent!.At(0, 124);
+        card.AddText(captionKey, TextStyle.Body, 232, 66).At(0, 24);
+        var strip = card.Add("strip").Sized(240, TicketLayout.StripHeight).At(0, -58);
         var watch = card.AddButton("watch", "adOffer_watch", ButtonLook.Primary, 220, 72, "icons/ad_video")
             .Dock(Anchor.Bottom, 0, 16);
 

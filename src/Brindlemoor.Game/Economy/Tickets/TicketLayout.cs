@@ -15,12 +15,16 @@ public static class TicketLayout
         var strip = host.Add("ticket").Sized(Math.Min(220, host.Width - 32), StripHeight).Dock(Anchor.Bottom);
         var uses = strip.AddRow("uses", 8).At(0, 22);
         uses.AddImage("icons/ticket", 42);
-        var gauge = strip.AddGauge("wait", Palette.Teal, strip.Width, 30).At(0, -18).Hidden();
+        var clock = strip.Add("clock").Sized(Math.Min(170, strip.Width), 32).At(0, -18).Paint(Palette.Paper, Box.Round).Node;
+        var gauge = clock.AddGauge("wait", Color.Lerp(Palette.Teal, Color.White, 0.45f), clock.Width, 32).Hidden();
+        gauge.HasTrough = false;
+        clock.AddImage("icons/clock", 34).Pin(Anchor.Left, 16);
         return button.Node.Attach(new TicketUI
         {
             btn = button,
             remainTicket = uses.AddLabel("count", TextStyle.Body),
-            remainTime = strip.AddLabel("time", TextStyle.Small.OverArt).At(0, -18),
+            remainTime = clock.AddLabel("time", TextStyle.Small with { Color = Palette.Ink }).At(12, 0),
+            clockFace = clock,
             remainGauge = gauge,
             gaugeObject = gauge.Node,
             grayImages = [.. host.GetAllBelow<Image>().Select(image => image.Node.Attach(new GrayImageUI(image)))],

@@ -6,6 +6,10 @@ public sealed class TicketUI : Component
     public required Label remainTime;
     public required Label remainTicket;
     public required Button btn;
+
+    /// <summary>Holds the countdown, and is hidden while there is none.</summary>
+    public Node? clockFace;
+
     public Node? gaugeObject;
     public Image? mainIcon;
     public Gauge? remainGauge;
@@ -38,6 +42,7 @@ public sealed class TicketUI : Component
         if (ticket is null)
             return;
         remainTime.Text = Countdown(ticket);
+        clockFace?.Active = remainTime.Text.Length > 0;
         remainTicket.Text = $"{ticket.currentRemainTicket}/{ticket.maxTicket}";
         remainGauge?.Value = Math.Clamp(ticket.GetGaugeRatio(), 0, 1);
         gaugeObject?.Active = !ticket.isEnable;
