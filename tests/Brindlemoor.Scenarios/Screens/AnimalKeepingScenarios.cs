@@ -1,0 +1,100 @@
+namespace Brindlemoor.Scenarios.Screens;
+
+public sealed class AnimalKeepingScenarios : IDisposable
+{
+    private readonly Player player = new();
+
+    public AnimalKeepingScenarios() => player.StartSettledGame();
+
+    private static ResourceManager Wallet => ResourceManager.instance;
+
+    private static Cage[] Gardens => CageManager.instance.CageArray;
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void AnAnimalIsInvitedRenamedDressedMovedAndReleased()
+    {
+        (Wallet.accountLevel, Wallet.gem) = (20, 810);
+        Wallet.Add_SpecialInviteCard(AnimalType.fox, 1);
+        Wallet.Add_CostumePart("scout_featherCap#1", 1);
+
+        player.Click("animalBookMenu");
+        player.Click("AnimalBook/fox");
+        player.Click("Invite");
+        player.Click("Skip");
+        OpenInformation(garden: 0, slot: 3);
+        Rename("Clover");
+
+        player.Click("AnimalInfo/costumeTab");
+        player.Click("chooseSet");
+        player.Click("ChooseCostume/choose");
+        player.Click("MessageBox/Yes");
+        player.Click("AnimalInfo/scout_featherCap#1");
+        player.Click("MessageBox/Yes");
+        player.Escape();
+
+        player.Click("gardenRightBtn");
+        player.Click("BuyGarden");
+        player.Click("MessageBox/Yes");
+        player.Click("gardenLeftBtn");
+        player.Run(2.2, 0.1);
+        OpenInformation(garden: 0, slot: 3);
+        player.Click("AnimalInfo/move");
+        player.Click("MoveAnimal/gardenName1");
+
+        Reopen();
+        var moved = Assert.Single(Gardens[1].GetNormalAnimalStats()).data;
+        Assert.Equal("Clover", moved.animalName.ToString());
+        Assert.Equal("scout_featherCap", Assert.Single(moved.costumeParts).partName.ToString());
+        Assert.Equal((0, 0), ((int)Wallet.gem, (int)Wallet.animalSpecialInviteCardInven[AnimalType.fox]));
+
+        player.Click("gardenRightBtn");
+        player.Run(2.2, 0.1);
+        OpenInformation(garden: 1, slot: 0);
+        player.Click("AnimalInfo/leave");
+        player.Click("MessageBox/Yes");
+        Reopen();
+        Assert.Equal([3, 0], Gardens.Select(garden => garden.GetNormalAnimalNum()));
+    }
+
+    [Theory]
+    [InlineData("{0}\"\\{x}", "{0}\"\\{x}")]
+    [InlineData("たぬき여우ثعلب", "たぬき여우ثعل")]
+    [InlineData("Pip\nsqueak", "Pipsquea")]
+    [InlineData("1234567👨‍👩‍👧🦊", "1234567👨‍👩‍👧")]
+    public void AnAwkwardNameIsCutWholeAndSurvivesASave(string typed, string kept)
+    {
+        OpenInformation(garden: 0, slot: 0);
+        Rename(typed);
+
+        Reopen();
+        var fox = Gardens[0].GetNormalAnimalStats()[0];
+        Assert.Equal(kept, fox.data.animalName.ToString());
+        player.Tap(fox);
+        player.Click("eatMode");
+        Assert.True(player.Sees($"tap {kept}."));
+    }
+
+    private void OpenInformation(int garden, int slot)
+    {
+        player.Click("GardenManageMenu");
+        Assert.Equal(garden, CageManager.instance.currentCageIndex);
+        player.Click(CageInfoPopupUIController.instance.animalRow.Children[slot]);
+    }
+
+    private void Rename(string name)
+    {
+        player.Click("AnimalInfo/rename");
+        player.Click("MessageBox/Yes");
+        player.Run(0.4);
+        player.Type(name);
+        player.Click("MessageBox/Yes");
+    }
+
+    private void Reopen()
+    {
+        player.Restart();
+        player.WaitForGarden();
+    }
+}
