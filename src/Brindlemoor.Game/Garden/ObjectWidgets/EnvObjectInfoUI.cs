@@ -13,7 +13,7 @@ public sealed class EnvObjectInfoUI : Component
     public void Set(EnvObject envObject, int level)
     {
         objName.Text = TextHelper.GetText(envObject.data.key);
-        envObjSprite.Sprite = EnvObjectLayout.Picture(envObject.data.key);
+        EnvObjectLayout.ShowRipe(envObjSprite, envObject.data);
         Level.Text = level.ToString();
         maxHarvestNum.Text = $"x {EnvObject.GetMaxHarvestNum(level)}";
         harvestGold.Text = envObject.GetHarvestGoldAmount(level).ToString();

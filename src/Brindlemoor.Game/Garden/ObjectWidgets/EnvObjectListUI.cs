@@ -31,7 +31,7 @@ public sealed class EnvObjectListUI : Component
         Node.Name = data.key;
         objName.Text = TextHelper.GetText(data.key);
         description.Text = TextHelper.GetText($"description_{data.key}");
-        envObjectSprite.Sprite = EnvObjectLayout.Picture(data.key);
+        EnvObjectLayout.ShowRipe(envObjectSprite, data);
 
         var stored = ResourceManager.instance.ETC_EnvObject_List.TryGetValue(data.key, out var held) ? held.levels : [];
         bool isStored = stored.Count > 0;
@@ -54,7 +54,7 @@ public sealed class EnvObjectListUI : Component
         lockGO.Active = locked;
         lockReason.Text = locked ? ConditionText : "";
         description.Node.Active = !locked;
-        envObjectSprite.Gray = locked;
+        envObjectSprite.Node.Require<Group>().Gray = locked;
     }
 
     public void OnButtonDown()

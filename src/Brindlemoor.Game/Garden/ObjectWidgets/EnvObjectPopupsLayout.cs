@@ -29,7 +29,7 @@ public static class EnvObjectPopupsLayout
         var body = window.Body;
         body.AddImage("icons/arrow_right", 90).At(0, 110).With(new Bob(8, 0));
         var after = AddBlock(body, "after", BlockWidth).Dock(Anchor.TopRight, 0, -10);
-        after.envObjSprite.Node.AddParticles("twinkle", Effects.Twinkle);
+        after.envObjSprite.Node.Parent!.AddParticles("twinkle", Effects.Twinkle);
         foreach (var figure in (ReadOnlySpan<Label>)[after.maxHarvestNum, after.harvestGold])
             figure.Color = Palette.DarkGreen;
 

@@ -21,7 +21,7 @@ public sealed class EnvObjectSlot : Component
     public void SetEnvObjSlot(EnvObject envObject, Action<EnvObject> OnMoveToInvenBtnClicked)
     {
         ShowFace(mainSlot, sellBtn, () => OnMoveToInvenBtnClicked(envObject));
-        envObjcetSprite.Sprite = EnvObjectLayout.Picture(envObject.data.key);
+        EnvObjectLayout.ShowRipe(envObjcetSprite, envObject.data);
         harvestInfo.Node.Active = envObject.data.objType == EnvObjType.harvest;
         harvestInfo.Text = TextHelper.GetText("common_level", (int)envObject.level);
         landScapeInfo.Node.Active = envObject.data.objType == EnvObjType.landscape;

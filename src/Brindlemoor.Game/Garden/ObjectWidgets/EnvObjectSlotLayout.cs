@@ -22,6 +22,8 @@ public static class EnvObjectSlotLayout
             lawn.Paint(Sky, Radius);
             var ground = lawn.Add("ground").Fill(0, height * 0.46f, 0, 0).With(new Mask());
             ground.Add("grass").Fill(0, -Radius, 0, 0).Paint(Grass, Radius);
+            if (width > 1.5f * height)
+                AddWideScenery(lawn);
             lawn.Add("rim").Fill().Paint(Color.Clear, Radius, Palette.WoodEdge, 3);
             return lawn;
         }
@@ -40,6 +42,15 @@ public static class EnvObjectSlotLayout
             slot.Node.MakeButton().Does(widget.ClickEnvObjectSlot);
             return widget;
         }
+    }
+
+    private static void AddWideScenery(Node lawn)
+    {
+        var (width, height) = (lawn.Width, lawn.Height);
+        lawn.AddImage("garden/cloud_1", 0.4f * height).At(-0.2f * width, 0.32f * height);
+        lawn.AddImage("garden/cloud_2", 0.36f * height).At(0.36f * width, 0.26f * height);
+        lawn.AddImage("garden/sway_spring_1", 0.24f * height).At(-0.4f * width, -0.28f * height);
+        lawn.AddImage("garden/sway_spring_2", 0.24f * height).At(0.42f * width, -0.22f * height);
     }
 
     private static EnvObjectSlot BuildPlace(Node node)

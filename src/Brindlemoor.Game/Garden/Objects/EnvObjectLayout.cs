@@ -5,6 +5,10 @@ public static class EnvObjectLayout
 {
     private const string Folder = "objects";
     private const string PressLayer = "envObject";
+    private const float UnitSize = 128;
+
+    // Just over the selection circles.
+    private const int FlatLayer = WorldLayer.Ground + 1;
 
     // How much of a length on the lawn the camera, looking down at 35°, shows.
     private const float Foreshortening = 0.57f;
@@ -26,20 +30,38 @@ public static class EnvObjectLayout
 
     public static Sprite? IconOf(EnvObjType type) => Art.Get(type == EnvObjType.harvest ? "icons/harvest" : "icons/leaf");
 
+    /// <summary>Shows an object in a square image, with its whole harvest on it.</summary>
+    public static void ShowRipe(Image image, EnvObjData row)
+    {
+        image.Node.DestroyChildren();
+        image.Sprite = Picture(row.key);
+        if (row.objType != EnvObjType.harvest || image.Sprite is not { } picture)
+            return;
+        float scale = image.Node.Width / Math.Max(picture.Size.X, picture.Size.Y);
+        var art = Art.BuildPuppet(image.Node.Add("ripe").Scaled(scale), picture.Path);
+        art.Offset = -picture.Bounds.Center * scale;
+        image.Sprite = null;
+        foreach (var anchor in UnitAnchors(art))
+            anchor.AddImage(null, UnitSize).Sprite = Product(row);
+    }
+
+    private static List<Node> UnitAnchors(Node art) =>
+        [.. art.Children.Where(part => part.Name.StartsWith("unit-", StringComparison.Ordinal))];
+
     private static Template<EnvObject> TemplateOf(Sprite picture) => new(picture.Path, root => BuildObject(root, picture));
 
     private static EnvObject BuildObject(Node root, Sprite picture)
     {
         bool isFlat = Flat.Contains(picture.Name);
-        var body = root.AddBillboard("body", isFlat ? WorldLayer.Ground : WorldLayer.Standing);
+        var body = root.AddBillboard("body", isFlat ? FlatLayer : WorldLayer.Standing);
         var art = Art.BuildPuppet(body.Add("art"), picture.Path);
         AddColliders(root, body, picture, isFlat);
 
         var harvest = art.Add("harvest");
-        foreach (var anchor in art.Children.Where(part => part.Name.StartsWith("unit-", StringComparison.Ordinal)).ToList())
+        foreach (var anchor in UnitAnchors(art))
         {
             anchor.Hidden().SetParent(harvest);
-            anchor.AddImage(null, 128).With(new PopIn()).With(new Bob(0, 5, 2 + 0.17f * anchor.SiblingIndex));
+            anchor.AddImage(null, UnitSize).With(new PopIn()).With(new Bob(0, 5, 2 + 0.17f * anchor.SiblingIndex));
         }
 
         var pop = new AnimationClip("pop", 0.45f, t =>

@@ -69,6 +69,7 @@ public sealed partial class ScheduleUI : Singleton<ScheduleUI>
         // A refill that has come due lies in the past: there is nothing to count down to.
         int seconds = move.GetRemainRegenTime();
         moveNextMonthRemainRegenTime.Text = byTicket && seconds >= 0 ? TimeHelper.SecondToColonHH_MM_SS(seconds) : "";
+        moveNextMonthRemainRegenTime.Node.Parent!.Active = moveNextMonthRemainRegenTime.Text.Length > 0;
         sandGlassNum.Text = Sandglasses.ToString();
     }
 

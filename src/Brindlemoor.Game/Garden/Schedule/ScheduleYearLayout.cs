@@ -17,8 +17,8 @@ public static class ScheduleYearLayout
 
     public static void Build(Node scene)
     {
-        var window = new Window(scene.Layer(UiLayer.Windows), "scheduleYear", "schedule_year", 1640, 880);
-        var board = window.Body.AddPanel("board", 1310, 670).Dock(Anchor.Top, 0, -14);
+        var window = new Window(scene.Layer(UiLayer.Windows), "scheduleYear", "schedule_year", 1700, 860);
+        var board = window.Body.AddPanel("board", 1340, 664).Dock(Anchor.Top, 0, -10);
         var grid = board.AddGrid("months", 3, LeafWidth + 24, LeafHeight + 24).Pin(Anchor.Top, 0, -16);
         var calendar = scene.AddManager(new ScheduleYearUIController
         {

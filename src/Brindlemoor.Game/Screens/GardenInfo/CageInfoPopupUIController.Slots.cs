@@ -72,7 +72,7 @@ public sealed partial class CageInfoPopupUIController
         var animals = Animals;
         for (int index = animalRow.Children.Count; index < animals.Cap; index++)
         {
-            var slot = GardenInfoLayout.AnimalSlot.Spawn(animalRow);
+            var slot = GardenInfoLayout.AddAnimalSlot(animalRow);
             if (animals.IsLocked(index))
                 slot.SetLockSlot(OnClickedAnimalLockButton, index);
             else if (index < animals.Bought)
@@ -84,7 +84,7 @@ public sealed partial class CageInfoPopupUIController
 
         DrawAnimals(teacherRow, currentCage.GetTeacherAnimalStats());
         while (teacherRow.Children.Count < CageManager.teacherAnimalNumMax[GardenIndex])
-            GardenInfoLayout.AnimalSlot.Spawn(teacherRow).SetEmptySlot(OnClicked_EmptyTeacherAnimalThumnail);
+            GardenInfoLayout.AddAnimalSlot(teacherRow).SetEmptySlot(OnClicked_EmptyTeacherAnimalThumnail);
 
         DrawObjects(Harvests, EnvObjType.harvest, OnClickedEnvHavestLockButton, OnClickedEnvHavestSlotBuyButton);
         DrawObjects(Landscapes, EnvObjType.landscape, OnClickedEnvLandScapeLockButton, OnClickedEnvLandScpaeSlotBuyButton);
@@ -95,7 +95,7 @@ public sealed partial class CageInfoPopupUIController
         row.DestroyChildren();
         foreach (var animal in animals)
         {
-            var slot = GardenInfoLayout.AnimalSlot.Spawn(row);
+            var slot = GardenInfoLayout.AddAnimalSlot(row);
             slot.SetSlot(animal);
             slot.SetThumnailSlotBtn(OnClickedAnimalThumnail, animal);
         }

@@ -46,6 +46,7 @@ public sealed partial class CageInfoPopupUIController : Singleton<CageInfoPopupU
         gardenPrice.Text = Gardens.GetCurrentCagePrice().ToString();
         gardenName.Text = TextHelper.GetText($"gardenName{GardenIndex}");
         gardenPicture.Sprite = Art.Get($"garden/gardenName{GardenIndex}");
+        gardenPicture.Node.Parent!.Height = GardenInfoLayout.PictureHeight(currentCage.isActiveCage);
         DrawRows();
         DrawHappiness();
         DrawEnvPoint();

@@ -31,14 +31,24 @@ public static class GardenInfoLayout
         return node.With(new Animator(rattle) { DefaultState = rattle.Name });
     });
 
-    public static Template<AnimalThumnailSlotUI> AnimalSlot => AnimalThumnailSlotUI.Template;
+    /// <summary>The rows of animals are scaled down, so their type is set larger.</summary>
+    public static AnimalThumnailSlotUI AddAnimalSlot(Node row)
+    {
+        var slot = AnimalThumnailSlotUI.Template.Spawn(row);
+        foreach (var label in slot.Node.GetAllBelow<Label>().Where(label => label.Node.Height > 0))
+            label.FontSize = TextStyle.Small.Size / AnimalScale;
+        return slot;
+    }
+
+    /// <summary>Without the figures below it, the picture of a garden for sale takes the whole side.</summary>
+    public static float PictureHeight(bool bought) => bought ? 430 : 740;
 
     public static void Build(Node scene)
     {
         var window = new Window(scene.Layer(UiLayer.Windows), "CageInfoPopup", null, 1700, 900);
         window.Popup.hideMode = UI_hideMode.showResource;
         var body = window.Body;
-        var picture = body.AddFramedPicture("picture", null, SideWidth - 12, 430);
+        var picture = body.AddFramedPicture("picture", null, SideWidth - 12, PictureHeight(bought: true));
         var frame = picture.Parent!.Dock(Anchor.TopLeft, 6, -14);
 
         var bought = body.Add("boughtView").Fill();

@@ -135,6 +135,7 @@ public sealed class EnvObjectBookUIController : Singleton<EnvObjectBookUIControl
         preview.Enabled = false;
         preview.Node.Position = cage.envObjectParent.Position + scatter;
         envObjectInstance = preview.Node;
+        PreviewHandle.AddTo(preview.Node);
 
         var router = preview.Node.GetBelow<CommonTouchInput>()!;
         router.StartDrag(DragDrop_Yes, DragDrop_No);

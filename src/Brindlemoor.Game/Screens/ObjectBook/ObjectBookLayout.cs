@@ -35,7 +35,7 @@ public static class ObjectBookLayout
         var landscape = AddFacts(node, "landScapeInfo");
         var price = node.Add("price").Sized(168, 54).Dock(Anchor.TopRight, -14, -14);
         price.Paint(ButtonLook.Secondary.Face, Box.Round, Palette.WoodEdge, 3);
-        var picture = lawn.AddImage(null, 172);
+        var picture = lawn.AddImage(null, 172).With(new Group());
         var locked = node.Add("locked").Fill();
         locked.AddImage("icons/lock", 68).Pin(Anchor.BottomLeft, 186, 46);
 
