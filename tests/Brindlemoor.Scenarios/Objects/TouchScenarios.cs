@@ -71,7 +71,7 @@ public sealed class TouchScenarios : IDisposable
         var meals = ResourceManager.instance.MealInventory;
         var keys = meals.Keys.ToList();
         (meals[keys[0]], meals[keys[1]], meals[keys[^1]]) = (0, 3, 5);
-        player.Minimise(TimeSpan.FromHours(4));
+        player.Clock.Now += TimeSpan.FromHours(4);
         player.Carry(Fox, new Vector3(3, 0, 2));
         player.Run(1);
         player.Choose(Fox, "meal");

@@ -62,7 +62,7 @@ public sealed class AnimalKeepingScenarios : IDisposable
     [InlineData("{0}\"\\{x}", "{0}\"\\{x}")]
     [InlineData("たぬき여우ثعلب", "たぬき여우ثعل")]
     [InlineData("Pip\nsqueak", "Pipsquea")]
-    [InlineData("1234567👨‍👩‍👧🦊", "1234567👨‍👩‍👧")]
+    [InlineData("Kit🦊👨‍👩‍👧", "Kit🦊")]
     public void AnAwkwardNameIsCutWholeAndSurvivesASave(string typed, string kept)
     {
         OpenInformation(garden: 0, slot: 0);

@@ -85,7 +85,7 @@ public sealed class GardenScreenScenarios : IDisposable
 
         void Buy(Node slot)
         {
-            player.Click(slot.Find("buyBtn")!);
+            player.Click(slot);
             player.Click("MessageBox/Yes");
             player.Run(2.2, 0.1);
         }
@@ -119,7 +119,7 @@ public sealed class GardenScreenScenarios : IDisposable
         player.Click(CageInfoPopupUIController.instance.harvestRow.Children[1]);
         player.Click("list/carrot_patch");
         player.Escape();
-        Assert.Equal((true, false), (player.CanClick("list/carrot_patch"), player.IsShown("MessageBox")));
+        Assert.Equal((true, false), (player.CanClick("list/carrot_patch"), player.IsShown("MessageBox/Frame")));
         player.Escape();
         Assert.Equal(0, PopupManager.instance.GetPopupCount());
         player.WaitUntil(() => player.CanClick("GardenManageMenu"));

@@ -7,6 +7,7 @@ public sealed partial class CageInfoPopupUIController : Singleton<CageInfoPopupU
 
     public required Window window;
     public required Label gardenName;
+    public required Node pictureFrame;
     public required Image gardenPicture;
     public required Node boughtView;
     public required Node lockedView;
@@ -46,7 +47,7 @@ public sealed partial class CageInfoPopupUIController : Singleton<CageInfoPopupU
         gardenPrice.Text = Gardens.GetCurrentCagePrice().ToString();
         gardenName.Text = TextHelper.GetText($"gardenName{GardenIndex}");
         gardenPicture.Sprite = Art.Get($"garden/gardenName{GardenIndex}");
-        gardenPicture.Node.Parent!.Height = GardenInfoLayout.PictureHeight(currentCage.isActiveCage);
+        pictureFrame.Height = GardenInfoLayout.PictureHeight(currentCage.isActiveCage);
         DrawRows();
         DrawHappiness();
         DrawEnvPoint();

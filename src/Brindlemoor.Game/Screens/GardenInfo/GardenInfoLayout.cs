@@ -64,7 +64,10 @@ public static class GardenInfoLayout
         {
             window = window,
             gardenName = window.Title,
-            gardenPicture = picture.Require<Image>(),
+            pictureFrame = frame,
+
+            // Oversized, so that the postcard's own border is cut off.
+            gardenPicture = picture.Add("postcard").Fill(-36).Attach(new Image { Fit = ImageFit.Cover }),
             boughtView = bought,
             lockedView = locked,
             gardenPrice = buy.Caption,
