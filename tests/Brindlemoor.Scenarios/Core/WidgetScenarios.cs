@@ -18,7 +18,7 @@ public sealed class WidgetScenarios
         player.PressKey(Key.Enter);
 
         Assert.Equal(["Clementi"], answers);
-        Assert.False(player.IsShown("MessageBox"));
+        Assert.False(player.IsShown("MessageBox/Frame"));
     }
 
     [Fact]
