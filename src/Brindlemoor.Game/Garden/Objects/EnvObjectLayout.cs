@@ -8,7 +8,7 @@ public static class EnvObjectLayout
     private const float UnitSize = 128;
 
     // Just over the selection circles.
-    private const int FlatLayer = WorldLayer.Ground + 1;
+    private const int FlatLayer = WorldLayer.Ground + 2;
 
     // How much of a length on the lawn the camera, looking down at 35°, shows.
     private const float Foreshortening = 0.57f;
