@@ -14,7 +14,7 @@ public static class ResourceBarLayout
         (count.Align, count.Color, count.OutlineWidth) = (TextAlign.Right, Palette.Ink, 0);
         var rosette = level.AddRosette().At(-211, -2);
 
-        var sign = bar.Add("gardenName").Sized(416, 84).Pin(Anchor.Top, 0, -62);
+        var sign = bar.Add("gardenName").Sized(416, 84).Pin(Anchor.Top, 0, -62).With(new SignHoist(scene.Layer(UiLayer.Windows)));
         sign.AddImage("ui/garden_sign");
 
         var controller = scene.AddManager(new ResourceUIController
