@@ -12,7 +12,8 @@ public sealed class StoryTour : IGalleryTour
         player.Escape();
         player.Click("achievement/lock");
         Shot("menu_locked");
-        MainQuestManager.Instance.FinishQuest();
+        player.Run(2);
+        MainQuestManager.Instance.free_achievedGoal();
         player.OpenQuest();
         Shot("quest_achieved");
         player.ClaimQuest();

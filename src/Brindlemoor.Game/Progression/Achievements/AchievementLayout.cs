@@ -77,9 +77,7 @@ public static class AchievementLayout
         icon.Node.Parent!.Pin(Anchor.Left, 70);
 
         var reward = card.Add("reward").Sized(220, 78).Pin(Anchor.Right, -136);
-        var plate = reward.Add("plate").Fill();
-        plate.Paint(Palette.Shadow, 28, drop: 5);
-        plate.Paint(Color.Lerp(Palette.Green, Color.White, 0.2f), 28, Palette.DarkGreen, 4);
+        reward.Paint(Palette.Shadow, 28, drop: 5);
 
         return row.Attach(new achievementSlotUI
         {
@@ -89,7 +87,7 @@ public static class AchievementLayout
             description = card.AddLabel("description", TextStyle.Body.Left.Soft, 520, 50).Dock(Anchor.Left, 140, -24),
             gauge = card.AddGauge("gauge", Palette.Gold, 330, 38).Pin(Anchor.Right, -445),
             rewardGroupGO = reward,
-            rewardBtnImage = plate.Attach(new Group()),
+            rewardBtnImage = reward.Paint(Palette.Green, 28, Palette.DarkGreen, 4),
             rewardAmount = reward.AddPrice("amount", TextStyle.Large.OverArt),
             completeGO = card.AddImage("icons/check", 84).Pin(Anchor.Right, -136).Node,
         });

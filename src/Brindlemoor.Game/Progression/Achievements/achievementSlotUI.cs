@@ -10,7 +10,7 @@ public sealed class achievementSlotUI : Component
     public required Gauge gauge;
     public required PriceTag rewardAmount;
     public required Node rewardGroupGO;
-    public required Group rewardBtnImage;
+    public required Box rewardBtnImage;
     public required Node completeGO;
 
     private AchievementData achievementData = null!;
@@ -33,7 +33,8 @@ public sealed class achievementSlotUI : Component
         gauge.Value = (float)Count / (int)data.goalCount;
         gauge.Caption.Text = $"{Count}/{data.goalCount}";
         rewardAmount.Show(data.rewardType, (int)data.rewardAmount);
-        rewardBtnImage.Gray = !ready;
+        rewardBtnImage.Color = ready ? Palette.Green : Palette.Disabled;
+        rewardBtnImage.Outline = ready ? Palette.DarkGreen : Palette.DisabledInk;
         gauge.Node.Active = rewardGroupGO.Active = !claimed;
         completeGO.Active = claimed;
 

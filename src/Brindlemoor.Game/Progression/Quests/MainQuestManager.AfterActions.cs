@@ -130,7 +130,7 @@ public sealed partial class MainQuestManager
         Tutorial.UpdateTutorialLocks();
     }
 
-    private void free_achievedGoal()
+    public void free_achievedGoal()
     {
         if (currentQuestData is { } quest)
             SetCount(quest.goalCount);

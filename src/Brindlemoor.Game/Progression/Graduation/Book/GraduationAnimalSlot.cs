@@ -11,16 +11,22 @@ public sealed class GraduationAnimalSlot : Component
 
     private AnimalSaveData animalSaveData = null!;
 
+    /// <summary>Shows the graduate standing still, as in its photograph.</summary>
+    public static void Pose(AnimalFigure figure, AnimalSaveData data)
+    {
+        figure.Show(data);
+        figure.SetFace(data.animalRecord.graduationPictureFace);
+        figure.Movement.PauseAtIdle();
+        figure.Face.PauseParticleEffect(true);
+    }
+
     public void SetSlot(AnimalSaveData data)
     {
         animalSaveData = data;
         level.Text = $"{data.animalLevel}";
         animalName.Text = data.animalName;
         graduationMent.Text = data.animalRecord.gradurationMent;
-        figure.Show(data);
-        figure.SetFace(data.animalRecord.graduationPictureFace);
-        figure.Movement.PauseAtIdle();
-        figure.Face.PauseParticleEffect(true);
+        Pose(figure, data);
 
         achievementListTrans.DestroyChildren();
         foreach (var (type, tier) in CheckCondition.ReachedTiers(data))

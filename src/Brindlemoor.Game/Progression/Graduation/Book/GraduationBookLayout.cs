@@ -14,8 +14,9 @@ public static class GraduationBookLayout
         var book = new Window(scene.Layer(UiLayer.Windows), "GraduationBook", "graduation_book", 1680, 920);
         var cover = book.Body.Add("cover").Sized(2 * PageWidth + 24, PageHeight + 18).Dock(Anchor.Top);
         cover.Paint(Palette.Pink, 30, Palette.EdgeOf(Palette.Pink), 4);
-        var leftPage = AddPage(cover, -1);
-        var rightPage = AddPage(cover, 1);
+        var leftPage = cover.AddPanel("leftPage", PageWidth, PageHeight).At(-PageWidth / 2, 0);
+        leftPage.AddImage("stages/graduation/diploma", 230).At(0, -220).Alpha = 0.35f;
+        var rightPage = cover.AddPanel("rightPage", PageWidth, PageHeight).At(PageWidth / 2, 0);
         var heading = leftPage.Add("heading").Pin(Anchor.Top, 0, -116);
         var pager = book.Body.AddRow("pager", 20).Pin(Anchor.Bottom, 0, 34);
 
@@ -33,6 +34,8 @@ public static class GraduationBookLayout
             GraduationBookUI = book,
             animalTransLeft = AddCardColumn(leftPage, firstPlace: 1),
             animalTransRight = AddCardColumn(rightPage, firstPlace: 0),
+            classPhoto = AddClassPhoto(rightPage, out var places),
+            classPlaces = places,
             graduationAnimalSlot = new("graduate", BuildCard),
             seasonImage = heading.AddImage(null, 150).At(-240, 0),
             graduationYearText = heading.AddLabel("year", TextStyle.Title.Left, 460, 64).At(100, 32),
@@ -63,12 +66,12 @@ public static class GraduationBookLayout
             .AddLock("graduationBookMenu");
     }
 
-    // The watermark keeps a page of a small class from looking bare.
-    private static Node AddPage(Node cover, int side)
+    private static Node AddClassPhoto(Node page, out Node places)
     {
-        var page = cover.AddPanel("page", PageWidth, PageHeight).At(side * PageWidth / 2, 0);
-        page.AddImage("stages/graduation/mortarboard", 380).At(0, side < 0 ? -215 : 20).Scaled(side < 0 ? 0.5f : 1).Alpha = 0.12f;
-        return page;
+        var view = page.AddFramedPicture("classPhoto", null, 660, 540);
+        view.AddImage("stages/graduation").Scaled(0.66f).At(0, -40);
+        places = view.AddRow("class", 250).At(0, -200);
+        return view.Parent!;
     }
 
     private static Node AddCardColumn(Node page, int firstPlace) =>

@@ -8,6 +8,8 @@ public sealed partial class GraduationBookUIController : Singleton<GraduationBoo
     public required Window GraduationBookUI;
     public required Node animalTransLeft;
     public required Node animalTransRight;
+    public required Node classPhoto;
+    public required Node classPlaces;
     public required Template<GraduationAnimalSlot> graduationAnimalSlot;
     public required Label graduationYearText;
     public required Label graduationSeasonText;
@@ -20,6 +22,7 @@ public sealed partial class GraduationBookUIController : Singleton<GraduationBoo
     public int currentPageIndex;
 
     private const int CardsOnLeftPage = 2;
+    private const float PhotoFigureHeight = 320;
 
     private static List<GraduationData> Records => GraduationDataManager.instance.graduationDataList;
 
@@ -68,6 +71,8 @@ public sealed partial class GraduationBookUIController : Singleton<GraduationBoo
             var page = index < CardsOnLeftPage ? animalTransLeft : animalTransRight;
             graduationAnimalSlot.Spawn(page).Named($"graduate{index}").SetSlot(graduate);
         }
+
+        DrawClassPhoto(record.graduationAnimalDataList);
     }
 
     public void UpdatePageText() => pageText.Text = $"{currentPageIndex + 1} / {Records.Count}";
@@ -88,6 +93,18 @@ public sealed partial class GraduationBookUIController : Singleton<GraduationBoo
         right10.Clicked += () => MovePage(LongStep);
         graduationBtn.Clicked += Onclick_InviteGraduatedAnimal;
         graduationInfoPopup.Popup.closeAfterAction = Close_GraduationPopup;
+    }
+
+    // A small class leaves the right page free for its picture.
+    private void DrawClassPhoto(List<AnimalSaveData> graduates)
+    {
+        classPlaces.DestroyChildren();
+        classPhoto.Active = graduates.Count <= CardsOnLeftPage;
+        if (!classPhoto.Active)
+            return;
+
+        foreach (var graduate in graduates)
+            GraduationAnimalSlot.Pose(classPlaces.AddAnimalFigure(PhotoFigureHeight), graduate);
     }
 
     private void ShowCurrentPage()

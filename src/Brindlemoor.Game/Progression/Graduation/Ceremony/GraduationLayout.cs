@@ -5,7 +5,8 @@ public static class GraduationLayout
 {
     public static readonly Template<Graduation> Template = new("Contest/graduation", Build);
 
-    private static readonly (float X, float Y)[] WaitingPlaces = [(-310, -190), (-440, -60), (-570, -190), (-700, -60), (-810, -190)];
+    private static readonly (float X, float Y)[] WaitingPlaces =
+        [(-310, -190), (-470, -30), (-580, -190), (-730, -30), (-840, -190)];
 
     private static readonly ParticleStyle Petals = new()
     {
@@ -24,7 +25,8 @@ public static class GraduationLayout
     {
         root.AddBackdrop("stages/graduation");
         root.AddProp("stages/graduation/podium", 0, -80);
-        root.AddProp("stages/graduation/lectern", 520, -130);
+        root.AddProp("people/headmistress_happy", 640, -90).Scaled(0.66f);
+        root.AddProp("stages/graduation/lectern", 500, -130);
         root.AddBillboard("petals", WorldLayer.Effects).AddParticles("petals", Petals).At(0, 720);
 
         return root.Attach(new Graduation
