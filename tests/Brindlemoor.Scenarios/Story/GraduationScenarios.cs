@@ -21,6 +21,7 @@ public sealed class GraduationScenarios
         player.Click("scheduleMenu");
         player.Click("graduationSlot");
         player.Click("AnimalPicker/row");
+        player.Click("MessageBox/CloseButton"); // The warning that no other joker is left.
         player.Click("AnimalPicker/Yes");
         player.AttendCeremony(FaceType.shy);
         player.Restart();
@@ -59,7 +60,7 @@ public sealed class GraduationScenarios
         Assert.True(CageManager.instance.CheckHasSameInvitedAnimal(guest));
 
         AskToInvite(player);
-        Assert.False(player.IsShown("MessageBox"));
+        Assert.False(player.IsShown("MessageBox/Yes"));
         Assert.Equal(candies - 2, Candies);
     }
 

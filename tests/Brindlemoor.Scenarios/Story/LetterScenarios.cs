@@ -41,6 +41,7 @@ public sealed class LetterScenarios
         player.Click("Send");
         player.Click("MessageBox/CloseButton");
         player.Click("letterText");
+        player.PressKey(Key.End);
         player.Type("!");
         player.Click("Send");
 

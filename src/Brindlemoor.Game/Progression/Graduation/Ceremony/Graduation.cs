@@ -81,7 +81,18 @@ public sealed class Graduation : Singleton<Graduation>
     {
         var animal = Contest.SpawnUserAnimal(graduate, startPosition[place].Position);
         animal.SetParent(startPosition[place], keepWorldPosition: true);
+        PutOnMortarboard(animal.Require<AnimalMovement>());
         return animal;
+    }
+
+    // A graduate whose costume has a hat keeps that one on.
+    private static void PutOnMortarboard(AnimalMovement body)
+    {
+        foreach (var view in (Node[])[body.front, body.side])
+        {
+            if (view.Find("hat") is { Children.Count: 0 } crown)
+                crown.AddImage("stages/graduation/mortarboard").At(0, -8).Scaled(0.85f);
+        }
     }
 
     private Node[] PlaceStandIns()
