@@ -8,6 +8,8 @@ public static class StoryPlay
         /// <summary>Clicks the quest slot and reads on until the quest's window is open.</summary>
         public void OpenQuest()
         {
+            // A long wait fades the interface; any key brings it back.
+            player.PressKey(Key.Other);
             player.Click("QuestSlot", patience: 30);
             player.ReadDialog();
             player.Find("QuestWindow");

@@ -68,8 +68,9 @@ public sealed class InputManager : Singleton<InputManager>
         if (elaspedTimefromkeyInput <= MAIN_UI_FADEOUT_TIME || mainUI_FadeOut || PopupManager.instance.GetPopupCount() > 0)
             return;
 
-        // Edit mode keeps the interface away itself, and the next press must not bring it back there.
+        // Edit mode and dialogs keep the interface away themselves, and the next press must not bring it back there.
         if (touchMode == TouchMode.edit
+            || EventDialogManager.instance.IsPlaying
             || DanceTimeManager.instance.GetCurrentDanceState() == DanceTimeManager.danceState.danceTime)
             return;
         ScreenEffectManager.instance.SetMainUICanvasGroup(0, FADE_OUT_TIME, false, UI_hideMode.showScreenShotUI);
