@@ -41,7 +41,7 @@ public sealed class FarewellTests
     [InlineData(30, 1)]
     [InlineData(45, 0)]
     public void ALevelEarnsTheBestTierItReaches(int level, int tier) =>
-        Assert.Equal(tier, CheckCondition.CheckAnimalAchievement(new AnimalSaveData { animalLevel = level }, AnimalCheckType.level));
+        Assert.Equal(tier, CheckCondition.CheckAnimalAchievement(new() { animalLevel = level }, AnimalCheckType.level));
 
     private static string Line(string name) => TextHelper.GetText("graduation_ment_" + name);
 }

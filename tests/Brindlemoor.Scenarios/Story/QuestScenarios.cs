@@ -32,7 +32,8 @@ public sealed class QuestScenarios
             foreach (var kind in (QuestType[])[QuestType.dailyQuest01, QuestType.dailyQuest02])
             {
                 player.WaitUntil(() => Quests.questPhase == MainQuestPhase.ready, seconds: 70, frameSeconds: 0.25);
-                Assert.Equal((kind, graduationMonth), (Quests.currentQuestData!.questType, Quests.currentQuestData.thumbnail == "naru"));
+                Assert.Equal(kind, Quests.currentQuestData!.questType);
+                Assert.Equal(graduationMonth, Quests.currentQuestData.thumbnail == Speakers.Host);
                 FinishQuest(player);
             }
 

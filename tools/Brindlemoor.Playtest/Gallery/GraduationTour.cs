@@ -32,7 +32,8 @@ public sealed class GraduationTour : IGalleryTour
     private static void FillTheBook()
     {
         var records = GraduationDataManager.instance;
-        foreach (var (kind, count) in new[] { (AnimalType.fox, 10), (AnimalType.rabbit, 5), (AnimalType.bear, 3), (AnimalType.owl, 1) })
+        (AnimalType, int)[] earlier = [(AnimalType.fox, 10), (AnimalType.rabbit, 5), (AnimalType.bear, 3), (AnimalType.owl, 1)];
+        foreach (var (kind, count) in earlier)
         {
             for (int i = 0; i < count; i++)
                 records.AddGraduationData(1 + i, 5, [StoryPlay.Graduate(kind, "Pip")]);
@@ -53,7 +54,7 @@ public sealed class GraduationTour : IGalleryTour
         player.ReadReveal();
 
         LetterUIController.instance.Open(80, null, null);
-        LetterUIController.instance.inputField.Text = "Dear Maple, the strawberries are ripe and I have kept the biggest for you.";
+        LetterUIController.instance.inputField.Text = "Dear Maple, the strawberries are ripe. I kept the biggest for you.";
         Shot(player, "letter_editor");
         player.Escape();
     }

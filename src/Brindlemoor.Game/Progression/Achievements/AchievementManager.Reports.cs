@@ -40,7 +40,8 @@ public sealed partial class AchievementManager
 
         int score = scInt;
         if (Social.localUser.authenticated)
-            Social.ReportScore(score, id, ok => Log.Message($"Social.ReportScore {id} result {(ok ? "true" : "false")} (score: {score})"));
+            Social.ReportScore(score, id,
+                ok => Log.Message($"Social.ReportScore {id} result {(ok ? "true" : "false")} (score: {score})"));
         else
             Log.Message("Social.ReportScore failed - not authenticated.");
     }

@@ -29,8 +29,7 @@ public sealed partial class AchievementManager : Singleton<AchievementManager>
 
     public void UpdateRecord(QuestGoalType goalType, int num)
     {
-        // A returning contest can count before this manager has started and filled in what an older save lacks.
-        int total = (int)achievementRecord.GetValueOrDefault(goalType, 0) + num;
+        int total = CountOf(goalType) + num;
         achievementRecord[goalType] = total;
         UpdateLeaderboard(goalType, total);
         if (goalType != QuestGoalType.simpleTouch || total % TouchesPerCheck == 0)
@@ -62,7 +61,7 @@ public sealed partial class AchievementManager : Singleton<AchievementManager>
     public string GetLastExploreFieldKey() => ExploreProgress.LastOrDefault(field => field.Value).Key ?? "";
 
     public void Check_accountLevel_Absolute(int numAbsolute) =>
-        UpdateRecord(QuestGoalType.accountLevel, numAbsolute - (int)achievementRecord.GetValueOrDefault(QuestGoalType.accountLevel, 0));
+        UpdateRecord(QuestGoalType.accountLevel, numAbsolute - CountOf(QuestGoalType.accountLevel));
 
     public void Check_Pet(AnimalStat animal) => UpdateRecord(QuestGoalType.pet_animal, 1);
 
@@ -103,7 +102,8 @@ public sealed partial class AchievementManager : Singleton<AchievementManager>
         AddMissing(achievementResultDictionary, Tables.AchievementTable.Keys, default, nameof(achievementResultDictionary));
         foreach (var goal in Enum.GetValues<QuestGoalType>())
             achievementRecord.TryAdd(goal, 0);
-        AddMissing(giftedCostumesetDic, Tables.costumeSetTable.Keys.Select(key => (ScString)key), (ScInt)0, nameof(giftedCostumesetDic));
+        var costumeSets = Tables.costumeSetTable.Keys.Select(key => (ScString)key);
+        AddMissing(giftedCostumesetDic, costumeSets, (ScInt)0, nameof(giftedCostumesetDic));
     }
 
     protected override void OnDisable()
@@ -118,7 +118,11 @@ public sealed partial class AchievementManager : Singleton<AchievementManager>
         PlatformScreenshot.screenShotEvent -= Check_screenShot;
     }
 
-    private static void AddMissing<TKey, TValue>(Dictionary<TKey, TValue> saved, IEnumerable<TKey> keys, TValue value, string name)
+    // A returning contest can count before this manager has started and filled in what an older save lacks.
+    private int CountOf(QuestGoalType goalType) => achievementRecord.GetValueOrDefault(goalType, 0);
+
+    private static void AddMissing<TKey, TValue>(
+        Dictionary<TKey, TValue> saved, IEnumerable<TKey> keys, TValue value, string name)
         where TKey : notnull
     {
         foreach (var key in keys)

@@ -32,7 +32,9 @@ public sealed class AchievementUIController : Singleton<AchievementUIController>
 
     // Teachers never graduate.
     private static IEnumerable<AnimalType> TrophyKinds =>
-        Tables.animalBaseStatTable.Values.Where(row => row.animalInviteType == AnimalInviteType.normal).Select(row => row.AnimalType);
+        Tables.animalBaseStatTable.Values
+            .Where(row => row.animalInviteType == AnimalInviteType.normal)
+            .Select(row => row.AnimalType);
 
     public void Open()
     {

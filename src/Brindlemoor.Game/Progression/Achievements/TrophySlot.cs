@@ -55,6 +55,7 @@ public sealed class TrophySlot : Component
         slot.btn.Clicked += slot.OnClick_trophy;
         return slot;
 
-        Image AddCup(string metal, float size) => node.AddImage($"icons/trophy_{metal}", size).Dock(Anchor.Bottom, 0, -4).Hidden();
+        Image AddCup(string metal, float size) =>
+            node.AddImage($"icons/trophy_{metal}", size).Dock(Anchor.Bottom, 0, -4).Hidden();
     }
 }

@@ -15,7 +15,8 @@ public static partial class CheckCondition
         CheckType.accountLevel => Reaches(ResourceManager.instance.accountLevel, checkValue1, BadNumber(checkType, "의")),
         CheckType.win_contest => HasWonContest(checkValue1, checkValue2),
         CheckType.got_animal => HasAnimal(checkValue1, checkValue2),
-        CheckType.gotEnvObject => CageManager.instance.GetAllCageEnvObjects().Any(item => item.data.key.ToString() == checkValue1),
+        CheckType.gotEnvObject =>
+            CageManager.instance.GetAllCageEnvObjects().Any(item => item.data.key.ToString() == checkValue1),
         CheckType.kitchenLevel => Reaches(KitchenManager.instance.kitchenLevel, checkValue1, BadNumber(checkType)),
         CheckType.musicBoxLevel => Reaches(MusicBoxManager.instance.musicBoxLevel, checkValue1, BadNumber(checkType)),
         CheckType.graduate01Tier => CountGraduates(checkType, checkValue1, checkValue2) >= 1,

@@ -1,6 +1,6 @@
 namespace Brindlemoor.Game.Progression;
 
-/// <summary>The dialog box: a speaker beside a line that is typed in. Story dialogs, contests and the ceremony share it.</summary>
+/// <summary>The dialog box: a speaker beside a line that is typed in. Stories, contests and the ceremony share it.</summary>
 public sealed class DialogUIcontroller : Singleton<DialogUIcontroller>
 {
     public required Node DialogUI;

@@ -41,10 +41,11 @@ public sealed class GraduationDataManager : Singleton<GraduationDataManager>
     public IEnumerable<AnimalSaveData> GraduatesOf(int tier, int level) =>
         Graduates.Where(graduate => (int)Kinds[graduate.animalType].tier == tier && (int)graduate.animalLevel >= level);
 
-    /// <summary>Takes the records from the separate file that went with the oldest saves. Throws when it cannot be read.</summary>
+    /// <summary>Takes the records from the separate file of the oldest saves. Throws when it cannot be read.</summary>
     public void LoadFromLocal()
     {
         graduationDataList.Clear();
-        graduationDataList.AddRange(LegacyGraduationFile.Read(TypedFile.FromBytes(DataFolder.ReadAllBytes(LegacyGraduationFile.Name))));
+        var file = TypedFile.FromBytes(DataFolder.ReadAllBytes(LegacyGraduationFile.Name));
+        graduationDataList.AddRange(LegacyGraduationFile.Read(file));
     }
 }

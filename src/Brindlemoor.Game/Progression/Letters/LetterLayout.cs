@@ -36,7 +36,8 @@ public static class LetterLayout
             animalFortrait = stamp.AddImage(null, 176),
             message = sheet.AddLabel("message", TextStyle.Large.Left with { Size = 36 }).Fill(60, 40, 310, 40),
             animalName = sheet.AddLabel("writer", TextStyle.Sign, 250, 90).Pin(Anchor.BottomRight, -160, 90),
-            yesButton = window.Body.AddButton("Thanks", "letter_thanks", ButtonLook.Primary, 380, 88, "icons/gift").Dock(Anchor.Bottom),
+            yesButton = window.Body.AddButton("Thanks", "letter_thanks", ButtonLook.Primary, 380, 88, "icons/gift")
+                .Dock(Anchor.Bottom),
         });
     }
 

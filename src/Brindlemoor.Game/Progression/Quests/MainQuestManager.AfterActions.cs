@@ -9,7 +9,8 @@ public sealed partial class MainQuestManager
     private static ResourceManager Wallet => ResourceManager.instance;
 
     /// <summary>The action of that name, or null when there is none.</summary>
-    public Action? CheckAfterAction(string actionStr) => UnlockAction(actionStr) ?? ItemAction(actionStr) ?? StoryAction(actionStr);
+    public Action? CheckAfterAction(string actionStr) =>
+        UnlockAction(actionStr) ?? ItemAction(actionStr) ?? StoryAction(actionStr);
 
     public void EndTutorial()
     {
@@ -109,7 +110,8 @@ public sealed partial class MainQuestManager
     private static void unlock_submenu_meal()
     {
         Tutorial.Unlock("submenu_meal");
-        CageManager.instance.CageArray[0].GetAllAnimalFXrenders().FirstOrDefault()?.animalCommonObjectHolder?.TouchTutorial.Show();
+        var fox = CageManager.instance.CageArray[0].GetAllAnimalFXrenders().FirstOrDefault();
+        fox?.animalCommonObjectHolder?.TouchTutorial.Show();
     }
 
     private static void UnlockGardenMenu(bool pointAtLandscapes)
@@ -138,7 +140,8 @@ public sealed partial class MainQuestManager
 
     private static void Add_strawberry()
     {
-        foreach (var tree in CageManager.instance.GetAllCageEnvObjects().Where(item => item.data.key.ToString() == "strawberry_tree"))
+        var placed = CageManager.instance.GetAllCageEnvObjects();
+        foreach (var tree in placed.Where(item => item.data.key.ToString() == "strawberry_tree"))
             tree.AddFood();
     }
 

@@ -37,7 +37,8 @@ public static class QuestLayout
             summary = summary,
             progress = progress,
             emoticonUI = EmoticonUI.AddTo(giver.Add("balloon").At(52, 28).Scaled(0.55f)),
-            touchTutorialGO = slot.AddImage("icons/pointer_hand", 110).Pin(Anchor.Right, 20, -70).With(new Bob(-8, 10, 0.8f)).Node,
+            touchTutorialGO = slot.AddImage("icons/pointer_hand", 110).Pin(Anchor.Right, 20, -70)
+                .With(new Bob(-8, 10, 0.8f)).Node,
         });
     }
 
@@ -60,7 +61,8 @@ public static class QuestLayout
         var body = window.Body;
 
         var giver = body.AddPanel("giver", 320, 420).Dock(Anchor.TopLeft, 0, -10);
-        giver.Add("disc").Sized(270, 270).At(0, 44).Paint(Color.Lerp(Palette.Teal, Color.White, 0.7f), Box.Round, Palette.WoodEdge, 3);
+        giver.Add("disc").Sized(270, 270).At(0, 44)
+            .Paint(Color.Lerp(Palette.Teal, Color.White, 0.7f), Box.Round, Palette.WoodEdge, 3);
         var portrait = giver.AddImage(null, 230).At(0, 44).With(new Bob(y: 4, period: 2.6f));
         var name = giver.AddLabel("name", TextStyle.Large, 290, 90).Dock(Anchor.Bottom, 0, 14);
 

@@ -8,7 +8,7 @@ public static class FarewellSpeech
     private const int MostContestLines = 2;
     private const int MonthsPerYear = 12;
 
-    /// <summary>The lines of the speech. One candidate line also goes into the animal's record, for the graduation book.</summary>
+    /// <summary>The lines of the speech. One candidate line also goes into the animal's record, for the book.</summary>
     public static List<string> Compose(AnimalSaveData animal, int year, int month)
     {
         var candidates = CheckCondition.ReachedTiers(animal)

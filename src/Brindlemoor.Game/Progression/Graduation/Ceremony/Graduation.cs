@@ -1,6 +1,6 @@
 namespace Brindlemoor.Game.Progression;
 
-/// <summary>The ceremony: each graduate is called to the podium, says its farewell, has its photograph taken and leaves.</summary>
+/// <summary>The ceremony: each graduate is called to the podium, says its farewell, is photographed and leaves.</summary>
 public sealed class Graduation : Singleton<Graduation>
 {
     public const int ANIMAL_NUM_MAX = 5;
@@ -90,7 +90,7 @@ public sealed class Graduation : Singleton<Graduation>
     {
         foreach (var view in (Node[])[body.front, body.side])
         {
-            if (view.Find("hat") is { Children.Count: 0 } crown)
+            if (view.Find("hat") is { } crown && !crown.Children.Any(hat => hat.Active))
                 crown.AddImage("stages/graduation/mortarboard").At(0, -8).Scaled(0.85f);
         }
     }
@@ -109,7 +109,8 @@ public sealed class Graduation : Singleton<Graduation>
         SoundManager.instance.PlayMusic("BGM_graduation", SoundManager.StartMode.Immediately);
         SoundManager.instance.PlayFx("fx_gallery");
         galleryAnimator.Play("gallery_cheer");
-        yield return Say(Announcer, TextHelper.GetText("GRADUATION_00", TimeHelper.ToTwoDigitNumber(Contest.currentYear), SeasonName));
+        string year = TimeHelper.ToTwoDigitNumber(Contest.currentYear);
+        yield return Say(Announcer, TextHelper.GetText("GRADUATION_00", year, SeasonName));
         galleryAnimator.Enabled = false;
 
         foreach (var animal in animalInstances)

@@ -13,7 +13,7 @@ public static class GraduationPictureLayout
         choice.AddText("graduation_picture_question", TextStyle.Sign, 1200, 64).At(0, 56);
 
         var picture = layer.Add("Photograph").Fill().Hidden();
-        var frame = picture.AddImage("stages/photo_frame").At(0, 70).Rotated(-2).Node;
+        var frame = picture.AddImage("stages/photo_frame").At(0, 96).Rotated(-2).Node;
         picture.AddParticles("confetti", Effects.Confetti).At(0, -100);
         var flash = picture.Add("flash").Fill().Paint(Color.White, 0);
         picture.Attach(new Animator(new AnimationClip("flash", FlashSeconds, t => flash.Alpha = 1 - Ease.Out(t)))
