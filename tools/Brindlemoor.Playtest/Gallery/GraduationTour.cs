@@ -78,6 +78,11 @@ public sealed class GraduationTour : IGalleryTour
         player.Click("face_laugh");
         player.Find("Photograph");
         Shot(player, "ceremony_photograph");
+
+        player.Run(2);
+        TutorialTextUIcontroller.instance.Open(TextHelper.GetText("TUTORIAL_GAG_CONTEST"));
+        TutorialTextUIcontroller.instance.Open_gagContestTutorialImage();
+        Shot(player, "how_to_play");
     }
 
     private static void Shot(Player player, string name)
