@@ -12,7 +12,7 @@ public static class ContestLevelsLayout
         var number = art.AddRosette(0.8f).At(-166, 74);
         return node.Attach(new ContestLevelSelectSlot
         {
-            bg = picture.Require<Image>(),
+            bg = picture.AddImage(null, 640).At(0, -72),
             contestIconImage = art.AddImage(null, 56).At(-166, -76),
             disabledGrayImages = art.Attach(new Group()),
             number = number,

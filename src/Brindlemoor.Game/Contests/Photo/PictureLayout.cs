@@ -4,7 +4,7 @@ namespace Brindlemoor.Game.Contests;
 public static class PictureLayout
 {
     private const float FlashAt = 0.3f;
-    private const float Seconds = 3.3f;
+    private const float Seconds = 3.1f;
 
     /// <summary>Wide enough for the table to fill any screen around the frame.</summary>
     private const float TableReach = 3000;

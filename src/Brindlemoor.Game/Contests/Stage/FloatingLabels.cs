@@ -15,7 +15,7 @@ public static class FloatingLabels
 
     public static Template<Node> Named(string name) => name switch
     {
-        You => Tag(name, Palette.Red, -22),
+        You => Tag(name, Palette.Red, -78),
         Boss => Tag(name, Palette.Plum, -14),
         Bravo or Great => Verdict(name, Palette.Gold),
         Good => Verdict(name, Palette.Green),

@@ -87,7 +87,13 @@ public sealed class ScaleController : Component
     public void StartUpdateUI() => updateUIIEnumerator = StartRoutine(KeepReading());
 
     /// <summary>Freezes the reading.</summary>
-    public void StopUpdateUI() => updateUIIEnumerator?.Stop();
+    public void StopUpdateUI()
+    {
+        updateUIIEnumerator?.Stop();
+
+        // The medal is about to take its place.
+        userMark.Hide();
+    }
 
     public void UpdateText()
     {

@@ -1,0 +1,216 @@
+namespace Brindlemoor.Scenarios;
+
+public sealed class ContestScenarios : IDisposable
+{
+    private readonly Player player = new();
+
+    public ContestScenarios() => player.StartSettledGame();
+
+    public static TheoryData<ContestType> Kinds => [ContestType.weight, ContestType.love, ContestType.gag, ContestType.invent];
+
+    private static ContestManager Manager => ContestManager.instance;
+    private static AnimalStat[] Animals => CageManager.instance.GetAllCageNormalAnimalStats();
+    private static IEnumerable<ContestRecord> Records => Animals.SelectMany(animal => animal.data.animalRecord.contestRecords);
+    private static long Gold => ResourceManager.instance.gold;
+
+    public void Dispose() => player.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void BeginnersLoseUnplayedThenWinWithAttentionThenWinInAutoMode(ContestType kind)
+    {
+        SetStrength(weight: 9.85f, skill: kind switch { ContestType.gag => 23.4f, _ => 18.7f });
+
+        Assert.InRange(Compete(kind, attentive: false), 2, 3);
+        Assert.Equal(1, Compete(kind));
+        SetStrength(weight: 9.85f, skill: 24);
+        Assert.Equal(1, Compete(kind, attentive: false, auto: true));
+
+        Assert.Equal(1, (int)Manager.resultDic[new ContestTypeLevel(kind, 0)].bestScore);
+        Assert.Equal(kind == ContestType.weight ? 6 : 3, Records.Count(record => record.contestType == kind));
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void LaterLevelsNeedAnimalsThatHaveGrown(ContestType kind)
+    {
+        UnlockAllLevels();
+        SetStrength(weight: 11.7f, skill: 23.4f);
+        Assert.NotEqual(1, Compete(kind, level: 1));
+
+        // The best kinds at about level 35.
+        SetStrength(weight: 175, skill: 310);
+        Assert.Equal(1, Compete(kind, level: 8));
+    }
+
+    [Fact]
+    public void ABeatenBossHoldsAutoModeForItsLinesAndPaysGems()
+    {
+        UnlockAllLevels();
+        SetStrength(weight: 10, skill: 500);
+        int gems = ResourceManager.instance.gem;
+
+        // Only one contest in ten has a boss.
+        for (int tries = 0; ; tries++)
+        {
+            Assert.True(tries < 100);
+            player.EnterContest(ContestType.gag, level: 4, auto: true);
+            if (GagContestManager.instance.hiddenBoss)
+                break;
+            Leave();
+        }
+
+        player.Run(10);
+        Assert.Equal(ContestState.ready, GagContestManager.instance.constestState);
+        player.PlayContest(attentive: false);
+
+        Assert.Equal(gems + 50, (int)ResourceManager.instance.gem);
+        Assert.True(Manager.resultDic[new ContestTypeLevel(ContestType.gag, 4)].winBoss);
+    }
+
+    [Fact]
+    public void ARestartInMidContestLeavesNoTrace()
+    {
+        long gold = Gold;
+        player.EnterContest(ContestType.weight);
+        player.PlayContest(until: () => WeightContestManager.instance.constestState == ContestState.play);
+        var files = DataFolder.List().Select(file => DataFolder.ReadAllBytes(file.Name)).ToList();
+
+        player.Minimise(TimeSpan.FromMinutes(1));
+        player.Restart();
+        Assert.Equal(files, DataFolder.List().Select(file => DataFolder.ReadAllBytes(file.Name)));
+        player.WaitForGarden();
+
+        Assert.Equal(gold, Gold);
+        Assert.True(Ticket(ContestType.weight).CheckEnableTicket());
+        Assert.Empty(Records);
+        Assert.Empty(Manager.resultDic);
+    }
+
+    [Fact]
+    public void LeavingEarlyDoesNotPayThePreviousRankAgain()
+    {
+        Compete(ContestType.weight);
+        long gold = Gold;
+
+        player.EnterContest(ContestType.love);
+        Leave();
+
+        Assert.Equal(gold, Gold);
+        Assert.True(Ticket(ContestType.love).CheckEnableTicket());
+        Assert.DoesNotContain(Records, record => record.contestType == ContestType.love);
+    }
+
+    [Fact]
+    public void TheBackupThatHoldsTheRewardHoldsTheSpentTicket()
+    {
+        player.EnterContest(ContestType.weight);
+        player.PlayContest();
+        long gold = Gold;
+
+        player.Restart(crash: true, whileClosed: () =>
+        {
+            File.Delete(Path.Combine(player.HomePath, "data", "save.gd"));
+            File.WriteAllText(Path.Combine(player.HomePath, "data", ContestManager.FileName), "damaged");
+        });
+        player.WaitForGarden();
+
+        Assert.Equal(gold, Gold);
+        Assert.False(Ticket(ContestType.weight).CheckEnableTicket());
+    }
+
+    [Fact]
+    public void OfTwoLookAlikesOnlyTheOneThatWentGraduates()
+    {
+        var (stays, goes) = (Animals[0], Animals[1]);
+        (stays.data.animalType, stays.data.animalName) = (goes.data.animalType, goes.data.animalName);
+        stays.data.animalLevel = goes.data.animalLevel;
+        int gemsAfter = ResourceManager.instance.gem + goes.GetGraduationGemAmount();
+        Manager.setcontestAnimals([goes]);
+        Manager.SaveToLocal();
+        Manager.LoadFromLocal();
+
+        Manager.GiveGraduationRewardAndUpdateMent();
+
+        Assert.Contains(stays, Animals);
+        Assert.DoesNotContain(goes, Animals);
+        Assert.Equal(gemsAfter, (int)ResourceManager.instance.gem);
+    }
+
+    [Fact]
+    public void ALevelOpensWithTheAccountLevelAndAWinBeforeIt()
+    {
+        (int AccountLevel, int Rank, bool Locked)[] cases = [(7, 2, true), (6, 1, true), (7, 1, false)];
+        foreach (var (accountLevel, rank, locked) in cases)
+        {
+            ResourceManager.instance.accountLevel = accountLevel;
+            Manager.SaveContestResult(ContestType.gag, 0, rank, winboss: false);
+            player.OpenContestLevels(ContestType.gag);
+            player.Click("ContestLevel1");
+            player.Run(0.5);
+
+            Assert.Equal(locked, player.IsShown("ContestLevels"));
+            player.Escape();
+        }
+    }
+
+    [Fact]
+    public void AnExhaustedOpponentPoolLogsAndReusesARow()
+    {
+        player.EnterContest(ContestType.gag);
+        player.ExpectError("NPCListArray");
+        Manager.NPCListArray[ContestManager.StrongClass].Clear();
+
+        var opponent = Manager.SpawnNPCAnimal(ContestManager.StrongClass, Vector3.Zero).Require<AnimalStat>();
+
+        Assert.InRange((float)opponent.data.gagScore, 25, 29);
+        Assert.Contains(player.Logs, entry => entry.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void ARewardIsItsRowPlusTheFormula()
+    {
+        var row = GameDataManager.Instance.gameData.rewardBoxTable["love_3_2"];
+
+        var box = ContestManager.MakeContestRewardBox(AnimalType.panda, ContestType.love, 3, 2, winBoss: false);
+
+        Assert.Equal<int>([row.gold + 1725, row.accountExp + 275, row.candy + 1, 2, 0],
+            [box.gold, box.accountExp, box.candy, box.card[AnimalType.panda], box.gem]);
+    }
+
+    private static TicketData Ticket(ContestType kind) => TicketManager.instance.scheduleTicketData[kind.ToString()];
+
+    private static void SetStrength(float weight, float skill)
+    {
+        foreach (var data in Animals.Select(animal => animal.data))
+            (data.weight, data.gagScore, data.loveScore, data.inventScore) = (weight, skill, skill, skill);
+    }
+
+    private static void UnlockAllLevels()
+    {
+        ResourceManager.instance.accountLevel = ContestManager.contestLevelLock[^1];
+        Manager.UnlockAllRecord();
+    }
+
+    private void Leave()
+    {
+        player.Click("LeaveContest");
+        player.WaitForGarden();
+    }
+
+    /// <summary>From the schedule panel to the end of the reward; returns the rank.</summary>
+    private int Compete(ContestType kind, int level = 0, bool attentive = true, bool auto = false)
+    {
+        Ticket(kind).ResetTicket();
+        long gold = Gold;
+
+        player.EnterContest(kind, level, auto);
+        player.PlayContest(attentive);
+
+        Assert.True(Gold >= gold + 600);
+        Assert.False(Ticket(kind).CheckEnableTicket());
+        player.ReadReveal();
+        return Manager.CurrentContestResult;
+    }
+}

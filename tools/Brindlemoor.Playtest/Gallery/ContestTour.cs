@@ -1,0 +1,46 @@
+namespace Brindlemoor.Playtest;
+
+/// <summary>The level list, and each contest's welcome, rules, play, ranking and photograph.</summary>
+public sealed class ContestTour : IGalleryTour
+{
+    public void Walk(Player player)
+    {
+        player.StartSettledGame();
+        ContestManager.instance.SaveContestResult(ContestType.weight, 0, 1, winboss: false);
+        player.OpenContestLevels(ContestType.weight);
+        player.Run(0.5);
+        player.Shot("contest-levels");
+        player.Escape();
+
+        Watch(player, ContestType.weight, 6);
+        Watch(player, ContestType.love, 13.8);
+        Watch(player, ContestType.gag, 12);
+        Watch(player, ContestType.invent, 12.5);
+    }
+
+    private static void Watch(Player player, ContestType kind, double secondsIntoPlay)
+    {
+        player.EnterContest(kind);
+        player.Run(5);
+        player.Shot($"contest-{kind}-1-welcome");
+
+        player.PlayContest(until: () => player.Sees(TextHelper.GetText($"TUTORIAL_{kind.ToString().ToUpperInvariant()}_CONTEST")));
+        player.Run(0.5);
+        player.Shot($"contest-{kind}-2-rules");
+
+        player.PlayContest(until: () => ContestUIController.instance.TextSprites[(int)ImageTextType.start].Active);
+        var moment = player.Clock.Now.AddSeconds(secondsIntoPlay + 1);
+        player.PlayContest(until: () => player.Clock.Now >= moment);
+        player.Shot($"contest-{kind}-3-play");
+
+        player.Heard.Clear();
+        player.PlayContest(until: () => player.Heard.Count(sound => sound == "fx_result") == ContestManager.Ranks);
+        player.Run(0.5);
+        player.Shot($"contest-{kind}-4-ranking");
+
+        player.PlayContest(until: () => PictureUIController.instance.overNextUI_pictureUI.Active);
+        player.Shot($"contest-{kind}-5-photo");
+        player.PlayContest();
+        player.ReadReveal();
+    }
+}
