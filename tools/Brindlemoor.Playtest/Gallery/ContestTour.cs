@@ -13,9 +13,9 @@ public sealed class ContestTour : IGalleryTour
         player.Escape();
 
         Watch(player, ContestType.weight, 6);
-        Watch(player, ContestType.love, 13.8);
-        Watch(player, ContestType.gag, 12);
-        Watch(player, ContestType.invent, 12.5);
+        Watch(player, ContestType.love, 12.25);
+        Watch(player, ContestType.gag, 14.6);
+        Watch(player, ContestType.invent, 13.9);
     }
 
     private static void Watch(Player player, ContestType kind, double secondsIntoPlay)

@@ -11,7 +11,7 @@ public static class GagContestLayout
     public static Template<GagContestManager> Template => new("Contest/gagContest", stage =>
     {
         stage.AddBackdrop("stages/gag");
-        stage.AddProp("stages/gag/microphone", -140, -180);
+        stage.AddProp("stages/gag/microphone", -150, -150);
 
         var panel = stage.Add("Judges");
         foreach (var (kind, x) in Judges)
@@ -21,8 +21,8 @@ public static class GagContestLayout
         return stage.Attach(new GagContestManager
         {
             galleryAnimator = Spectators.Build(stage, ("stages/gag/balcony", -760, 40), ("stages/gag/balcony", 760, 40)),
-            teamPositionTransform = [.. Spotlights.Select(x => stage.AddMarker("Team", x, -150))],
-            contestMeterArray = [.. Spotlights.Select(x => stage.AddMeter("icons/gagScore", x, -238, isPlayers: x == 0))],
+            teamPositionTransform = [.. Spotlights.Select(x => stage.AddMarker("Team", x, -135))],
+            contestMeterArray = [.. Spotlights.Select(x => stage.AddMeter("icons/gagScore", x, -222, isPlayers: x == 0))],
         });
     });
 }

@@ -18,7 +18,7 @@ public sealed class GagJudgeLayout
         var glow = seat.Add("now");
         glow.AddImage("fx/rays", 420).At(0, 200).With(new Spin(60)).Color = Palette.Gold;
         sway = seat.Add("sway").At(0, 80);
-        figure = sway.AddAnimalFigure(235);
+        figure = sway.AddAnimalFigure(255);
         figure.Show(kind);
         var desk = seat.AddBillboard("desk", WorldLayer.Foreground);
         paddle = desk.AddImage(null).At(118, 110);

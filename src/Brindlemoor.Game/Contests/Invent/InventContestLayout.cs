@@ -38,7 +38,7 @@ public static class InventContestLayout
         {
             galleryAnimator = Spectators.Build(stage, ("stages/stand", 640, 110)),
             teamPositionTransform = [.. Benches.Select(x => stage.AddMarker("Team", x, FeetY))],
-            contestMeterArray = [.. Benches.Select(x => stage.AddMeter("icons/inventScore", x, -350, isPlayers: x == 0))],
+            contestMeterArray = [.. Benches.Select(x => stage.AddMeter("icons/inventScore", x, -362, isPlayers: x == 0))],
             displayBeeSpawner = stage.AddManager(new DisplayBeeSpawner
             {
                 beePathParents = [.. Rounds.Select(round => PathOf(round, 1))],

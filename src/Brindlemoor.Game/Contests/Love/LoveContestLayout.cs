@@ -24,7 +24,7 @@ public static class LoveContestLayout
 
         return stage.Attach(new LoveContestManager
         {
-            galleryAnimator = Spectators.Build(stage, ("stages/stand", -290, 130), ("stages/stand", 290, 130)),
+            galleryAnimator = Spectators.Build(stage, ("stages/stand", -400, 130), ("stages/stand", 370, 130)),
             bitBox = stage.Attach(new Bitbox()),
             loveMoverTransform = [.. Lanes.Select(lane => stage.AddMarker("Lane", lane.X, lane.Y).Scaled(LaneScale))],
             loveTargetTransform = stage.AddMarker("Sweetheart", 765, -125),

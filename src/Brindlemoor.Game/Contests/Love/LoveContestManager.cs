@@ -13,6 +13,9 @@ public sealed class LoveContestManager : Contest<LoveContestManager>
     private const float FirstBeat = -0.04f;
     private const float BeatSeconds = 1;
 
+    /// <summary>The wish has to be read at a glance.</summary>
+    private const float WishBalloonScale = 2;
+
     public required Bitbox bitBox;
     public required Node[] loveMoverTransform;
     public required Node loveTargetTransform;
@@ -82,6 +85,7 @@ public sealed class LoveContestManager : Contest<LoveContestManager>
     {
         LineUpSoloists(loveMoverTransform);
         loveTargetAnimal = Place(Manager.SpawnNPCAnimal(ContestManager.WishTargetClass, Vector3.Zero), loveTargetTransform);
+        loveTargetAnimal.Overlay.emoticonUI.Scaled(WishBalloonScale);
 
         float goal = (float)loveTargetAnimal.Data.loveScore * static_Goalpoint_multiplier;
         movers = [.. animalInstances.Select(animal => animal.Node.Attach(new LoveContestMover(animal)))];

@@ -15,12 +15,13 @@ public static class PictureLayout
         var table = popup.Add("table").Fill();
         var frame = table.Add("frame").At(0, -30);
         frame.Add("cloth").Sized(960 + TableReach, 700 + TableReach).Paint(Color.Clear, 0, Palette.DarkTeal, TableReach);
+        AddPattern(frame);
+        frame.AddImage("stages/photo_frame");
 
         var celebration = frame.Add("celebration").Hidden();
-        celebration.AddImage("fx/rays", 420).At(215, -50).With(new Spin(25)).Color = Palette.Gold;
-        celebration.AddImage("icons/trophy_gold", 270).At(215, -60).With(new PopIn());
+        celebration.AddImage("fx/rays", 400).At(455, -130).With(new Spin(25)).Color = Palette.Gold;
+        celebration.AddImage("icons/trophy_gold", 250).At(455, -150).Rotated(-8).With(new PopIn());
         celebration.AddParticles("confetti", Effects.Confetti with { Area = new Vector2(900, 20) });
-        frame.AddImage("stages/photo_frame");
         var title = frame.AddRibbon(null);
         title.Node.Parent!.At(0, 405).Scaled(1.25f);
         var medal = frame.AddImage(null, 210).At(-470, 310).Rotated(12).With(new PopIn());
@@ -41,6 +42,24 @@ public static class PictureLayout
             badgeUI = scene.AddManager(new BadgeUI(medal)),
             celebration = celebration,
         });
+    }
+
+    /// <summary>Stars and hearts on the cloth, wherever the frame leaves it free.</summary>
+    private static void AddPattern(Node frame)
+    {
+        const float Step = 190;
+        for (int row = -4; row <= 4; row++)
+        {
+            for (int column = -7; column <= 7; column++)
+            {
+                var place = Step * new Vector2(column + 0.5f * (row & 1), row);
+                if (MathF.Abs(place.X) > 540 || MathF.Abs(place.Y) > 440)
+                {
+                    var motif = frame.AddImage((row & 1) == 0 ? "fx/star" : "fx/heart", 64);
+                    motif.At(place.X, place.Y).Rotated(15 * ((row + column) % 3)).Color = Palette.Teal.Faded(0.35f);
+                }
+            }
+        }
     }
 
     private static Animator Snapshot(Node table, Box flash)

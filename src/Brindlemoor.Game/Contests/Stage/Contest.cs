@@ -74,13 +74,14 @@ public abstract partial class Contest<T> : Singleton<T>, IContest where T : Cont
             Boss.ShowLabel(FloatingLabels.Boss);
     }
 
-    /// <summary>Lines up teams of one: each animal a little enlarged, with a rank badge above it.</summary>
+    /// <summary>Lines up teams of one: each animal a little enlarged, with a rank badge above it and no name plate below.</summary>
     protected void LineUpSoloists(Node[] places)
     {
         LineUp(places);
         for (int team = 0; team < TEAM_NUM; team++)
         {
             var animal = animalInstances[team].Scaled(static_defaultAnimalSize);
+            animal.Overlay.namePlateUI.Hidden();
             badges[team] = Stage.Badge.Spawn(animal.Node);
             badges[team].Node.Position = animal.Fx.transform_fx_top.Position;
         }

@@ -8,6 +8,7 @@ public sealed class ContestMeter : Component
     public float maxPoint;
     public required Gauge gaugeImage;
     public required Label pointText;
+    public required Label nameText;
 
     public void Init(float defaultAddPoint, float maxPoint)
     {

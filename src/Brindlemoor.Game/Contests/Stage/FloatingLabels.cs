@@ -15,7 +15,7 @@ public static class FloatingLabels
 
     public static Template<Node> Named(string name) => name switch
     {
-        You => Tag(name, Palette.Red, -78),
+        You => Tag(name, Palette.Red, -16),
         Boss => Tag(name, Palette.Plum, -14),
         Bravo or Great => Verdict(name, Palette.Gold),
         Good => Verdict(name, Palette.Green),
@@ -41,7 +41,7 @@ public static class FloatingLabels
 
         var rise = new AnimationClip("rise", VerdictSeconds, t =>
         {
-            sign.At(-110, 90 * Ease.Out(t) - 30).Scaled(Ease.OutBack(Math.Min(1, 5 * t)));
+            sign.At(-90, 70 + 80 * Ease.Out(t)).Scaled(Ease.OutBack(Math.Min(1, 5 * t)));
             group.Alpha = Math.Min(1, 4 * (1 - t));
         });
         return node.With(new Animator(rise with { Events = [(VerdictSeconds, node.Destroy)] }) { DefaultState = rise.Name });

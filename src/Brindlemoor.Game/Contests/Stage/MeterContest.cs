@@ -29,7 +29,10 @@ public abstract class MeterContest<T> : Contest<T> where T : MeterContest<T>
         LineUpSoloists(teamPositionTransform);
         float fullMeter = static_Goalpoint_multiplier * SkillOf(animalInstances[^1]);
         for (int team = 0; team < TEAM_NUM; team++)
+        {
             contestMeterArray[team].Init(SkillOf(animalInstances[team]), fullMeter);
+            contestMeterArray[team].nameText.Text = animalInstances[team].Name;
+        }
     }
 
     /// <summary>Adds a share of the player's skill to the player's meter, and shows it above the animal.</summary>

@@ -42,10 +42,15 @@ public static class Stage
         /// <summary>A score bar with the icon of the skill that fills it.</summary>
         public ContestMeter AddMeter(string icon, float x, float y, bool isPlayers)
         {
-            var plaque = parent.AddFlat("Meter", x, y, WorldLayer.Foreground).AddPlaque("plaque", 250, 64);
-            var bar = plaque.AddGauge("bar", isPlayers ? Palette.Red : Palette.Teal, 188, 38).At(16, 0);
-            plaque.AddImage(icon, 72).At(-112, 2);
-            return plaque.Attach(new ContestMeter { gaugeImage = bar, pointText = bar.Node.AddLabel("points", TextStyle.Large.OverArt) });
+            var plaque = parent.AddFlat("Meter", x, y, WorldLayer.Foreground).AddPlaque("plaque", 250, 94);
+            var bar = plaque.AddGauge("bar", isPlayers ? Palette.Red : Palette.Teal, 188, 38).At(16, -15);
+            plaque.AddImage(icon, 72).At(-116, -8);
+            return plaque.Attach(new ContestMeter
+            {
+                gaugeImage = bar,
+                pointText = bar.Node.AddLabel("points", TextStyle.Large.OverArt),
+                nameText = plaque.AddLabel("name", TextStyle.Small, 188, 30).At(16, 21),
+            });
         }
     }
 }

@@ -4,10 +4,10 @@ namespace Brindlemoor.Game.Contests;
 public sealed class StageCamera : Singleton<StageCamera>, IApplicationListener
 {
     private const float Distance = 30;
-    private const float CloseUpZoom = 1.45f;
+    private const float CloseUpZoom = 1.35f;
 
     /// <summary>A close-up looks this much lower, because the photograph's window lies above its caption.</summary>
-    private const float CloseUpDrop = 1.05f;
+    private const float CloseUpDrop = 0.9f;
 
     private static readonly Vector2 BackdropSize = new(2400, 1360);
 
