@@ -16,6 +16,27 @@ public sealed class ContestTour : IGalleryTour
         Watch(player, ContestType.love, 12.25);
         Watch(player, ContestType.gag, 14.6);
         Watch(player, ContestType.invent, 13.9);
+        WatchCoachedDefeat(player);
+    }
+
+    private static void WatchCoachedDefeat(Player player)
+    {
+        ContestManager.instance.UnlockAllRecord();
+        TicketManager.instance.ResetScheduleTicket();
+        player.EnterContest(ContestType.gag, level: 1, auto: true);
+        ContestManager.instance.hasTeacher = true;
+        ContestManager.instance.teacherType = AnimalType.deer;
+        ContestUIController.instance.SetTeacherUI();
+        player.PlayContest(attentive: false, until: () => ContestUIController.instance.CounDownUI.Active);
+        player.Run(0.3);
+        player.Shot("contest-auto-1-teacher");
+
+        player.WaitUntil(() => GagContestJudgeUIController.instance.judges.Any(judge => judge.state == GagJudge.JudgeState.sleep));
+        player.Step();
+        player.Shot("contest-auto-2-sleeper");
+
+        player.PlayContest(attentive: false, until: () => PictureUIController.instance.overNextUI_pictureUI.Active);
+        player.Shot("contest-auto-3-photo");
     }
 
     private static void Watch(Player player, ContestType kind, double secondsIntoPlay)

@@ -36,6 +36,9 @@ public sealed class LoveContestMover(Contestant animal) : Component
 
     private static LoveContestManager Contest => LoveContestManager.instance;
 
+    // Five full answers have to reach the goal, however their sum is rounded.
+    private bool HasArrived => point_current >= point_goal * 0.99999f;
+
     public void Init(bool isUser, float point_goal, Vector3 goalPosition)
     {
         this.isUser = isUser;
@@ -101,9 +104,6 @@ public sealed class LoveContestMover(Contestant animal) : Component
     protected override void OnEnable() => LoveContestBtnUIController.instance.AnswerBtnTouched += CheckAnswerWrapper;
 
     protected override void OnDisable() => LoveContestBtnUIController.instance?.AnswerBtnTouched -= CheckAnswerWrapper;
-
-    // Five full answers have to reach the goal, however their sum is rounded.
-    private bool HasArrived => point_current >= point_goal * 0.99999f;
 
     private IEnumerator<Wait> Delayed_AIanswer(float delayTime, int answernum)
     {

@@ -55,8 +55,8 @@ public static class PictureLayout
                 var place = Step * new Vector2(column + 0.5f * (row & 1), row);
                 if (MathF.Abs(place.X) > 540 || MathF.Abs(place.Y) > 440)
                 {
-                    var motif = frame.AddImage((row & 1) == 0 ? "fx/star" : "fx/heart", 64);
-                    motif.At(place.X, place.Y).Rotated(15 * ((row + column) % 3)).Color = Palette.Teal.Faded(0.35f);
+                    var motif = frame.AddImage((row & 1) == 0 ? "fx/star" : "fx/heart", 46);
+                    motif.At(place.X, place.Y).Rotated(15 * ((row + column) % 3)).Alpha = 0.8f;
                 }
             }
         }
