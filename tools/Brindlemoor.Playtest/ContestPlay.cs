@@ -16,7 +16,8 @@ public static class ContestPlay
         public void OpenContestLevels(ContestType kind)
         {
             var calendar = ScheduleManager.instance;
-            calendar.currentMonthIndex = Array.FindIndex(calendar.monthlyScheduleData, month => month.contestArray.Contains(kind));
+            calendar.currentMonthIndex =
+                Array.FindIndex(calendar.monthlyScheduleData, month => month.contestArray.Contains(kind));
             player.Click("scheduleMenu");
             player.Click($"contestSlot_{kind}");
         }
@@ -72,7 +73,8 @@ public static class ContestPlay
 
     private static Node? NextTarget() => ContestManager.instance.CurrentContest switch
     {
-        ContestType.gag => GagContestJudgeUIController.instance.judges.Find(judge => judge.state == GagJudge.JudgeState.sleep)?.Node,
+        ContestType.gag =>
+            GagContestJudgeUIController.instance.judges.Find(judge => judge.state == GagJudge.JudgeState.sleep)?.Node,
         ContestType.invent => BeeManager.instance.Node.GetAllBelow<ClickTransfer>().Find(IsWithinReach)?.Node,
         ContestType.love => LoveContestBtnUIController.instance.RhythmBtns
             .Where(wish => wish.button.Interactable).ElementAtOrDefault(LoveContestManager.instance.currentAnswer)?.Node,

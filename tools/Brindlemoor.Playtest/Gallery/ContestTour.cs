@@ -31,7 +31,8 @@ public sealed class ContestTour : IGalleryTour
         player.Run(0.3);
         player.Shot("contest-auto-1-teacher");
 
-        player.WaitUntil(() => GagContestJudgeUIController.instance.judges.Any(judge => judge.state == GagJudge.JudgeState.sleep));
+        var judges = GagContestJudgeUIController.instance.judges;
+        player.WaitUntil(() => judges.Any(judge => judge.state == GagJudge.JudgeState.sleep));
         player.Step();
         player.Shot("contest-auto-2-sleeper");
 
@@ -45,7 +46,7 @@ public sealed class ContestTour : IGalleryTour
         player.Run(5);
         player.Shot($"contest-{kind}-1-welcome");
 
-        player.PlayContest(until: () => player.Sees(TextHelper.GetText($"TUTORIAL_{kind.ToString().ToUpperInvariant()}_CONTEST")));
+        player.PlayContest(until: () => TutorialTextUIcontroller.instance.TutorialUI.Active);
         player.Run(0.5);
         player.Shot($"contest-{kind}-2-rules");
 

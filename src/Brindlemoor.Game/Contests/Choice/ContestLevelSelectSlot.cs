@@ -58,13 +58,17 @@ public sealed class ContestLevelSelectSlot : Component
             OpenSelectAnimalUI_InventContest();
     }
 
-    public void OpenSelectAnimalUI_WeightContest() => OpenPicker(ContestType.weight, 2, AnimalSortingType.weight, canResort: true);
+    public void OpenSelectAnimalUI_WeightContest() =>
+        OpenPicker(ContestType.weight, 2, AnimalSortingType.weight, canResort: true);
 
-    public void OpenSelectAnimalUI_LoveContest() => OpenPicker(ContestType.love, 1, AnimalSortingType.dateScore, canResort: true);
+    public void OpenSelectAnimalUI_LoveContest() =>
+        OpenPicker(ContestType.love, 1, AnimalSortingType.dateScore, canResort: true);
 
-    public void OpenSelectAnimalUI_GagContest() => OpenPicker(ContestType.gag, 1, AnimalSortingType.gagSkill, canResort: false);
+    public void OpenSelectAnimalUI_GagContest() =>
+        OpenPicker(ContestType.gag, 1, AnimalSortingType.gagSkill, canResort: false);
 
-    public void OpenSelectAnimalUI_InventContest() => OpenPicker(ContestType.invent, 1, AnimalSortingType.inventSkill, canResort: false);
+    public void OpenSelectAnimalUI_InventContest() =>
+        OpenPicker(ContestType.invent, 1, AnimalSortingType.inventSkill, canResort: false);
 
     private void CheckLock()
     {
@@ -91,6 +95,7 @@ public sealed class ContestLevelSelectSlot : Component
         ExploreAndContestSelectUIController.instance.close();
         manager.CurrentContest = kind;
         manager.CurrentContestLevel = contestLevel;
-        SelectAnimalUIController.instance.OpenContestMode(animals, manager.LoadContestScene, sorting, canResort, kind, contestLevel);
+        SelectAnimalUIController.instance.OpenContestMode(
+            animals, manager.LoadContestScene, sorting, canResort, kind, contestLevel);
     }
 }

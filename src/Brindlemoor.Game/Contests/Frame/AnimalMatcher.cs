@@ -14,7 +14,8 @@ public static class AnimalMatcher
         for (int i = 0; i < records.Length; i++)
         {
             var record = records[i];
-            found[i] = free.Where(animal => LooksAlike(dataOf(animal), record)).MaxBy(animal => Agreement(dataOf(animal), record));
+            found[i] = free.Where(animal => LooksAlike(dataOf(animal), record))
+                .MaxBy(animal => Agreement(dataOf(animal), record));
             if (found[i] is { } taken)
                 free.Remove(taken);
         }

@@ -48,7 +48,8 @@ public sealed partial class ContestManager
 
     public void GiveContestReward()
     {
-        var box = MakeContestRewardBox(userRewardSelectAnimal, CurrentContest, CurrentContestLevel, CurrentContestResult, winBoss);
+        var box =
+            MakeContestRewardBox(userRewardSelectAnimal, CurrentContest, CurrentContestLevel, CurrentContestResult, winBoss);
 
         // Crediting the box writes a backup, which has to hold the spent ticket too.
         TicketManager.instance.scheduleTicketData[CurrentContest.ToString()].UseTicket();

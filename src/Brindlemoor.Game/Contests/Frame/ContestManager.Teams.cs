@@ -76,7 +76,8 @@ public sealed partial class ContestManager
         data.gagScore += row.gagScore;
         data.loveScore += row.loveScore;
         data.inventScore += row.inventScore;
-        Log.Message($"{row.strKey}:weight: {data.weight}   gag:{data.gagScore}  love:{data.loveScore}  invent:{data.inventScore}");
+        Log.Message(
+            $"{row.strKey}:weight: {data.weight}   gag:{data.gagScore}  love:{data.loveScore}  invent:{data.inventScore}");
 
         float dressed = CurrentContestLevel == 0 ? 0 : CostumeChancePerClass * classlevel + CostumeChance;
         animal.GetBelow<CostumeSet>()?.SetRandomNPCCostume(row.animalType, dressed);

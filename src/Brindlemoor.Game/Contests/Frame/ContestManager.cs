@@ -18,7 +18,7 @@ public sealed partial class ContestManager : Singleton<ContestManager>
 
     private static long loadingTime;
 
-    /// <summary>The contest scene runs by itself, without a hand-over file, and opponents stand in for the player's team.</summary>
+    /// <summary>The contest scene runs without a hand-over file, and opponents stand in for the player's team.</summary>
     public bool contestTestMode;
 
     public bool autoMode;

@@ -24,7 +24,8 @@ public static class BeeLayout
 
     public static Template<DisplayBeeController> Harmless => new("Contest/SwarmBee", node =>
     {
-        var body = node.AddBillboard("flat", WorldLayer.Ground).Add("far").Scaled(0.28f).With(new Bob(10, 16, Rng.Range(0.5f, 1))).Add("body");
+        var far = node.AddBillboard("flat", WorldLayer.Ground).Add("far").Scaled(0.28f);
+        var body = far.With(new Bob(10, 16, Rng.Range(0.5f, 1))).Add("body");
         body.Attach(new Animator(Flap("fly", [AddLook(body, "bee")], 0)) { DefaultState = "fly" });
         return node.Attach(new DisplayBeeController { body = body });
     });

@@ -34,8 +34,9 @@ public sealed class BeeManager : Singleton<BeeManager>
         while (true)
         {
             var path = Rng.Pick(beePathParents);
-            beePrefab.Spawn(Node).Set(
-                target, path, beeSpeed * FlySeconds, beeSpeed * DiveSeconds, headingLeft: path[0].X > 0, currentBeeNum < HintedBees);
+            bool headingLeft = path[0].X > 0;
+            var bee = beePrefab.Spawn(Node);
+            bee.Set(target, path, beeSpeed * FlySeconds, beeSpeed * DiveSeconds, headingLeft, currentBeeNum < HintedBees);
             currentBeeNum++;
             yield return Wait.Seconds(spawnTime + Rng.Range(-SpawnJitter, SpawnJitter));
         }

@@ -1,6 +1,6 @@
 namespace Brindlemoor.Game.Contests;
 
-/// <summary>The invent contest: three inventors tinker under a bees' nest, and the player swats the bees that come for ours.</summary>
+/// <summary>The invent contest: three inventors tinker under a hive, and the player swats the bees that attack.</summary>
 public sealed class InventContestManager : MeterContest<InventContestManager>
 {
     private const float resultPoint_good = 0.06f;

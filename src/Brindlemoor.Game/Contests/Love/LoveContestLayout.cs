@@ -19,8 +19,8 @@ public static class LoveContestLayout
 
         var canvas = SceneManager.Root.Layer(UiLayer.Panels);
         AddGauge(stage, canvas);
-        var buttons = canvas.AddRow("Wishes", 40).Sized(0, WishSize).Pin(Anchor.Bottom, 0, 115);
-        stage.AddManager(new LoveContestBtnUIController { LoveContestBtnUI = buttons, btnParent = buttons, touchBtnPrefab = Wish });
+        var row = canvas.AddRow("Wishes", 40).Sized(0, WishSize).Pin(Anchor.Bottom, 0, 115);
+        stage.AddManager(new LoveContestBtnUIController { LoveContestBtnUI = row, btnParent = row, touchBtnPrefab = Wish });
 
         return stage.Attach(new LoveContestManager
         {

@@ -1,6 +1,6 @@
 namespace Brindlemoor.Game.Contests;
 
-/// <summary>The love contest: on every fourth beat the sweetheart wishes for something, and whoever answers well hops closer.</summary>
+/// <summary>The love contest: on every fourth beat the sweetheart makes a wish, and a good answer is a hop closer.</summary>
 public sealed class LoveContestManager : Contest<LoveContestManager>
 {
     /// <summary>The goal is this many times the sweetheart's love score.</summary>

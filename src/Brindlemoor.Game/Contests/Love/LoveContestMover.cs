@@ -1,6 +1,6 @@
 namespace Brindlemoor.Game.Contests;
 
-/// <summary>One suitor of the love contest: it answers each wish, is graded against the beat, and hops towards the goal.</summary>
+/// <summary>A suitor: it answers each wish, is graded against the beat, and hops towards the goal.</summary>
 public sealed class LoveContestMover(Contestant animal) : Component
 {
     private const float static_Time_Great = 0.9f;

@@ -1,6 +1,6 @@
 namespace Brindlemoor.Game.Contests;
 
-/// <summary>The photograph that closes a contest: a frame around a close-up of the stage, with a title, the place and a remark.</summary>
+/// <summary>The photograph that closes a contest: a framed close-up with a title, the place and a remark.</summary>
 public sealed class PictureUIController : Singleton<PictureUIController>
 {
     public required Node PictureUI;

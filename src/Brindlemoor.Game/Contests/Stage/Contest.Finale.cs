@@ -17,7 +17,8 @@ public abstract partial class Contest<T>
 
     protected abstract Vector3 PhotoTarget { get; }
 
-    protected Vector3 AbovePlayer(float height) => Player.Node.Position + new Vector3(PlayerPlace == 0 ? RoomForCup : 0, height, 0);
+    protected Vector3 AbovePlayer(float height) =>
+        Player.Node.Position + new Vector3(PlayerPlace == 0 ? RoomForCup : 0, height, 0);
 
     protected IEnumerator<Wait> Finale(string suspenseKey)
     {

@@ -74,7 +74,7 @@ public abstract partial class Contest<T> : Singleton<T>, IContest where T : Cont
             Boss.ShowLabel(FloatingLabels.Boss);
     }
 
-    /// <summary>Lines up teams of one: each animal a little enlarged, with a rank badge above it and no name plate below.</summary>
+    /// <summary>Lines up teams of one: each a little enlarged, with a rank badge and without its name plate.</summary>
     protected void LineUpSoloists(Node[] places)
     {
         LineUp(places);

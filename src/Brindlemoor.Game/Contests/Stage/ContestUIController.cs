@@ -1,6 +1,6 @@
 namespace Brindlemoor.Game.Contests;
 
-/// <summary>The contest scene's display: the countdown, the start and finish banners, and the teacher who helps in auto mode.</summary>
+/// <summary>The contest scene's display: the countdown, the start and finish banners, and auto mode's teacher.</summary>
 public sealed class ContestUIController : Singleton<ContestUIController>
 {
     private const float BannerSeconds = 1.4f;
@@ -21,7 +21,8 @@ public sealed class ContestUIController : Singleton<ContestUIController>
     public required Node talkballoonGO;
 
     private static ContestManager Manager => ContestManager.instance;
-    private static bool TeacherHelps => Manager is { autoMode: true, hasTeacher: true, CurrentContest: not ContestType.graduation };
+    private static bool TeacherHelps =>
+        Manager is { autoMode: true, hasTeacher: true, CurrentContest: not ContestType.graduation };
 
     public void SetTeacherUI()
     {

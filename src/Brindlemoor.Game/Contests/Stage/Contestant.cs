@@ -18,7 +18,8 @@ public sealed class Contestant(Node node) : IHasNode
 
     public void ShowLabel(string name) => Overlay.Render_FloatingUI(AnimalCommonObjectHolder.UI_position.top, name);
 
-    public void ShowLabel(string name, string points) => Overlay.Render_FloatingUI(AnimalCommonObjectHolder.UI_position.top, name, points);
+    public void ShowLabel(string name, string points) =>
+        Overlay.Render_FloatingUI(AnimalCommonObjectHolder.UI_position.top, name, points);
 
     public void MarkAsPlayer() => Overlay.Render_FloatingUI(AnimalCommonObjectHolder.UI_position.bottom, FloatingLabels.You);
 }

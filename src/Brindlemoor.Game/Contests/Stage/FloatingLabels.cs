@@ -37,7 +37,8 @@ public static class FloatingLabels
 
         // The points come first, because the overlay writes into the first label that it finds.
         sign.AddLabel("points", TextStyle.Large.OverArt).At(0, -42);
-        sign.AddText($"contest_{name}", TextStyle.Title.OverArt with { Size = 54, Color = Color.Lerp(color, Color.White, 0.45f) });
+        var style = TextStyle.Title.OverArt with { Size = 54, Color = Color.Lerp(color, Color.White, 0.45f) };
+        sign.AddText($"contest_{name}", style);
 
         var rise = new AnimationClip("rise", VerdictSeconds, t =>
         {

@@ -1,6 +1,6 @@
 namespace Brindlemoor.Game.Contests;
 
-/// <summary>The animals in the stands. They hop and laugh while their animator cheers, and sit down when it is switched off.</summary>
+/// <summary>The animals in the stands. They hop and laugh while their animator cheers, and settle when it is off.</summary>
 public sealed class Spectators(Animator animator, List<AnimalFigure> crowd) : Component
 {
     public const string Cheer = "gallery_cheer";

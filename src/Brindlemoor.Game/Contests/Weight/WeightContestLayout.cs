@@ -17,7 +17,8 @@ public static class WeightContestLayout
         return stage.Attach(new WeightContestManager
         {
             galleryAnimator = Spectators.Build(stage, ("stages/stand", -610, 170), ("stages/stand", 610, 170)),
-            scaleControllers = [AddScale(stage, "scale", -520), AddScale(stage, "scale_player", 0), AddScale(stage, "scale", 520)],
+            scaleControllers =
+                [AddScale(stage, "scale", -520), AddScale(stage, "scale_player", 0), AddScale(stage, "scale", 520)],
         });
     });
 

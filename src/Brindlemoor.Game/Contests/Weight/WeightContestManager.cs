@@ -106,5 +106,6 @@ public sealed class WeightContestManager : Contest<WeightContestManager>
         yield return Wait.Seconds(1);
     }
 
-    private void Simulate(int team, (float Min, float Max) wait) => scaleControllers[team].StartJumpSimulation(wait.Min, wait.Max);
+    private void Simulate(int team, (float Min, float Max) wait) =>
+        scaleControllers[team].StartJumpSimulation(wait.Min, wait.Max);
 }
