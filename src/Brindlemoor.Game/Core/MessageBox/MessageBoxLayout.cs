@@ -30,6 +30,7 @@ public static class MessageBoxLayout
         });
         window.CloseButton.ClearListeners();
         window.CloseButton.Clicked += box.ClosePanel;
+        window.Popup.closeAfterAction = box.ClosePanel;
         input.Submitted += yes.Click;
     }
 

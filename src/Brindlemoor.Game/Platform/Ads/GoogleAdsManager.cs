@@ -40,6 +40,7 @@ public sealed class GoogleAdsManager : Singleton<GoogleAdsManager>
         }
         PayIfEarned();
         watchedKind = ShopUIController.instance.currentSelectedAds;
+        getReward = false;
         onSuccessRewardedVideo = null;
         Video.Show();
     }

@@ -1,0 +1,60 @@
+namespace Brindlemoor.Scenarios;
+
+public sealed class SettingsScenarios
+{
+    [Fact]
+    public void TheLanguageAndTheSwitchesSurviveARestart()
+    {
+        using var player = new Player();
+        player.StartSettledGame();
+        player.Click("settingsMenu");
+        player.Click("battery");
+        player.Click("Settings/music");
+        player.Click("Japanese");
+        Assert.True(player.IsShown("survey"));
+        player.Click("Arabic");
+        Assert.True(player.Sees(TextHelper.GetText("betaLanguagePopupMsg", SystemLanguage.Arabic)));
+        Assert.False(player.IsShown("survey"));
+
+        player.Restart();
+        player.WaitForGarden();
+
+        Assert.Equal((SystemLanguage.Arabic, 24, false), (TextHelper.currentLanguage, Application.TargetFrameRate, SoundManager.instance.bgmOn));
+    }
+
+    [Fact]
+    public void TheCreditsPlayTheirWholeStoryAndEscapeGivesTheMusicBack()
+    {
+        using var player = new Player();
+        player.StartSettledGame();
+        player.Click("settingsMenu");
+        player.Click("credits");
+        player.WaitUntil(() => player.IsShown("Credits/center/actor") && player.IsShown("Credits/left/actor"), 60);
+        player.Run(4);
+        player.Shot("credits_story");
+        player.Run(45, 0.1);
+        Assert.Equal("GoodbyeForNow", SoundManager.instance.GetCurrentBGMname());
+
+        player.Escape();
+
+        Assert.NotEqual("GoodbyeForNow", SoundManager.instance.GetCurrentBGMname());
+        Assert.True(player.CanClick("Settings/guide"));
+    }
+
+    [Fact]
+    public void EveryTopicOfTheGuideHasItsTextsAndItReopensOnTheFirst()
+    {
+        using var player = new Player();
+        player.StartSettledGame();
+        player.Click("guideMenu");
+        foreach (string topic in Enum.GetNames<GuideTabType>())
+        {
+            player.Click($"topics/{topic}");
+            Assert.True(player.Sees(TextHelper.GetText($"{topic}_description")));
+        }
+        player.Escape();
+        player.Click("guideMenu");
+
+        Assert.Equal(GuideTabType.guide_graduate, GuidBookUIController.instance.selectedItemType);
+    }
+}

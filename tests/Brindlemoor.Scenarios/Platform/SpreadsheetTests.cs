@@ -1,0 +1,43 @@
+using Brindlemoor.Game.Core.Spreadsheets;
+
+namespace Brindlemoor.Scenarios;
+
+public sealed class SpreadsheetTests
+{
+    private readonly ExcelReader reader = new(Workbook);
+
+    /// <summary>Written by another program. Its sheet "Records" holds the tables Record, Twice and Wrong.</summary>
+    public static byte[] Workbook => Bundle.ReadAllBytes("Platform/Sheets/strings.xlsx");
+
+    [Fact]
+    public void CellsFillPlainFieldsArraysAndDictionariesAndTheRestGoesToTheParser()
+    {
+        List<string> leftOver = [];
+
+        var rows = reader.ReadDictionary<int, Row>("records/Record", customParser: (_, column, text) => leftOver.Add($"{column}={text}"))!;
+
+        Assert.Equal((AnimalType.fox, 2.5f), (rows[1].kind, (float)rows[1].price));
+        Assert.Equal(["a", "b"], rows[1].tags);
+        Assert.Equal(new Dictionary<AnimalType, int> { [AnimalType.fox] = 3, [AnimalType.rabbit] = 4 }, rows[1].weights);
+        Assert.Equal(((AnimalType)1, "c"), (rows[2].kind, rows[2].tags[0]));
+        Assert.Equal(["remark=first"], leftOver);
+    }
+
+    [Fact]
+    public void AMissingTableIsNullAndAFaultyOneThrows()
+    {
+        Assert.Null(reader.ReadList<Row>("Strings/Record"));
+        Assert.Equal("tablePath=Twice, key=7", Assert.Throws<InvalidDataException>(() => reader.ReadDictionary<int, Row>("Twice")).Message);
+        Assert.Throws<InvalidDataException>(() => reader.ReadDictionary<int, Row>("Record", "nothing"));
+        Assert.Throws<ArgumentException>(() => reader.ReadList<Row>("Wrong"));
+    }
+
+    public sealed class Row
+    {
+        public int id;
+        public AnimalType kind;
+        public ScFloat price;
+        public string[] tags = [];
+        public Dictionary<AnimalType, int>? weights;
+    }
+}

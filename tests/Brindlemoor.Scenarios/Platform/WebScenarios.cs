@@ -1,0 +1,162 @@
+namespace Brindlemoor.Scenarios;
+
+public sealed class WebScenarios : IDisposable
+{
+    private readonly LoopbackServer server = new();
+
+    private static int Gems => ResourceManager.instance.gem;
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void ACouponPaysOnceWhateverItsCaseAndAlsoAfterACrash()
+    {
+        server.Reply("/coupons/spring%2Fday.json", " 100\n");
+        using var player = Start();
+        int before = Gems;
+        Redeem(player, "SPRING/day");
+        player.WaitForWeb(() => Gems != before);
+        player.Restart(crash: true);
+        player.WaitForGarden();
+
+        Redeem(player, "spring/day");
+        player.WaitToRead("platform_coupon_already_redeemed_popup");
+
+        Assert.Equal(before + 100, Gems);
+    }
+
+    [Theory]
+    [InlineData("null", 200)]
+    [InlineData("99999999999", 200)]
+    [InlineData("500", 500)]
+    [InlineData("", 0)]
+    public void NoOtherReplyCreditsACoupon(string body, int status)
+    {
+        server.Reply("/coupons/x.json", body, status);
+        using var player = Start();
+        if (status == 0)
+            server.Dispose();
+        player.ExpectError("Coupon invalid! coupon code: x");
+        int before = Gems;
+
+        Redeem(player, "x");
+        player.WaitToRead("platform_coupon_invalid_popup");
+
+        Assert.Equal(before, Gems);
+        Assert.False(player.IsShown("Banner"));
+    }
+
+    [Theory]
+    [InlineData("https://moor.example/fair", 1)]
+    [InlineData("file:///etc/passwd", 0)]
+    public void EscapeWalksTheWholeChainAndNoMoreTodayHoldsOnTheNextResume(string link, int pagesOpened)
+    {
+        server.Reply("/notice_English.json", """{"text":"&3The fair is on"}""");
+        server.Reply("/crosspromo_English.json", $$"""{"text":"Visit us","link":"{{link}}"}""");
+        List<string> opened = [];
+        using var player = new Player(options => options with
+        {
+            Settings = new Dictionary<string, string> { ["databaseBaseUrl"] = server.Address },
+            OpenUrl = url =>
+            {
+                opened.Add(url);
+                return true;
+            },
+        });
+        player.StartSettledGame(save => save.bNoMoreNoticeToday = save.bNoMoreNoticeToday_promotion = false);
+        player.WaitForWeb(() => NoticeUIController.instance.IsDue && PromotionUIController.Instance.IsDue);
+        player.Run(2);
+        Assert.False(player.IsShown("Notice"));
+
+        DailyRewardManager.instance.recievedDailyReward = false;
+        player.Minimise(TimeSpan.FromMinutes(11));
+        player.WaitUntil(() => DailyRewardUIContoller.instance.DailyRewardUI.Active);
+        player.Escape();
+        player.Find("message");
+        player.Escape();
+        player.WaitForWeb(() => player.Sees("The fair is on"));
+        Assert.Equal("3", NoticeUIController.instance.eventImage.Sprite?.Name);
+        player.Click("Notice/noMoreToday");
+        player.Escape();
+        player.WaitForWeb(() => player.Sees("Visit us"));
+        player.Click("Promotion/banner");
+        player.Escape();
+        Assert.Equal(pagesOpened, opened.Count);
+
+        DailyRewardManager.instance.recievedDailyReward = true;
+        player.Minimise(TimeSpan.FromMinutes(11));
+        player.Run(1.5);
+        player.Escape();
+        Assert.Equal((false, true), (player.IsShown("Notice"), player.IsShown("Promotion")));
+    }
+
+    [Fact]
+    public void ANoticeThatIsNotJsonChangesNothingOnScreen()
+    {
+        server.Reply("/notice_English.json", "<html>", 502);
+        using var player = Start();
+        player.ExpectError("not valid JSON");
+        player.Click("settingsMenu");
+        player.Click("notice");
+
+        player.WaitForWeb(() => player.Logs.Any(entry => entry.Level == LogLevel.Error));
+
+        Assert.True(player.Sees(TextHelper.GetText("platform_getting_notice")));
+    }
+
+    [Fact]
+    public void TheRemoteLogPostsEachMessageOnceAndNeverShowsItsToken()
+    {
+        server.Reply("/inputs/secret-token/tag/game", "", 500);
+        using var player = PlatformPlay.With(("remoteLogUrl", server.Address + "/inputs/secret-token/tag/game"));
+        player.Step();
+
+        Log.Warning("marker");
+        player.WaitForWeb(() => server.Requests.Any(request => request.Body.Contains("&message=marker&")));
+        player.Run(0.1);
+
+        string form = Assert.Single(server.Requests, request => request.Body.Contains("&message=marker&")).Body;
+        Assert.Matches("^localTimestamp=2030-04-10.*&logType=Warning&.*&userTraceGuid=[-0-9a-f]{36}&sessionSeqId=1$", form);
+        Assert.DoesNotContain(player.Logs, entry => entry.Message.Contains("secret-token"));
+    }
+
+    [Fact]
+    public void AStringSheetChangesTheTextsOnScreenAndABrokenOneDoesNot()
+    {
+        server.Reply("/sheet.xlsx", SpreadsheetTests.Workbook);
+        server.Reply("/shared.xlsx", SpreadsheetTests.Workbook[..900]);
+        using var player = PlatformPlay.With(
+            ("stringSheetUrl", server.Address + "/sheet.xlsx"), ("sharedStringSheetUrl", server.Address + "/shared.xlsx"));
+        player.StartSettledGame();
+        player.Click("settingsMenu");
+        player.Click("sharedSheet");
+        player.WaitForWeb(() => player.Sees("Error:"));
+        Assert.True(player.Sees("Music"));
+
+        // The little sheet lacks nearly every key.
+        player.ExpectError("TextHelper");
+        player.Click("stringSheet");
+        player.WaitForWeb(() => player.Sees("StringSheet Parse Finished"));
+
+        var tables = GameDataManager.Instance.gameData;
+        Assert.True(player.Sees("Tunes"));
+        Assert.Equal(["settings_music", "settings_effects"], tables.TextDictionary.Keys);
+        Assert.Equal(["Hello", "Hi"], TextHelper.GetRandomTextList("greeting"));
+        Assert.NotEmpty(tables.NPCNameDictionary);
+    }
+
+    private static void Redeem(Player player, string code)
+    {
+        player.Click("settingsMenu");
+        player.Click("coupon");
+        player.Type(code);
+        player.Click("Yes");
+    }
+
+    private Player Start()
+    {
+        var player = PlatformPlay.With(("databaseBaseUrl", server.Address));
+        player.StartSettledGame();
+        return player;
+    }
+}
