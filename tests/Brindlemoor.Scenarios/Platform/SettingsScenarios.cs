@@ -29,7 +29,7 @@ public sealed class SettingsScenarios
         player.StartSettledGame();
         player.Click("settingsMenu");
         player.Click("credits");
-        player.WaitUntil(() => player.IsShown("Credits/center/actor") && player.IsShown("Credits/left/actor"), 60);
+        player.WaitUntil(() => player.IsShown("Credits/leftEnd/actor"), 60);
         player.Run(4);
         player.Shot("credits_story");
         player.Run(45, 0.1);
