@@ -54,6 +54,31 @@ public sealed class GardenScenarios : IDisposable
     }
 
     [Fact]
+    public void EveryMenuOfTheMainInterfaceIsShutUntilItsKeyOpens()
+    {
+        string[] keys =
+        [
+            "scheduleMenu", "GardenManageMenu", "animalBookMenu", "envObjectBookMenu", "kitchenMenu", "costumeShopMenu",
+            "shopMenu", "InventoryMenu", "graduationBookMenu", "achievement", "dailyRewardMenu", "guideBookMenu",
+        ];
+        player.StartSettledGame();
+        var locks = SceneManager.Root.Layer(UiLayer.MainInterface).GetAllBelow<TutorialLock>();
+        foreach (string key in keys)
+        {
+            var button = locks.First(candidate => candidate.menuKey == key);
+            TutorialManager.instance.MenuOpenDataDictionary[key].isLocked = true;
+            TutorialManager.instance.UpdateTutorialLocks();
+            player.Click(button);
+            Assert.True(PopupManager.instance.GetPopupCount() == 0, $"{key} opened while it was locked");
+
+            TutorialManager.instance.Unlock(key);
+            player.Click(button);
+            player.WaitUntil(() => PopupManager.instance.GetPopupCount() == 1, seconds: 2, what: key);
+            player.Escape();
+        }
+    }
+
+    [Fact]
     public void QuittingDuringThePrologueStartsItAgainWithoutComplaint()
     {
         player.WaitForGarden();
