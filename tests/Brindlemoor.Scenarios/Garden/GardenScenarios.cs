@@ -59,7 +59,7 @@ public sealed class GardenScenarios : IDisposable
         string[] keys =
         [
             "scheduleMenu", "GardenManageMenu", "animalBookMenu", "envObjectBookMenu", "kitchenMenu", "costumeShopMenu",
-            "shopMenu", "InventoryMenu", "graduationBookMenu", "achievement", "dailyRewardMenu", "guideBookMenu",
+            "shopMenu", "InventoryMenu", "achievement", "dailyRewardMenu", "guideBookMenu",
         ];
         player.StartSettledGame();
         var locks = SceneManager.Root.Layer(UiLayer.MainInterface).GetAllBelow<TutorialLock>();

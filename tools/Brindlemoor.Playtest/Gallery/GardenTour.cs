@@ -58,7 +58,7 @@ public sealed class GardenTour : IGalleryTour
                 BG_FX_Manager.instance.PlaySeasonTemporaryFX();
 
                 // A click on the sky keeps the interface from fading for idleness.
-                player.Click(Screen.Size * new Vector2(0.33f, 0.85f));
+                player.Click(Screen.Size * new Vector2(0.6f, 0.84f));
                 player.Run(3, frameSeconds: 0.1);
                 player.Shot($"garden{garden}_{season}");
             }
