@@ -63,7 +63,7 @@ public sealed class DanceTimeScenarios
         ResourceManager.instance.accountLevel = 8;
         ResourceManager.instance.gem = 50;
 
-        player.Tap(SceneManager.Root.GetBelow<MusicBox>()!.Node.GetAbove<EnvObject>()!);
+        player.Tap(SceneManager.Root.GetBelow<MusicBox>()!);
         player.Click("MusicBox/Happy fox");
         Assert.Equal("Random", MusicBoxManager.instance.selectedMusic);
 

@@ -19,6 +19,17 @@ public static class EnvObjectLayout
 
     private static readonly string[] Walkable = ["picnic_blanket", "sandbox", "toadstool_ring"];
 
+    /// <summary>Those that glow during dance time, and how high up.</summary>
+    private static readonly Dictionary<string, float> LampHeights = new()
+    {
+        ["stone_lantern"] = 1.2f,
+        ["campfire"] = 0.6f,
+        ["x-masTree"] = 1.6f,
+        ["gazebo"] = 1.6f,
+        ["book_nook"] = 1.2f,
+        ["gem_geode"] = 0.8f,
+    };
+
     public static readonly Template<EnvObjectCommonObjectHolder> Overlay = new("BG/envObjCommonPrefab", BuildOverlay);
 
     public static NamedTemplateList<EnvObject> Templates => new([.. Art.InFolder(Folder).Select(TemplateOf)]);
@@ -56,6 +67,10 @@ public static class EnvObjectLayout
         var body = root.AddBillboard("body", isFlat ? FlatLayer : WorldLayer.Standing);
         var art = Art.BuildPuppet(body.Add("art"), picture.Path);
         AddColliders(root, body, picture, isFlat);
+        if (picture.Name == "musicBox")
+            MusicBox.AddTo(root);
+        if (LampHeights.TryGetValue(picture.Name, out float height))
+            EnvObjectLightOnOff.AddTo(root, height);
 
         var harvest = art.Add("harvest");
         foreach (var anchor in UnitAnchors(art))
