@@ -78,10 +78,11 @@ public sealed class GameLoop : IDisposable
     /// <summary>Tells the game that the program ends, so that it saves.</summary>
     public void Quit() => Tell(listener => listener.OnQuit());
 
-    /// <summary>Unloads the scene without saving.</summary>
+    /// <summary>Unloads the scene without saving, and silences it, also when it ends minimised.</summary>
     public void Dispose()
     {
         SceneManager.Reset([]);
+        AudioMixer.Reset();
         renderer.Dispose();
     }
 
