@@ -5,6 +5,8 @@ return args switch
     ["gallery", string folder, .. var options] when GalleryCommand.Parse(folder, options) is { } gallery => gallery.Run(),
     ["sample-save", string home] => SaveCommands.WriteSample(home),
     ["show-save", string home] => SaveCommands.Show(home),
+    ["monkey", string inputs, string seed] when int.TryParse(inputs, out int count) && int.TryParse(seed, out int number) =>
+        MonkeyCommand.Run(count, number),
     _ => Usage(),
 };
 
@@ -12,5 +14,6 @@ static int Usage()
 {
     Console.Error.WriteLine("usage: gallery DIR [--language NAME] [--size WxH] [--tour NAME]");
     Console.Error.WriteLine("       sample-save HOME | show-save HOME");
+    Console.Error.WriteLine("       monkey INPUTS SEED");
     return 2;
 }
