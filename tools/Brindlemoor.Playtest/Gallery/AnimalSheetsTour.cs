@@ -4,6 +4,8 @@ namespace Brindlemoor.Playtest;
 public sealed class AnimalSheetsTour : IGalleryTour
 {
     private const int FramesPerClip = 8;
+    private const int KindsPerFaceSheet = 8;
+    private const int KindsPerClipSheet = 8;
 
     private static readonly AnimalType[] Models = [AnimalType.fox, AnimalType.rabbit, AnimalType.corgi, AnimalType.owl];
 
@@ -16,6 +18,7 @@ public sealed class AnimalSheetsTour : IGalleryTour
         Costumes(player, "costumes_side", "move");
         foreach (var kind in Models)
             Clips(player, kind);
+        EveryKindsClips(player);
     }
 
     private static void Kinds(Player player)
@@ -30,21 +33,29 @@ public sealed class AnimalSheetsTour : IGalleryTour
         sheet.Shoot(player, "animals");
     }
 
+    // Faces hang on each kind's own anchors, so every kind shows each of them, in front and from the side.
     private static void Faces(Player player)
     {
-        var sheet = new Sheet(8, 4);
-        foreach (var (row, kind) in Models.Index())
+        var faces = Enum.GetValues<FaceType>();
+        foreach (var (page, kinds) in Enum.GetValues<AnimalType>().Chunk(KindsPerFaceSheet).Index())
         {
-            foreach (var face in Enum.GetValues<FaceType>())
+            var sheet = new Sheet(2 * faces.Length, KindsPerFaceSheet);
+            foreach (var kind in kinds)
             {
-                var figure = sheet.Add(kind, face.ToString());
-                figure.SetFace(face);
-                figure.Play(row == 1 ? "move" : "idle");
+                foreach (string clip in new[] { "idle", "move" })
+                {
+                    foreach (var face in faces)
+                    {
+                        var figure = sheet.Add(kind, clip == "idle" && face == faces[0] ? TextHelper.GetText(kind.ToString()) : "");
+                        figure.SetFace(face);
+                        figure.Play(clip);
+                    }
+                }
             }
-        }
 
-        player.Run(1);
-        sheet.Shoot(player, "animal_faces");
+            player.Run(1);
+            sheet.Shoot(player, page == 0 ? "animal_faces" : $"animal_faces_{page + 1}");
+        }
     }
 
     private static void Costumes(Player player, string name, string clip)
@@ -75,6 +86,27 @@ public sealed class AnimalSheetsTour : IGalleryTour
 
         player.Run(3);
         sheet.Shoot(player, $"animal_clips_{kind}");
+    }
+
+    // One moment of each clip for every kind, where a rig that goes wrong for one kind shows.
+    private static void EveryKindsClips(Player player)
+    {
+        string[] clips = [.. AnimalClips.BodyStates.Concat(AnimalClips.AddedStates)];
+        foreach (var (page, kinds) in Enum.GetValues<AnimalType>().Chunk(KindsPerClipSheet).Index())
+        {
+            var sheet = new Sheet(clips.Length, KindsPerClipSheet);
+            foreach (var kind in kinds)
+            {
+                foreach (string clip in clips)
+                {
+                    var figure = sheet.Add(kind, clip == clips[0] ? TextHelper.GetText(kind.ToString()) : "");
+                    figure.Delay(figure.Play(clip) * 0.4f, () => figure.Look.Rig.Enabled = false);
+                }
+            }
+
+            player.Run(3);
+            sheet.Shoot(player, $"animal_clips_all_{page + 1}");
+        }
     }
 
     private sealed class Sheet
