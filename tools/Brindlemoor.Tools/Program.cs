@@ -7,6 +7,8 @@ return args switch
     ["show-save", string home] => SaveCommands.Show(home),
     ["monkey", string inputs, string seed] when int.TryParse(inputs, out int count) && int.TryParse(seed, out int number) =>
         MonkeyCommand.Run(count, number),
+    ["kill-test", string program, string home, string rounds] when int.TryParse(rounds, out int count) =>
+        KillCommand.Run(program, home, count, seed: count),
     _ => Usage(),
 };
 
@@ -15,5 +17,6 @@ static int Usage()
     Console.Error.WriteLine("usage: gallery DIR [--language NAME] [--size WxH] [--tour NAME]");
     Console.Error.WriteLine("       sample-save HOME | show-save HOME");
     Console.Error.WriteLine("       monkey INPUTS SEED");
+    Console.Error.WriteLine("       kill-test PROGRAM.dll HOME ROUNDS");
     return 2;
 }
