@@ -47,7 +47,8 @@ public static class Fonts
         return font.ContainsGlyph(codepoint);
     }
 
-    private static bool IsInvisible(int codepoint) =>
+    /// <summary>Whether a character is drawn as nothing, such as a joiner or a variation selector.</summary>
+    public static bool IsInvisible(int codepoint) =>
         CharUnicodeInfo.GetUnicodeCategory(codepoint) is UnicodeCategory.Control or UnicodeCategory.Format
         || codepoint is >= 0xFE00 and <= 0xFE0F;
 

@@ -9,6 +9,9 @@ public sealed class ContentCompilerTests : IDisposable
     private readonly string folder = Directory.CreateTempSubdirectory("brindlemoor-content-").FullName;
     private readonly Problems problems = new();
 
+    public ContentCompilerTests() =>
+        Directory.CreateSymbolicLink(Path.Combine(folder, "fonts"), Path.Combine(AppContext.BaseDirectory, "Data", "fonts"));
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
@@ -77,6 +80,8 @@ public sealed class ContentCompilerTests : IDisposable
     [InlineData("text/German/a.csv", Texts + "Text,count,{1} Stück", 2, "placeholders differ")]
     [InlineData("text/German/a.csv", Texts + "Text,gone,Weg", 2, "English has no")]
     [InlineData("text/Dutch/a.csv", Texts + "Text,count,{0}", 2, "unknown language")]
+    [InlineData("text/Korean/a.csv", Texts + "Text,count,{0} 개 ๆ", 2, "cannot draw 'ๆ' (U+0E46)")]
+    [InlineData("text/English/b.csv", Texts + "Text,smile,\U0001F600", 2, "cannot draw")]
     public void AFaultIsReportedWithItsFileAndLine(string file, string content, int line, string message)
     {
         Write("text/English/a.csv", Texts + "Text,count,{0} pieces");

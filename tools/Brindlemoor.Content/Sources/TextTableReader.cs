@@ -15,6 +15,7 @@ internal sealed class TextTableReader(GameData data, Dictionary<object, SourceLi
     private static readonly FieldInfo[] Languages = RecordFields.Of(typeof(KeyStringPair))[1..];
 
     private readonly Dictionary<(TextTable Table, string Key, int Position), KeyStringPair> rows = [];
+    private FontCoverage? fonts;
 
     private enum TextTable
     {
@@ -27,6 +28,8 @@ internal sealed class TextTableReader(GameData data, Dictionary<object, SourceLi
 
     public void Read(string folder)
     {
+        using var coverage = new FontCoverage(Path.Combine(folder, "..", "fonts"));
+        fonts = coverage;
         foreach (TextLine line in ReadLines(Path.Combine(folder, nameof(KeyStringPair.English))))
             AddEnglish(line);
 
@@ -109,6 +112,8 @@ internal sealed class TextTableReader(GameData data, Dictionary<object, SourceLi
                 problems.Add(row.At, "the row has no key");
             else if (!Placeholders.AreWellFormed(text))
                 problems.Add(row.At, "malformed placeholder (a brace that stands for itself is doubled)");
+            else if (fonts?.FirstMissing(text) is { } missing)
+                problems.Add(row.At, $"the game's fonts cannot draw '{missing}' (U+{missing.Value:X4})");
             else if (previous is not null && !MayRepeat(table, sameFile: previous.At.File == row.At.File))
                 problems.Add(row.At, $"duplicate key '{key}', also at {previous.At}");
             else
