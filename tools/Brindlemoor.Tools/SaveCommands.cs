@@ -24,7 +24,7 @@ internal static class SaveCommands
         var animals = save.cageSaveDataList.SelectMany(garden => garden.animalDataList_normal)
             .Select(animal => animal.animalType);
         int food = save.FoodInventory.Values.Sum(count => (int)count);
-        Console.WriteLine($"month {save.currentMonthIndex + 1}, food {food}, animals {string.Join(' ', animals)}");
+        Console.WriteLine($"month {save.currentMonthIndex + 1}, food {food}, gold {save.gold}, quest {save.currentQuestIndex}, animals {string.Join(' ', animals)}");
         return 0;
     }
 
