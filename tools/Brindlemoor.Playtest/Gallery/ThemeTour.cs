@@ -5,24 +5,29 @@ public sealed class ThemeTour : IGalleryTour
 {
     public void Walk(Player player)
     {
-        player.Run(0.1);
+        player.StartSettledGame();
         var sampler = SceneManager.Root.Spawn("Sampler", _ => BuildSampler());
-        Shot("theme", sampler.Node.Show);
-        sampler.Node.Hide();
+        Shot("theme", sampler.Popup.Open);
+        sampler.Popup.Close();
+        player.Run(0.5);
 
         var box = msgPopupUIController.instance;
-        string text = TextHelper.GetText("common_reward");
-        Shot("message", () => box.open(text));
-        Shot("message_without_close", () => box.openWithoutClose(text));
-        Shot("message_yes", () => box.openYesPopup(text, null));
-        Shot("message_yes_no", () => box.openYesNoPopup(text, null));
-        Shot("message_price", () => box.openYesNoResourcePopup(text, ResourceType.gem, 1250, null));
-        Shot("message_resource", () => box.openResourcePopup(text, ResourceType.gold, 300));
-        Shot("message_input", () => box.OpenInputFieldPopup(text, "단풍 もみじ 枫 Клён قيقب", 30, null));
+        Shot("message", () => box.open(TextHelper.GetText("CantGraduateAllAnimal")));
+        Shot("message_without_close", () => box.openWithoutClose(TextHelper.GetText("costumeShopWillOpenLaterMsg")));
+        Shot("message_yes", () => box.openYesPopup(TextHelper.GetText("NotEnough_gem"), null));
+        Shot("message_yes_no", () => box.openYesNoPopup(TextHelper.GetText("InviteGraduationMsg"), null));
+        Shot("message_price", () => box.openYesNoResourcePopup(TextHelper.GetText("NewName_start", 1250), ResourceType.gem, 1250, null));
+        Shot("message_resource", () => box.openResourcePopup(TextHelper.GetText("common_reward"), ResourceType.gold, 300));
+        Shot("message_input", () => box.OpenInputFieldPopup(TextHelper.GetText("NewName_edit"), "단풍 もみじ 枫 Клён قيقب", 30, null));
         box.ClosePanel();
-        Shot("banner", () => CentralSystemMessageUIcontroller.instance.InsertMessage(text, true));
-        Shot("tooltip_lock", () => LockConditionUIController.instance.OpenLockMode(text));
-        Shot("tooltip_notice", () => LockConditionUIController.instance.OpenNoticeMode(text, text));
+        player.Run(0.5);
+
+        var banner = CentralSystemMessageUIcontroller.instance;
+        Shot("banner", () => banner.InsertMessage(TextHelper.GetText("congratulation_musicBoxLevelUp", 3), true));
+        banner.close();
+        var tooltip = LockConditionUIController.instance;
+        Shot("tooltip_lock", () => tooltip.OpenLockMode(TextHelper.GetText("editGardenNameLocked")));
+        Shot("tooltip_notice", () => tooltip.OpenNoticeMode(TextHelper.GetText("gardenLevel"), TextHelper.GetText("ShowRemainUserExp", "350/500", 150)));
 
         void Shot(string name, Action open)
         {
