@@ -24,6 +24,24 @@ public sealed class RoutineTests : IDisposable
         Assert.InRange(Time.Now - began, 19.999, 20 + frame * scale);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-1f)]
+    public void ATweenOfNoTimeLandsAtOnceAndWhatWaitsOnItGoesOn(float seconds)
+    {
+        List<float> volumes = [];
+        var routine = stage.Owner.StartRoutine(Fade());
+
+        Assert.Equal([0.5f], volumes);
+        Assert.Equal((1, false), (steps, routine.IsRunning));
+
+        IEnumerator<Wait> Fade()
+        {
+            yield return Wait.For(Tween.Value(1, 0.5f, seconds, volumes.Add));
+            steps++;
+        }
+    }
+
     [Fact]
     public void HidingAndStopAllEndRoutinesButNotDelayedCalls()
     {

@@ -106,6 +106,44 @@ public sealed class WidgetScenarios
     }
 
     [Fact]
+    public void InTheGardenEscapeClosesOnlyTheTopWindowAndWhatWaitsOnItGoesOn()
+    {
+        using var player = new Player();
+        player.StartSettledGame();
+        var panel = OpenWindow("Tabbed").Body.AddPanel("panel", 600, 400);
+        var tabs = panel.AddTabs(("one", "common_yes", null), ("two", "common_no", null));
+        var list = panel.AddScrollList("list", 600, 300);
+        list.Content.AddCard("tall", 500, 900);
+        player.Run(0.5);
+
+        player.Click("tabs/two");
+        player.Drag(Player.MiddleOf(list.Node), Player.MiddleOf(tabs.Node));
+        Box.openResourcePopup(TextHelper.GetText("common_reward"), ResourceType.gold, 300, () => answers.Add("next"));
+        player.Run(0.5);
+        Assert.False(player.CanClick("tabs/one"));
+        player.Escape();
+
+        Box.OpenInputFieldPopup(TextHelper.GetText("NewName_edit"), "Old", 8, () => answers.Add(Box.inputField.Text));
+        player.Run(0.5);
+        player.Type("Bramble End");
+        player.Click("Yes");
+        player.Run(0.5);
+        Assert.Equal(["next", "Bramble "], answers);
+
+        player.Click("tabs/one");
+        player.Escape();
+        Assert.Equal(0, PopupManager.instance.GetPopupCount());
+        player.Escape();
+        Assert.True(player.Sees(TextHelper.GetText("QuitGameMSG")));
+        player.Click("No");
+        player.Run(0.5);
+
+        Assert.Equal((0, 0, "main"), (tabs.getSelectedSlot(), PopupManager.instance.GetPopupCount(), SceneManager.CurrentName));
+        Assert.True(list.Scrolled > 100);
+        Assert.Equal(["next", "Bramble "], answers);
+    }
+
+    [Fact]
     public void TheSoundSwitchesSurviveARestartAndADamagedFile()
     {
         using var player = Player.OnStage();
@@ -131,6 +169,28 @@ public sealed class WidgetScenarios
         SoundManager.instance.PlayMusic("Cafe Bossa", SoundManager.StartMode.Immediately);
         player.Run(2);
         Assert.Equal(["Cafe Bossa"], player.Heard);
+    }
+
+    [Fact]
+    public void AFadeOfNoTimeSetsTheVolumeAtOnceAndLaterFadesStillRun()
+    {
+        using var player = Player.OnStage();
+        var sound = SoundManager.instance;
+        sound.PlayMusic("Happy fox", SoundManager.StartMode.Immediately);
+        sound.StopMusic(0);
+        Assert.Equal(0, sound.musicSource.Volume);
+
+        sound.PlayMusic("Cafe Bossa", SoundManager.StartMode.FadInAndFadeOut_Start);
+        player.Run(1.6);
+        Assert.Equal(["Happy fox", "Cafe Bossa"], player.Heard);
+        Assert.InRange(sound.musicSource.Volume, 0.01f, 0.2f);
+        player.Run(1.5);
+        Assert.Equal(1, sound.musicSource.Volume);
+
+        sound.SetBGM_volume(0.25f);
+        sound.StopMusic(0);
+        player.Run(1);
+        Assert.Equal(0.25f, sound.musicSource.Volume);
     }
 
     private static Window OpenWindow(string name)

@@ -11,7 +11,7 @@ public sealed partial class SoundManager : Singleton<SoundManager>
     public float fxVolume = 1;
     public float embientVolume = 1;
 
-    private readonly AudioSource musicSource = new() { Loop = true };
+    public readonly AudioSource musicSource = new() { Loop = true };
     private readonly AudioSource embientSound = new() { Loop = true };
     private readonly NamedSoundList bgmSoundList = new("music");
     private readonly NamedSoundList embientSoundList = new("ambience");
