@@ -80,4 +80,20 @@ public class TypedFileTests
             Assert.True(error is null or InvalidDataException, $"{error}");
         }
     }
+
+    [Fact]
+    public void GarbledTablesAreAnOrdinaryErrorAndNeverAFalseLength()
+    {
+        var writer = new TypedWriter();
+        writer.Write(Filled<GameData>());
+        byte[] tables = writer.ToArray();
+        var random = new Random(11);
+        var garbage = Enumerable.Range(0, 300).Select(i => Enumerable.Range(0, random.Next(1, 64 << i % 6)).Select(_ => (byte)random.Next(256)).ToArray());
+
+        foreach (byte[] damaged in Mutations(tables, 3000).Concat(garbage))
+        {
+            Exception? error = ReadDamaged(() => new TypedReader(damaged).ReadInto(new GameData()));
+            Assert.True(error is null or InvalidDataException, $"{error}");
+        }
+    }
 }
