@@ -70,6 +70,9 @@ public sealed unsafe class GlWindow : IDisposable
 
     public void Show() => SDL_ShowWindow(Handle);
 
+    /// <summary>Sets the size in the units of the window's coordinates, whatever the desktop's scaling.</summary>
+    public void SetSize(int width, int height) => SDL_SetWindowSize(Handle, width, height);
+
     public void SetIcon(Sprite? sprite)
     {
         using var drawn = sprite?.Rasterise(IconSize / sprite.Size.X);

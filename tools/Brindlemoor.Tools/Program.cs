@@ -3,6 +3,7 @@ using Brindlemoor.Tools;
 return args switch
 {
     ["gallery", string folder, .. var options] when GalleryCommand.Parse(folder, options) is { } gallery => gallery.Run(),
+    ["bench", .. var options] when BenchCommand.Parse(options) is { } bench => bench.Run(),
     ["sample-save", string home] => SaveCommands.WriteSample(home),
     ["show-save", string home] => SaveCommands.Show(home),
     ["monkey", string inputs, string seed] when int.TryParse(inputs, out int count) && int.TryParse(seed, out int number) =>
@@ -15,6 +16,7 @@ return args switch
 static int Usage()
 {
     Console.Error.WriteLine("usage: gallery DIR [--language NAME] [--size WxH] [--tour NAME]");
+    Console.Error.WriteLine("       bench [--frames N] [--case NAME]");
     Console.Error.WriteLine("       sample-save HOME | show-save HOME");
     Console.Error.WriteLine("       monkey INPUTS SEED");
     Console.Error.WriteLine("       kill-test PROGRAM.dll HOME ROUNDS");
