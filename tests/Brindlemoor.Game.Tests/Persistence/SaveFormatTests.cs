@@ -20,6 +20,21 @@ public sealed class SaveFormatTests : IDisposable
         Assert.Equal(plain, Cipher.Decrypt(encrypted, Cipher.AESKEY));
     }
 
+    // Nothing in the code may stand in for the settings: another pair gives another cipher, and no pair none.
+    [Theory]
+    [InlineData("savePassword", "another one", null)]
+    [InlineData("saveSalt", "0011223344556677", null)]
+    [InlineData("savePassword", "", "savePassword")]
+    [InlineData("saveSalt", "", "saveSalt")]
+    public void TheCipherTakesItsPasswordAndSaltFromTheSettings(string key, string value, string? missing)
+    {
+        using var other = new TestHome(new Dictionary<string, string> { [key] = value });
+        if (missing is null)
+            Assert.NotEqual("EOzVkSY58GZaafbwjBgm0Q==", Cipher.Encrypt("", Cipher.AESKEY));
+        else
+            Assert.Contains(missing, Assert.Throws<InvalidOperationException>(() => Cipher.Encrypt("", Cipher.AESKEY)).Message);
+    }
+
     [Fact]
     public void EachFormReadsBackWholeAndOnlyWithItsOwnReader()
     {

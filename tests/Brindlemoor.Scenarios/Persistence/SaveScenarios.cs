@@ -111,6 +111,30 @@ public sealed class SaveScenarios : IDisposable
         Assert.True(player.CanClick("scheduleMenu"));
     }
 
+    [Fact]
+    public void TheCipherSettingsNeverReachTheLog()
+    {
+        string[] secrets = [Settings.Get("savePassword"), Settings.Get("saveSalt")];
+        Assert.All(secrets, secret => Assert.NotEmpty(secret));
+        SaveWith(gold: 1, SaveReason.AutoSave);
+        byte[] noise = new byte[3000];
+        new Random(2).NextBytes(noise);
+        DataFolder.Write("save.gd", noise);
+        player.ExpectError("ResetData() called after 1 hour");
+        Crash();
+        player.ExpectError("could not be saved");
+        AtomicFile.Steps = new FailingDisk(0, new IOException("Input/output error"));
+        SaveWith(gold: 2, SaveReason.Pause);
+        AtomicFile.Steps = null;
+        Crash();
+
+        Assert.Equal(1, Gold);
+        Assert.Contains(player.Logs, entry => entry.Message.Contains("loading save Failed"));
+        string logged = string.Join('\n', player.Logs.Select(entry => $"{entry.Message} {entry.StackTrace}"))
+            + File.ReadAllText(Path.Combine(player.HomePath, "log.txt"));
+        Assert.All(secrets, secret => Assert.DoesNotContain(secret, logged, StringComparison.OrdinalIgnoreCase));
+    }
+
     private static void SaveWith(long gold, SaveReason reason)
     {
         ResourceManager.instance.gold = gold;

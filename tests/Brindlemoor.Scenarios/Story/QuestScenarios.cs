@@ -89,6 +89,20 @@ public sealed class QuestScenarios
         Assert.Empty(Player.FindAll("achievement/new"));
     }
 
+    [Fact]
+    public void ALockWhereThereIsNoManagerOnlyWarns()
+    {
+        using var player = Player.OnStage();
+        var button = SceneManager.Root.Add("button");
+        button.Attach(new TutorialLock { menuKey = "shopMenu" });
+        player.Step();
+        button.Hide();
+        button.Show();
+        player.Step();
+
+        Assert.Equal(2, player.Logs.Count(entry => entry.Message == "TutorialManager.instance==null"));
+    }
+
     private static void FinishQuest(Player player)
     {
         player.OpenQuest();

@@ -44,13 +44,17 @@ public sealed class TutorialLock : Component
         firstOpenNotice.Active = !menu.isLocked && noticeFrame == Time.Frame;
     }
 
+    // A scene without the manager has no locks to follow, and nothing to subscribe to.
     protected override void OnEnable()
     {
-        TutorialManager.instance?.UpdateTutorialLocksEvent += CheckLock;
+        if (TutorialManager.instance is not { } tutorial)
+        {
+            Log.Warning("TutorialManager.instance==null");
+            return;
+        }
+        tutorial.UpdateTutorialLocksEvent += CheckLock;
         if (menuKey.Length == 0)
             Log.Warning($"tutorialLocks의 menukey가 없습니다. gameObject.name: {Node.Name}");
-        else if (TutorialManager.instance is null)
-            Log.Warning("TutorialManager.instance==null");
         else
             CheckLock();
     }
