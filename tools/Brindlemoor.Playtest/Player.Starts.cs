@@ -36,6 +36,14 @@ public sealed partial class Player
             seconds: 120,
             QuickFrame);
 
+    /// <summary>Takes the game that is loaded past its tutorial, as <see cref="StartSettledGame"/> does, and saves it.</summary>
+    public void SettleLoadedGame()
+    {
+        SaveFormats.SaveToDiskAES(SettledGame.Settle(), SaveLoadManager.NORMAL_SAVENAME);
+        SceneManager.Load("main");
+        Run(1, QuickFrame);
+    }
+
     /// <summary>
     /// Loads a game whose tutorial is over: every menu open, gold, gems and food to spend, a strawberry tree, and a fox, a
     /// rabbit and a bear who have eaten. No window is open.

@@ -6,17 +6,26 @@ internal static class SettledGame
     private const int Stock = 20;
 
     /// <summary>Works on the new game that has just started, which is spoilt by it.</summary>
-    public static SaveData Make()
+    public static SaveData Make() => Settle(GameManager.instance.SpawnFirstAnimal);
+
+    /// <summary>Takes the game that is loaded past its tutorial. The animals and objects that it has stay as they are.</summary>
+    /// <param name="spawnFirst">Runs once the tutorial is over, before the company comes.</param>
+    public static SaveData Settle(Action? spawnFirst = null)
     {
         FinishTutorial();
         FillWallet();
-        GameManager.instance.SpawnFirstAnimal();
+        spawnFirst?.Invoke();
         var garden = CageManager.instance.CageArray[0];
-        garden.SpawnAnimal(AnimalType.rabbit, AnimalInviteType.normal).Require<AnimalStat>().SetLevelAndStat(4);
-        garden.SpawnAnimal(AnimalType.bear, AnimalInviteType.normal).Require<AnimalStat>().SetLevelAndStat(3);
+        var kinds = garden.GetNormalAnimalStats().Select(animal => animal.data.animalType).ToHashSet();
+        foreach (var (kind, level) in (ReadOnlySpan<(AnimalType, int)>)[(AnimalType.rabbit, 4), (AnimalType.bear, 3)])
+        {
+            if (!kinds.Contains(kind))
+                garden.SpawnAnimal(kind, AnimalInviteType.normal).Require<AnimalStat>().SetLevelAndStat(level);
+        }
         foreach (var animal in garden.GetNormalAnimalStats())
             animal.SetMeal_Ate();
-        garden.SpawnEnvObject("strawberry_tree", new Vector3(-4.5f, 0, 4));
+        if (garden.CheckHasSameEnvObject("strawberry_tree") == 0)
+            garden.SpawnEnvObject("strawberry_tree", new Vector3(-4.5f, 0, 4));
 
         var save = SaveLoadManager.GatherSaveData();
         save.recievedDailyReward = save.bNoMoreNoticeToday = save.bNoMoreNoticeToday_promotion = true;

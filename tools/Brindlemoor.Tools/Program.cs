@@ -4,7 +4,7 @@ return args switch
 {
     ["gallery", string folder, .. var options] when GalleryCommand.Parse(folder, options) is { } gallery => gallery.Run(),
     ["bench", .. var options] when BenchCommand.Parse(options) is { } bench => bench.Run(),
-    ["sample-save", string home] => SaveCommands.WriteSample(home),
+    ["settle-save", string home] => SaveCommands.Settle(home),
     ["show-save", string home] => SaveCommands.Show(home),
     ["monkey", string inputs, string seed] when int.TryParse(inputs, out int count) && int.TryParse(seed, out int number) =>
         MonkeyCommand.Run(count, number),
@@ -17,7 +17,7 @@ static int Usage()
 {
     Console.Error.WriteLine("usage: gallery DIR [--language NAME] [--size WxH] [--tour NAME]");
     Console.Error.WriteLine("       bench [--frames N] [--case NAME]");
-    Console.Error.WriteLine("       sample-save HOME | show-save HOME");
+    Console.Error.WriteLine("       settle-save HOME | show-save HOME");
     Console.Error.WriteLine("       monkey INPUTS SEED");
     Console.Error.WriteLine("       kill-test PROGRAM.dll HOME ROUNDS");
     return 2;

@@ -1,14 +1,21 @@
 namespace Brindlemoor.Tools;
 
-/// <summary>Makes and reads save files, for plays of the real program.</summary>
+/// <summary>Changes and reads the save of a home folder, for plays of the real program.</summary>
 internal static class SaveCommands
 {
-    /// <summary>Gives a home folder a game that is past its tutorial, with fruit on its tree.</summary>
-    public static int WriteSample(string home)
+    /// <summary>
+    /// Takes the game of a home folder past its tutorial, with its animals and more company, and fruit on its tree.
+    /// </summary>
+    public static int Settle(string home)
     {
         using var player = new Player();
         player.Clock.Now = DateTime.Now;
-        player.StartSettledGame();
+
+        // Only the save comes over, not the preference that names the last of the ring.
+        player.ExpectError("DoNotHave_BACKUP_INDEX");
+        DataFolder.Write(SaveLoadManager.NORMAL_SAVENAME, File.ReadAllBytes(SaveIn(home)));
+        player.WaitForGarden();
+        player.SettleLoadedGame();
         foreach (var placed in CageManager.instance.GetAllCageEnvObjects())
             placed.MakeFullHarvest();
         GameManager.instance.Save(SaveReason.Admin);
@@ -16,13 +23,14 @@ internal static class SaveCommands
         return 0;
     }
 
+    /// <summary>Prints the month, the food in store, and the animals by kind and name.</summary>
     public static int Show(string home)
     {
         using var player = new Player();
         DataFolder.Write(SaveLoadManager.NORMAL_SAVENAME, File.ReadAllBytes(SaveIn(home)));
         var save = SaveFormats.LoadFromDiskAES(SaveLoadManager.NORMAL_SAVENAME);
         var animals = save.cageSaveDataList.SelectMany(garden => garden.animalDataList_normal)
-            .Select(animal => animal.animalType);
+            .Select(animal => $"{animal.animalType}:{animal.animalName}");
         int food = save.FoodInventory.Values.Sum(count => (int)count);
         Console.WriteLine($"month {save.currentMonthIndex + 1}, food {food}, gold {save.gold}, quest {save.currentQuestIndex}, animals {string.Join(' ', animals)}");
         return 0;
