@@ -15,7 +15,7 @@ internal static class KillCommand
     public static int Run(string program, string home, int rounds, int seed)
     {
         var random = new Random(seed);
-        SaveCommands.WriteSample(home);
+        SaveCommands.Settle(home);
         DateTime previous = LoadedSaveTime(home);
         TimeSpan closing = Closing(program, home);
         previous = LoadedSaveTime(home);
