@@ -105,6 +105,36 @@ public sealed class GardenScenarios : IDisposable
     }
 
     [Fact]
+    public void TheAirOfTheGardenIsTheSeasonOnShowFromThePrologueOn()
+    {
+        player.WaitForGarden();
+        player.Run(1);
+        Assert.Equal(("garden0_winter", "winter"), (Backdrop(), Air()));
+        player.Run(4, frameSeconds: 0.1);
+        Assert.Equal("spring", Air());
+
+        player.StartSettledGame(save => save.currentMonthIndex = 4);
+        Assert.Equal("spring", Air());
+        var calendar = ScheduleManager.instance;
+        calendar.MoveToNextMonth();
+        player.Run(7.5, frameSeconds: 0.1);
+        Assert.Equal(("garden0_spring", "spring", "summer"), (Backdrop(), Air(), Flurry()));
+        player.Run(1, frameSeconds: 0.1);
+        Assert.Equal("summer", Air());
+        player.Run(4, frameSeconds: 0.1);
+        Assert.Equal("garden0_summer", Backdrop());
+
+        // A month within the season leaves the air as it was, and a switch of gardens takes it along.
+        var summer = Effects(controller => controller.persistantFx).Single(effect => effect.ActiveInHierarchy);
+        calendar.MoveToNextMonth();
+        player.Run(12, frameSeconds: 0.1);
+        Assert.True(summer.ActiveInHierarchy);
+        Gardens.ChangeCurrentCage(1);
+        BG_FX_Manager.instance.PlayCurrentCageSeasonPersistantFX();
+        Assert.Equal(("", "summer"), (Air(), Air(garden: 1)));
+    }
+
+    [Fact]
     public void TheSecondGardenNeedsLevelAndGemsAndThenGetsItsColour()
     {
         player.StartSettledGame(save => (save.accountLevel, save.gem) = (19, 799));
@@ -174,6 +204,16 @@ public sealed class GardenScenarios : IDisposable
 
         static bool InView(Vector3 point) => new Rect(Vector2.Zero, Screen.Size).Contains(Camera.instance.WorldToScreen(point));
     }
+
+    private static string Air(int garden = 0) => Shown(controller => controller.persistantFx, garden);
+
+    private static string Flurry() => Shown(controller => controller.temporaryFx, 0);
+
+    private static string Shown(Func<BG_FX_Controller, Node[]> effects, int garden) =>
+        string.Join(' ', Effects(effects, garden).Where(effect => effect.ActiveInHierarchy).Select(effect => effect.Name.Split(' ')[0]));
+
+    private static Node[] Effects(Func<BG_FX_Controller, Node[]> effects, int garden = 0) =>
+        effects(BG_FX_Manager.instance.bg_fx_Array[garden]);
 
     private string Backdrop() => player.Find("Garden0/painting").Require<Image>().Sprite!.Name;
 }

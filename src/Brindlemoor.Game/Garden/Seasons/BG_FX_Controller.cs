@@ -7,9 +7,14 @@ public sealed class BG_FX_Controller : Component
     public required Node[] persistantFx;
     public required Node[] temporaryFx;
 
+    /// <summary>Every other season's effect off; the season's own goes on, or on falling if it was on already.</summary>
     public void PlayParsistantFX(SeasonType season)
     {
-        ClosePersistantFX();
+        for (int other = 0; other < persistantFx.Length; other++)
+        {
+            if (other != (int)season)
+                persistantFx[other].Hide();
+        }
         persistantFx[(int)season].Show();
     }
 
