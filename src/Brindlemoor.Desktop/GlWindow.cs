@@ -15,9 +15,10 @@ public sealed unsafe class GlWindow : IDisposable
     private SKSurface? surface;
 
     /// <summary>Throws <see cref="StartupException"/> without a display or without OpenGL.</summary>
-    public GlWindow(string title, int width, int height, bool vsync = true)
+    /// <param name="offscreen">Draws where nothing is shown, which needs no display.</param>
+    public GlWindow(string title, int width, int height, bool vsync = true, bool offscreen = false)
     {
-        SetHints();
+        SetHints(offscreen);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException("There is no display to open a window on.");
 
@@ -118,7 +119,7 @@ public sealed unsafe class GlWindow : IDisposable
     }
 
     // An environment variable of the same name overrides each of these.
-    private static void SetHints()
+    private static void SetHints(bool offscreen)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
@@ -130,7 +131,11 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
         // Left to itself, SDL would settle for a driver that shows nothing when there is no display.
-        if (OperatingSystem.IsLinux())
+        if (offscreen)
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
+        }
+        else if (OperatingSystem.IsLinux())
         {
             bool wayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, wayland ? "wayland,x11" : "x11");

@@ -61,9 +61,10 @@ internal sealed record BenchCommand
 
     private static GlWindow OpenWindow()
     {
-        if (Environment.GetEnvironmentVariable("DISPLAY") is null && Environment.GetEnvironmentVariable("SDL_VIDEO_DRIVER") is null)
-            Environment.SetEnvironmentVariable("SDL_VIDEO_DRIVER", "offscreen");
-        var window = new GlWindow("Brindlemoor bench", Width, Height, vsync: false);
+        // SDL reads the process's own environment, which a change made here would not reach.
+        bool offscreen = OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+        var window = new GlWindow("Brindlemoor bench", Width, Height, vsync: false, offscreen);
         window.SetSize(Width, Height);
         if (window.PixelSize != new SKSizeI(Width, Height))
             Console.Error.WriteLine($"The window came at {window.PixelSize.Width}×{window.PixelSize.Height}; the frames are drawn at that size.");
