@@ -81,7 +81,7 @@ internal sealed record BenchCommand
             player.Click("Dance");
             player.Run(6, 0.1);
         }, TapEvery(10, 0.4f));
-        yield return ("blurred popup over the garden", player =>
+        yield return ("shop over the dimmed garden", player =>
         {
             OpenFullGarden(player);
             player.Click("shopMenu");
