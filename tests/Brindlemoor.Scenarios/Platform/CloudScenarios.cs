@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Brindlemoor.Scenarios;
 
 public sealed class CloudScenarios
@@ -35,25 +37,66 @@ public sealed class CloudScenarios
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ADamagedBlobOrADamagedSaveInsideItChangesNoFile(bool wholeBlob)
+    [InlineData("desktop", true)]
+    [InlineData("desktop", false)]
+    [InlineData("android", true)]
+    [InlineData("android", false)]
+    [InlineData("ios", true)]
+    [InlineData("ios", false)]
+    public void ADamagedBlobOrADamagedSaveInsideItChangesNoFile(string platform, bool wholeBlob)
     {
-        using var player = new Player();
+        using var player = PlatformPlay.With(("platform", platform));
         player.StartSettledGame();
-        var entries = new Dictionary<string, byte[]> { ["animalName.gd"] = [1], ["save.gd"] = DataFolder.ReadAllBytes("save.gd")[..400] };
-        byte[] blob = NrbfWriter.Serialize(entries);
-        DataFolder.Write(PlatformSaveUtil.remoteSaveFileName, wholeBlob ? blob[..60] : blob);
+        Platform.StartAuthAsync((_, _) => { });
+        player.Step();
+        byte[] blob = NrbfWriter.Serialize(
+            new Dictionary<string, byte[]> { ["animalName.gd"] = [1], ["save.gd"] = DataFolder.ReadAllBytes("save.gd")[..400] });
+        Upload(platform, wholeBlob ? blob[..60] : blob);
+        player.Step();
         string[] before = Files();
-        player.ExpectError(TextHelper.GetText("platform_load_damaged_popup"));
+        string error = platform == "ios"
+            ? "OnCloudLoadResult: Cloud save data corrupted"
+            : TextHelper.GetText("platform_load_damaged_popup");
+        player.ExpectError(error);
 
         Platform.instance.ExecuteCloudLoad();
-        player.WaitToRead("platform_load_damaged_popup");
+        player.WaitUntil(() => player.Sees(error));
 
         Assert.Equal(before, Files());
         Assert.False(player.IsShown("Banner") || PlatformSaveUtil.IsRestarting);
 
         static string[] Files() => [.. DataFolder.List().Select(file => file.Name + Convert.ToHexString(DataFolder.ReadAllBytes(file.Name)))];
+    }
+
+    /// <summary>Puts bytes where each back-end keeps its cloud save, as if another device had written them.</summary>
+    private static void Upload(string platform, byte[] bytes)
+    {
+        switch (platform)
+        {
+            case "android":
+                var game = new SavedGameMetadata(PlatformSaveUtil.remoteSaveFileName);
+                GameServices.SavedGames!.CommitUpdate(game, bytes, (_, _) => { });
+                break;
+            case "ios":
+                byte[] text = Encoding.ASCII.GetBytes(Convert.ToBase64String(bytes));
+                LocalStore.Write(PlatformIosNative.CloudPathOf(Social.localUser.id), text);
+                break;
+            default:
+                DataFolder.Write(PlatformSaveUtil.remoteSaveFileName, bytes);
+                break;
+        }
+    }
+
+    [Fact]
+    public void AnUnknownPlatformIsToldOnceAndGetsTheDesktopBackEnd()
+    {
+        using var player = PlatformPlay.With(("platform", "toaster"));
+        player.ExpectError("Platform: Unknown/not supported platform detected: toaster");
+        player.StartSettledGame();
+
+        Assert.IsType<PlatformEditor>(Platform.instance);
+        Assert.Same(Platform.instance, Platform.instance);
+        Assert.Single(player.Logs, entry => entry.Level == LogLevel.Error);
     }
 
     [Fact]
@@ -71,6 +114,7 @@ public sealed class CloudScenarios
         Platform.instance.ExecuteCloudLoad();
 
         Assert.False(player.IsShown("Banner"));
+        Assert.True(player.Sees(Platform.GetText("platform_login_failed_popup")));
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Brindlemoor.Scenarios;
 
 public sealed class WebScenarios : IDisposable
@@ -29,6 +31,7 @@ public sealed class WebScenarios : IDisposable
     [InlineData("null", 200)]
     [InlineData("99999999999", 200)]
     [InlineData("500", 500)]
+    [InlineData("<html><body>Moved</body></html>", 200)]
     [InlineData("", 0)]
     public void NoOtherReplyCreditsACoupon(string body, int status)
     {
@@ -44,6 +47,42 @@ public sealed class WebScenarios : IDisposable
 
         Assert.Equal(before, Gems);
         Assert.False(player.IsShown("Banner"));
+    }
+
+    [Fact]
+    public void ASlowServerHoldsUpNoFrameAndPaysWhenItAnswers()
+    {
+        server.Reply("/coupons/late.json", "30");
+        var answer = server.Hold("/coupons/late.json");
+        using var player = Start();
+        int before = Gems;
+
+        Redeem(player, "late");
+        player.WaitForWeb(() => server.Requests.Any(request => request.Path == "/coupons/late.json"));
+        player.Run(5);
+        Assert.True(player.IsShown("Banner"));
+        Assert.Equal(before, Gems);
+        answer.SetResult();
+        player.WaitForWeb(() => Gems != before);
+
+        Assert.Equal(before + 30, Gems);
+        Assert.False(player.IsShown("Banner"));
+    }
+
+    [Fact]
+    public void ACorruptSaveReportIsPutWithTheSaveFilesAsTheyLie()
+    {
+        using var player = PlatformPlay.With(("saveUrlFormat", server.Address + "/saves/{0}.json"));
+        player.StartSettledGame();
+
+        SettingMenuUIController.instance.ReportCorruptSaveFile();
+        player.WaitForWeb(() => player.Logs.Any(entry => entry.Message.StartsWith("ReportCorruptSaveFile report finished")));
+
+        var (method, path, body) = Assert.Single(server.Requests);
+        var report = JsonSerializer.Deserialize<CorruptSaveReport>(body)!;
+        Assert.Equal(("PUT", $"/saves/{report.guid}.json"), (method, path));
+        var entries = PlatformSaveUtil.DeserializeSaveData(Convert.FromBase64String(report.data))!;
+        Assert.Equal(DataFolder.ReadAllBytes("save.gd"), entries["save.gd"]);
     }
 
     [Theory]
