@@ -32,6 +32,28 @@ public sealed class SpreadsheetTests
         Assert.Throws<ArgumentException>(() => reader.ReadList<Row>("Wrong"));
     }
 
+    [Fact]
+    public void SharedStringsAndNumberCellsReadAsTheirTexts()
+    {
+        byte[] file = HandWrittenWorkbook.Of(
+            ("Cover", [["Strings for translators"]]),
+            ("Texts",
+            [
+                ["", "[Text]"],
+                ["", "key", "English", "Korean"],
+                ["", "greeting", "Hello & welcome", "안녕"],
+                ["", "count", 12, 3.5],
+                ["", "greeting_again", "Hello & welcome"],
+            ]));
+
+        var texts = new ExcelReader(file).ReadDictionary<string, KeyStringPair>("texts/Text", "key")!;
+
+        Assert.Equal(["greeting", "count", "greeting_again"], texts.Keys);
+        Assert.Equal(("Hello & welcome", "안녕"), (texts["greeting"].English, texts["greeting"].Korean));
+        Assert.Equal(("12", "3.5"), (texts["count"].English, texts["count"].Korean));
+        Assert.Equal("Hello & welcome", texts["greeting_again"].English);
+    }
+
     public sealed class Row
     {
         public int id;
