@@ -38,9 +38,9 @@ public sealed class LoopbackServer : IDisposable
 
     public void Dispose()
     {
+        listener.Close();
         foreach (var hold in holds.Values)
             hold.TrySetCanceled();
-        listener.Close();
     }
 
     private async Task Serve()
