@@ -3,8 +3,15 @@ namespace Brindlemoor.Scenarios;
 public sealed class ShoppingScenarios : EconomyScenario
 {
     [Fact]
-    public void ADayOfShoppingWithDoubleClicksIsPaidOnceAndSurvivesACrash()
+    public void AMonthsEndOfShoppingCookingAdsCraftingAndGiftsIsPaidOnceAndSurvivesCrashes()
     {
+        player.Restart(closedFor: new DateTime(2030, 4, 30, 9, 0, 0) - player.Clock.Now);
+        player.WaitUntil(() => player.IsShown("DailyReward"));
+        DoubleClick("DailyReward/claim");
+        player.ClickThroughReveal();
+        ReadTheNotices();
+        int cookies = Count(Wallet.SnackInventory, "carrot_cookie");
+
         player.Click("shopMenu");
         player.Click("startpackage/buy");
         DoubleClick("MessageBox/Yes");
@@ -17,6 +24,7 @@ public sealed class ShoppingScenarios : EconomyScenario
         DoubleClick("exploreAd/watch");
         player.WaitUntil(() => UsesOf(TicketManager.Explore) > trips);
         player.ClickThroughReveal();
+        Assert.Equal(4, (int)TicketManager.instance.adsTicketData["add_exploreTicket"].currentRemainTicket);
 
         int cards = Total(Wallet.animalCardInven);
         player.Click("tabs/cardCollection");
@@ -32,15 +40,46 @@ public sealed class ShoppingScenarios : EconomyScenario
         DoubleClick("BuyAmount/confirm");
         player.Escape();
 
+        Wallet.Add_CostumePart("Sleepy_socks#0", 11);
+        player.Click("costumeShopMenu");
+        player.Click("tabs/costumebuy");
+        player.Click("customCostume/start");
+        foreach (Node part in Player.FindAll("HandInParts/Sleepy_socks#0").ToList())
+            player.Click(part);
+        player.Click("HandInParts/next");
+        player.Click("ChoosePart/KKing_crown/action");
+        DoubleClick("MessageBox/Yes");
+        player.ClickThroughReveal();
+
+        // Past midnight the calendar, the shop and the tickets are in May.
+        player.Restart(closedFor: TimeSpan.FromDays(1), crash: true);
+        DoubleClick("DailyReward/claim");
+        player.ClickThroughReveal();
+        ReadTheNotices();
+
         player.Restart(crash: true);
         player.WaitForGarden();
-        Assert.Equal((15000 - 2 * 60, 580), Purse);
+        Assert.Equal((15000 - 2 * 60, 580 + 30), Purse);
+        Assert.Equal((2, true), ((int)DailyRewardManager.instance.currentDay, DailyRewardManager.instance.recievedDailyReward));
+        Assert.Equal(cookies, Count(Wallet.SnackInventory, "carrot_cookie"));
         Assert.True(ShopManager.instance.bought_startpackage);
         Assert.Single(Wallet.ETC_EnvObject_List["treeOfHappiness"].levels);
         Assert.Equal(trips + 1, UsesOf(TicketManager.Explore));
-        Assert.Equal(4, (int)TicketManager.instance.adsTicketData["add_exploreTicket"].currentRemainTicket);
         Assert.Equal(cards + 5, Total(Wallet.animalCardInven));
         Assert.Equal(salads + 2, Count(Wallet.MealInventory, "garden_salad"));
+        Assert.Equal(1, Count(Wallet.CostumePart_Inventory, "Sleepy_socks#0"));
+        Assert.Equal(1, Wallet.CostumePart_Inventory.Where(held => held.Key.ToString().StartsWith("KKing_crown#")).Sum(held => (int)held.Value));
+    }
+
+    // What the garden did during the absence follows the daily gift.
+    private void ReadTheNotices()
+    {
+        player.Run(1);
+        while (player.IsShown("MessageBox/Frame"))
+        {
+            player.Escape();
+            player.Run(1);
+        }
     }
 
     [Fact]

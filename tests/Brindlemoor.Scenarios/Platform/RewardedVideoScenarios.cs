@@ -32,6 +32,7 @@ public sealed class RewardedVideoScenarios
     {
         using var player = new Player();
         player.StartSettledGame();
+        TicketManager.instance.UseAllTicket_schedule();
         int before = Holdings(RewardedAdType.food);
         Watch(RewardedAdType.food);
         player.Escape();
@@ -42,11 +43,14 @@ public sealed class RewardedVideoScenarios
             RewardedVideo.Shared.Notify(AdNotice.Rewarded);
             player.Run(0.1);
         }
-        Watch(RewardedAdType.food);
+        Assert.Equal(before + 3, Holdings(RewardedAdType.food));
+        player.ClickThroughReveal();
+
+        // The next video, left at once, earns nothing, and the late reward is not paid again for it.
+        Watch(RewardedAdType.love);
         AdCard.instance.window.Popup.Close();
         player.Run(0.1);
-
-        Assert.Equal(before + 3, Holdings(RewardedAdType.food));
+        Assert.Equal((before + 3, 0), (Holdings(RewardedAdType.food), Holdings(RewardedAdType.love)));
     }
 
     [Fact]

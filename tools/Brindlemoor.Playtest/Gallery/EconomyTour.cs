@@ -15,6 +15,10 @@ public sealed class EconomyTour : IGalleryTour
 
         Open("shopMenu", "shop_offers");
         Open("tabs/news", "shop_news");
+        player.Click("exploreAd/watch");
+        player.Run(1.5);
+        Shot("shop_ad_playing");
+        player.Escape();
         Open("tabs/cardCollection", "shop_cards");
         Open("tabs/resourceBuy", "shop_supplies");
         player.Escape();
