@@ -27,12 +27,20 @@ public sealed class EconomyTour : IGalleryTour
         Open("Kitchen/small_vegetable", "kitchen_amount");
         player.Escape();
         Open("tabs/snack", "kitchen_snacks");
+        KitchenUIController.instance.KitchenNPC_ment(NPC_Type.shocked, TextHelper.GetText("kitchenNPC_noMoney"));
+        Shot("kitchen_cook_shocked");
+        player.Run(3);
+        Shot("kitchen_cook_idle");
         player.Escape();
 
         foreach (var (key, count) in CostumeHelper.MakeRandomCostumePartsBox(24).costumeParts)
             ResourceManager.instance.Add_CostumePart(key, count);
         Open("costumeShopMenu", "costume_book");
         Open("tabs/costumebuy", "costume_counter");
+        CostumeShopUIController.instance.NPC_ment(NPC_Type.shocked, TextHelper.GetRandomText("costumeNPC_greeting"));
+        Shot("costume_tailor_shocked");
+        player.Run(3);
+        Shot("costume_tailor_idle");
         player.Click("customCostume/start");
         var parts = CostumeShopUIController.instance.multyTabUI.Node.Children;
         foreach (Node part in parts.Take(CostumeShopUIController.customCostumePrice))
