@@ -47,7 +47,13 @@ internal sealed class ReferenceChecks(GameDataCompiler compiler)
             .Require("a kind has exactly two favourite objects", row => row.envObject.Length == 2)
             .Require("the three condition columns differ in length",
                 row => row.checkValue1.Length == row.checkType.Length && row.checkValue2.Length == row.checkType.Length)
-            .Require(BadCondition, row => row.checkType.Zip(row.checkValue1, row.checkValue2).All(IsCondition));
+            .Require(BadCondition, row => row.checkType.Zip(row.checkValue1, row.checkValue2).All(IsCondition))
+            .Where(row => row.animalInviteType == AnimalInviteType.normal)
+            .Need(randomTexts, row => $"news_{row.AnimalType}")
+            .Require("an ordinary kind needs a costume set",
+                row => data.costumeSetTable.Values.Any(set => set.animalType == row.AnimalType))
+            .Require("no card collection opens at this kind's tier",
+                row => data.cardCollectionData.Values.Any(pack => pack.openTier == row.tier));
     }
 
     private void GardenAndKitchen()
