@@ -76,6 +76,37 @@ public sealed class AnimalKeepingScenarios : IDisposable
         Assert.True(player.Sees($"tap {kept}."));
     }
 
+    [Theory]
+    [InlineData(12, 1)]
+    [InlineData(24, 2)]
+    [InlineData(25, 3)]
+    public void BothOpeningsOfTheBookEndOnThePageThatHoldsTheLastKind(int kinds, int pages)
+    {
+        var table = GameDataManager.Instance.gameData.animalBaseStatTable;
+        foreach (var kind in table.Keys.Skip(kinds).ToList())
+            table.Remove(kind);
+        var book = AnimalBookUIController.instance;
+        int onLastPage = kinds - (pages - 1) * AnimalBookUIController.PortraitsPerPage;
+
+        player.Click("animalBookMenu");
+        for (int page = 1; page < pages; page++)
+            player.Click("AnimalBook/Next");
+        AssertOnLastPage();
+        player.Escape();
+
+        player.Click("GardenManageMenu");
+        player.Click(CageInfoPopupUIController.instance.teacherRow.Children[0]);
+        AssertOnLastPage();
+
+        void AssertOnLastPage()
+        {
+            Assert.Equal((pages - 1, $"{pages} / {pages}"), (book.currentPage, book.pageText.Text));
+            Assert.Equal(onLastPage, book.portraits.Children.Count);
+            Assert.False(player.CanClick("AnimalBook/Next"));
+            Assert.Equal(pages > 1, player.CanClick("AnimalBook/Previous"));
+        }
+    }
+
     private void OpenInformation(int garden, int slot)
     {
         player.Click("GardenManageMenu");

@@ -78,6 +78,7 @@ public sealed class GardenScreenScenarios : IDisposable
         Assert.True(CageManager.instance.CageArray[1].isActiveCage);
 
         player.Click("GardenManageMenu");
+        Assert.Equal(0, popup.happinessGauge.Value);
         Assert.Matches(@"^0\s?%$", popup.happinessGauge.Caption.Text);
         Buy(popup.animalRow.Children[2]);
         Assert.True(player.Sees(TextHelper.GetText("NotEnough_gem")));
