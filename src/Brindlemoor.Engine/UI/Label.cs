@@ -10,7 +10,7 @@ public sealed class Label : Graphic
     private const float ShrinkStep = 0.92f;
 
     private ShapedText? shaped;
-    private (string, float, Vector2, TextAlign, int) shapedFor;
+    private (string, float, Vector2, TextAlign, int, bool) shapedFor;
     private bool overflows;
 
     /// <summary>Null shows nothing.</summary>
@@ -23,6 +23,9 @@ public sealed class Label : Graphic
 
     /// <summary>Starts at the top of the rectangle instead of being centred in its height.</summary>
     public bool FromTop { get; set; }
+
+    /// <summary>Keeps the text on one line and shrinks it as far as the width asks, as a name that a player typed needs.</summary>
+    public bool OneLine { get; set; }
 
     public Color Outline { get; set; }
 
@@ -38,7 +41,7 @@ public sealed class Label : Graphic
     {
         get
         {
-            var wanted = (Text, FontSize, Node.Size, Align, Fonts.Version);
+            var wanted = (Text, FontSize, Node.Size, Align, Fonts.Version, OneLine);
             if (shaped is null || wanted != shapedFor)
             {
                 shapedFor = wanted;
@@ -74,6 +77,8 @@ public sealed class Label : Graphic
 
     private ShapedText ShapeToFit(Vector2 room)
     {
+        if (OneLine)
+            return ShapeOnOneLine(room.X);
         for (float size = FontSize; ; size *= ShrinkStep)
         {
             shaped?.Dispose();
@@ -82,5 +87,17 @@ public sealed class Label : Graphic
             if (!overflows || size * ShrinkStep < FontSize * SmallestShare)
                 return shaped;
         }
+    }
+
+    private ShapedText ShapeOnOneLine(float width)
+    {
+        shaped?.Dispose();
+        overflows = false;
+        shaped = ShapedText.Shape(Text, FontSize, float.PositiveInfinity, Align);
+        if (width <= 0 || shaped.Width <= width)
+            return shaped;
+        float size = FontSize * width / shaped.Width * 0.98f;
+        shaped.Dispose();
+        return shaped = ShapedText.Shape(Text, size, float.PositiveInfinity, Align);
     }
 }

@@ -28,6 +28,14 @@ public static class Basics
         public Label AddLabel(string name, TextStyle style, float width = 0, float height = 0) =>
             parent.Add(name).Sized(width, height).Attach(style.ToLabel());
 
+        /// <summary>A label for a name that a player typed: it stays on one line and shrinks to the width.</summary>
+        public Label AddNameLabel(string name, TextStyle style, float width, float height)
+        {
+            var label = parent.AddLabel(name, style, width, height);
+            label.OneLine = true;
+            return label;
+        }
+
         /// <summary>A label that shows the text of a key and follows the language.</summary>
         public Label AddText(string key, TextStyle style, float width = 0, float height = 0) =>
             parent.AddLabel(key, style, width, height).With(new TextLocalizer(key));

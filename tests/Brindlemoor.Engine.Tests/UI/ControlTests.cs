@@ -57,6 +57,25 @@ public sealed class ControlTests : IDisposable
         Assert.Equal((700, 1), (list.Scrolled, clicks));
     }
 
+    [Theory]
+    [InlineData("WWWWWWWW")]
+    [InlineData("たぬき여우ثعل")]
+    [InlineData("Mmmmmmmm")]
+    public void ANameStaysOnOneLineAndShrinksToItsWidth(string text)
+    {
+        const float Width = 120, Size = 30;
+        var wrapped = AddLabel(oneLine: false);
+        var name = AddLabel(oneLine: true);
+
+        Assert.True(wrapped.Overflows || wrapped.TextSize.Y > Size * ShapedText.LineSpacing);
+        Assert.False(name.Overflows);
+        Assert.InRange(name.TextSize.X, Width * 0.9f, Width);
+        Assert.InRange(name.TextSize.Y, 1, Size * ShapedText.LineSpacing);
+
+        Label AddLabel(bool oneLine) =>
+            stage.Ui.Add("name").Sized(Width, 50).Attach(new Label { Text = text, FontSize = Size, OneLine = oneLine });
+    }
+
     [Fact]
     public void TogglesOfAGroupFireOnlyOnChange()
     {

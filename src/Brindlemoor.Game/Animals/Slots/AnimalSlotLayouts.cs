@@ -38,7 +38,7 @@ internal static class AnimalSlotLayouts
             thumnail = picture.AddImage(null, 146).Dock(Anchor.Bottom, 0, 4),
             levelGO = level.Node,
             level = level,
-            animalName = main.AddLabel("name", TextStyle.Body, 174, 44).Dock(Anchor.Bottom, 0, 9),
+            animalName = main.AddNameLabel("name", TextStyle.Body, 174, 44).Dock(Anchor.Bottom, 0, 9),
             infoText = main.AddLabel("info", TextStyle.Body.OverArt, 164, 34).Dock(Anchor.Bottom, 0, 60),
             price = tag.AddPrice("price", TextStyle.Body.OverArt with { Outline = Palette.DarkGreen }),
             thumnailBtn = main.MakeButton(),

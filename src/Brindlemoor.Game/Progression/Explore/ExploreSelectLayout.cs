@@ -37,7 +37,7 @@ public static class ExploreSelectLayout
             mainSlot = main,
             emptySlot = empty,
             thumnail = main.AddImage(null, 150).At(0, 20),
-            animalName = main.AddLabel("name", TextStyle.Body, 170, 40).Dock(Anchor.Bottom, 0, 8),
+            animalName = main.AddNameLabel("name", TextStyle.Body, 170, 40).Dock(Anchor.Bottom, 0, 8),
             level = main.AddBadge("level", Palette.Teal).Dock(Anchor.TopLeft, -6, 6).Label,
         });
     });

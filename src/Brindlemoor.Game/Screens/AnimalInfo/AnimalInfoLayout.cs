@@ -31,7 +31,7 @@ public static class AnimalInfoLayout
             animalInfoUI = window,
             portrait = figure,
             animalMent = remark.AddLabel("text", TextStyle.Body with { Size = 24 }, LeftWidth - 60, 72),
-            animalName = left.AddLabel("name", TextStyle.Sign.Left, 220, 54).Dock(Anchor.BottomLeft, 100, 82),
+            animalName = left.AddNameLabel("name", TextStyle.Sign.Left, 220, 54).Dock(Anchor.BottomLeft, 100, 82),
             kindName = left.AddLabel("kind", TextStyle.Small.Right, 112, 54).Dock(Anchor.BottomRight, -62, 80),
             renameBtn = left.AddRoundButton("rename", "icons/edit", 52).Dock(Anchor.BottomRight, 0, 84),
             teacherMark = left.AddImage("icons/teacher", 84).Pin(Anchor.BottomLeft, 46, 100).Node,
