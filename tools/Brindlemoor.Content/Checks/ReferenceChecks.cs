@@ -66,6 +66,9 @@ internal sealed class ReferenceChecks(GameDataCompiler compiler)
             .Need(foods.Or("gem"), row => row.foodkey)
             .Require("a harvest takes time", row => row.harvestTime > 0f);
 
+        Rows(data.envObjectTable.Values.Where(row => row.objType is EnvObjType.harvest or EnvObjType.landscape))
+            .Need(texts, row => $"description_{row.key}");
+
         Items(data.foodTable.Values, row => row.key);
         Items(data.mealTable.Values, row => row.key)
             .Require("a meal costs something", row => row.price > 0);

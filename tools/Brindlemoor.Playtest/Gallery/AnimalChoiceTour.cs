@@ -46,8 +46,13 @@ public sealed class AnimalChoiceTour : IGalleryTour
         Picker.OpenGrauationMode(5, () => { }, AnimalSortingType.graduationEnable, false);
         Shot("picker_empty");
 
-        foreach (var kind in Enum.GetValues<AnimalType>()[4..13])
-            CageManager.instance.SpawnAnimalWithCageIndex(1, kind, AnimalInviteType.normal);
+        string[] names = ["WWWWWWWW", "たぬき여우ثعل", "{0}\"Kit\"", "狸貓Ünï"];
+        foreach (var (index, kind) in Enum.GetValues<AnimalType>()[4..13].Index())
+        {
+            var animal = CageManager.instance.SpawnAnimalWithCageIndex(1, kind, AnimalInviteType.normal);
+            if (index < names.Length)
+                animal.Require<AnimalStat>().data.animalName = names[index];
+        }
         CageManager.instance.SpawnAnimalWithCageIndex(1, AnimalType.rhino, AnimalInviteType.teacher);
         ContestManager.instance.resultDic[new ContestTypeLevel(ContestType.weight, 0)] = new ContestResultData { bestScore = 1 };
         Picker.OpenContestMode(2, () => { }, AnimalSortingType.weight, true, ContestType.weight, 0);

@@ -29,6 +29,8 @@ public sealed class AnimalReportTour : IGalleryTour
         var teacher = garden.SpawnAnimal(AnimalType.deer, AnimalInviteType.teacher).Require<AnimalStat>();
         Shot("animal_teacher", () => screen.open(teacher, AnimalInfoUIMode.info));
         Shot("animal_move", screen.OpenSelectGardenPopup);
+        pupils[1].data.animalName = "WWWWWWWW";
+        Shot("animal_long_name", () => screen.open(pupils[1], AnimalInfoUIMode.info));
 
         void Shot(string name, Action open)
         {

@@ -18,6 +18,13 @@ public sealed class GardenMenusTour : IGalleryTour
         Shoot(player, "garden_info_for_sale", 2.5);
         player.Escape();
         Shoot(player, "garden_for_sale");
+        (Wallet.accountLevel, Wallet.gem) = (20, CageManager.instance.GetCurrentCagePrice());
+        player.Click("BuyGarden");
+        player.Click("MessageBox/Yes");
+        player.WaitUntil(() => !CameraController.instance.desatuation_Lerp.Enabled);
+        player.Click("GardenManageMenu");
+        Shoot(player, "garden_info_empty");
+        player.Escape();
         player.Click("gardenLeftBtn");
         player.Run(2.5, 0.1);
 
@@ -59,6 +66,13 @@ public sealed class GardenMenusTour : IGalleryTour
         var garden = CageManager.instance.GetCurrentCage();
         (garden.availableAnimalSlotNum, garden.availableHarvestSlotNum, garden.availableLandScapeSlotNum) = (5, 5, 13);
         garden.SpawnAnimal(AnimalType.squirrel, AnimalInviteType.normal);
+        // Names as long as a rename allows, in other scripts and with what a player may paste.
+        string[] names = ["WWWWWWWW", "たぬき여우ثعل", "{0}🦊Kit", "狸貓Ünï"];
+        foreach (var (animal, name) in garden.GetNormalAnimalStats().Zip(names))
+        {
+            animal.data.animalName = name;
+            animal.animalFxrender.animalCommonObjectHolder?.namePlateUI.UpdateInfo();
+        }
         garden.SpawnAnimal(AnimalType.corgi, AnimalInviteType.teacher);
         garden.SpawnAnimal(AnimalType.turtle, AnimalInviteType.teacher);
         foreach (var (index, key) in Tables.envObjectTable.Keys.Skip(6).Take(16).Index())
