@@ -32,6 +32,10 @@ public sealed class AnimalKeepingScenarios : IDisposable
         player.Click("MessageBox/Yes");
         player.Click("AnimalInfo/scout_featherCap#1");
         player.Click("MessageBox/Yes");
+        player.Click("AnimalInfo/move");
+        player.Click("MoveAnimal/gardenName1");
+        Assert.True(player.Sees(TextHelper.GetText("thisGardenIsLocked")));
+        Assert.Empty(Gardens[1].GetNormalAnimalStats());
         player.Escape();
 
         player.Click("gardenRightBtn");

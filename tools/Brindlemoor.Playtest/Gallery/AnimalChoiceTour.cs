@@ -25,7 +25,7 @@ public sealed class AnimalChoiceTour : IGalleryTour
     {
         player.Click("animalBookMenu");
         Shot("animal_book");
-        foreach (string kind in new[] { "fox", "panda" })
+        foreach (string kind in new[] { "fox", "panda", "hedgehog" })
         {
             player.Click($"AnimalBook/{kind}");
             Shot($"animal_book_{kind}");

@@ -29,6 +29,7 @@ public sealed class AnimalReportTour : IGalleryTour
         var teacher = garden.SpawnAnimal(AnimalType.deer, AnimalInviteType.teacher).Require<AnimalStat>();
         Shot("animal_teacher", () => screen.open(teacher, AnimalInfoUIMode.info));
         Shot("animal_move", screen.OpenSelectGardenPopup);
+        Shot("animal_move_locked", () => player.Click("MoveAnimal/gardenName1"));
         pupils[1].data.animalName = "WWWWWWWW";
         Shot("animal_long_name", () => screen.open(pupils[1], AnimalInfoUIMode.info));
 

@@ -21,13 +21,19 @@ public sealed class GardenSelectSlot : Component
         Node.Name = key;
         gardenName.Text = TextHelper.GetText(key);
         gardenImage.Sprite = gardenImageSprites.get(key);
-        btn.Interactable = CageManager.instance.CageArray[gardenIndex].isActiveCage;
-        gardenImage.Gray = lockGO.Active = !btn.Interactable;
+        gardenImage.Gray = lockGO.Active = !CageManager.instance.CageArray[gardenIndex].isActiveCage;
         this.gardenIndex = gardenIndex;
         onclickAction = onClick;
     }
 
-    protected override void Awake() => btn.Clicked += () => onclickAction?.Invoke(gardenIndex);
+    /// <summary>A garden not bought takes no animal, and says so.</summary>
+    protected override void Awake() => btn.Clicked += () =>
+    {
+        if (lockGO.Active)
+            LockConditionUIController.instance.OpenLockMode(TextHelper.GetText("thisGardenIsLocked"), Node.ScreenPosition);
+        else
+            onclickAction?.Invoke(gardenIndex);
+    };
 
     private static GardenSelectSlot Build(Node slot)
     {
