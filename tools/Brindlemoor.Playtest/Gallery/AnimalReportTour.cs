@@ -30,6 +30,8 @@ public sealed class AnimalReportTour : IGalleryTour
         Shot("animal_teacher", () => screen.open(teacher, AnimalInfoUIMode.info));
         Shot("animal_move", screen.OpenSelectGardenPopup);
         Shot("animal_move_locked", () => player.Click("MoveAnimal/gardenName1"));
+        player.Escape();
+        player.Run(3);
         pupils[1].data.animalName = "WWWWWWWW";
         Shot("animal_long_name", () => screen.open(pupils[1], AnimalInfoUIMode.info));
 
