@@ -37,6 +37,7 @@ public static class GardenInfoLayout
         var slot = AnimalThumnailSlotUI.Template.Spawn(row);
         foreach (var label in slot.Node.GetAllBelow<Label>().Where(label => label.Node.Height > 0))
             label.FontSize = TextStyle.Small.Size / AnimalScale;
+        slot.price.Amount.FontSize = TextStyle.Small.Size / AnimalScale;
         return slot;
     }
 
