@@ -27,15 +27,32 @@ public sealed partial class ContestManager
     public void LoadContestResultData()
     {
         resultDic = [];
-        TryRead(file =>
+        TryRead(file => resultDic = ResultsOf(file.Read(OldResultsTag, new ContestResultData[0, 0])));
+    }
+
+    /// <summary>The results as the oldest files held them: by kind, then by level.</summary>
+    public static Dictionary<ContestTypeLevel, ContestResultData> ResultsOf(ContestResultData[,] grid)
+    {
+        var results = new Dictionary<ContestTypeLevel, ContestResultData>();
+        for (int kind = 0; kind < grid.GetLength(0); kind++)
         {
-            var grid = file.Read(OldResultsTag, new ContestResultData[0, 0]);
-            for (int kind = 0; kind < grid.GetLength(0); kind++)
-            {
-                for (int level = 0; level < grid.GetLength(1); level++)
-                    resultDic[new ContestTypeLevel((ContestType)kind, level)] = grid[kind, level];
-            }
-        });
+            for (int level = 0; level < grid.GetLength(1); level++)
+                results[new ContestTypeLevel((ContestType)kind, level)] = grid[kind, level] ?? new ContestResultData();
+        }
+        return results;
+    }
+
+    /// <summary>The results in that grid; places without a result hold a fresh one.</summary>
+    public static ContestResultData[,] GridOf(Dictionary<ContestTypeLevel, ContestResultData> results)
+    {
+        int levels = results.Keys.Select(key => key.level + 1).DefaultIfEmpty(0).Max();
+        var grid = new ContestResultData[Enum.GetValues<ContestType>().Length, levels];
+        for (int kind = 0; kind < grid.GetLength(0); kind++)
+        {
+            for (int level = 0; level < levels; level++)
+                grid[kind, level] = results.GetValueOrDefault(new ContestTypeLevel((ContestType)kind, level)) ?? new ContestResultData();
+        }
+        return grid;
     }
 
     private static bool TryRead(Action<TypedFile> read)

@@ -26,3 +26,16 @@ public sealed class UserType_TicketData() : RecordSerializer<TicketData>(AllExce
     nameof(TicketData.maxTicket),
     nameof(TicketData.ticketIntervalWaitTime),
     nameof(TicketData.regenType)));
+
+// A place in the world, as the oldest saves kept their objects' positions.
+public sealed class UserType_Vector3() : ValueSerializer<Vector3>(
+    (writer, place) =>
+    {
+        writer.WriteInt32(BitConverter.SingleToInt32Bits(place.X));
+        writer.WriteInt32(BitConverter.SingleToInt32Bits(place.Y));
+        writer.WriteInt32(BitConverter.SingleToInt32Bits(place.Z));
+    },
+    reader => new Vector3(
+        BitConverter.Int32BitsToSingle(reader.ReadInt32()),
+        BitConverter.Int32BitsToSingle(reader.ReadInt32()),
+        BitConverter.Int32BitsToSingle(reader.ReadInt32())));

@@ -43,21 +43,26 @@ public static partial class SaveLoadManager
     }
 
     /// <summary>Runs one loader on one file. A file can be wrong in any way, so every error means false.</summary>
-    public static bool TryLoad(Func<SaveData, bool> apply, Func<string, SaveData> read, string fileName)
+    public static bool TryLoad(Func<SaveData, bool> apply, Func<string, SaveData> read, string fileName) =>
+        Guarded(() => apply(read(fileName)), read.Method.Name, fileName);
+
+    // The record's three forms first, then the tagged form, which fills the managers itself.
+    private static bool TryEachLoader(string fileName) =>
+        Readers.Any(read => TryLoad(ApplySaveData, read, fileName)) || Guarded(() => LoadTagged(fileName), nameof(LoadTagged), fileName);
+
+    private static bool Guarded(Func<bool> load, string loader, string fileName)
     {
         try
         {
-            return apply(read(fileName));
+            return load();
         }
         catch (Exception exception)
         {
             Log.Warning($"loading save Failed: {exception} at {fileName}");
-            Log.Message($"Method Name: {read.Method.Name}");
+            Log.Message($"Method Name: {loader}");
             return false;
         }
     }
-
-    private static bool TryEachLoader(string fileName) => Readers.Any(read => TryLoad(ApplySaveData, read, fileName));
 
     private static IEnumerable<string> NewestFirst() =>
         DataFolder.List()

@@ -59,13 +59,25 @@ public static partial class SaveLoadManager
         var wallet = ResourceManager.instance;
         wallet.ETC_EnvObject_Inventory = save.saveVersion >= Since.StoredStacks
             ? save.ETC_EnvObject_Inventory_Stackable
-            : save.ETC_EnvObject_Inventory.ToDictionary(entry => entry.Key, entry => ToStack(entry.Value));
+            : StacksOf(save.ETC_EnvObject_Inventory);
         if (save.saveVersion >= Since.StoredLists)
-        {
             wallet.ETC_EnvObject_List = save.ETC_EnvObject_Inventory_List;
-            return;
-        }
+        else
+            MoveStacksToLists();
+    }
 
+    private static Dictionary<ScString, Inventory_EnvObjectData_Stackable> StacksOf(Dictionary<ScString, Inventory_EnvObjectData> stored) =>
+        stored.ToDictionary(
+            entry => entry.Key,
+            entry => new Inventory_EnvObjectData_Stackable
+            {
+                levelStack = new Stack<ScInt>(Enumerable.Repeat(entry.Value.level, Math.Max(0, (int)entry.Value.num))),
+            });
+
+    // The stacks of older files become the lists that the game takes from; the stacks stay, empty.
+    private static void MoveStacksToLists()
+    {
+        var wallet = ResourceManager.instance;
         wallet.ETC_EnvObject_List = [];
         foreach (var (key, stored) in wallet.ETC_EnvObject_Inventory)
         {
@@ -73,9 +85,6 @@ public static partial class SaveLoadManager
             stored.levelStack.Clear();
         }
         Log.Message("<color=blue>Data Migration: version 11: ETC_EnvObject_List</color>");
-
-        static Inventory_EnvObjectData_Stackable ToStack(Inventory_EnvObjectData stored) =>
-            new() { levelStack = new Stack<ScInt>(Enumerable.Repeat(stored.level, Math.Max(0, stored.num))) };
     }
 
     private static void ApplyTicketsAndSwitches(SaveData save)
