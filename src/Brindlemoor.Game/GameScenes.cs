@@ -15,7 +15,7 @@ public static class GameScenes
         Manager<PlatformCallbackHandler>,
     ];
 
-    public static IReadOnlyList<SceneDefinition> All => [SplashScene, MainScene, ContestScene];
+    public static IReadOnlyList<SceneDefinition> All => [SplashScene, MainScene, ContestScene, PlatformTestLayout.Scene];
 
     private static SceneDefinition SplashScene => new("splash",
     [
@@ -111,6 +111,10 @@ public static class GameScenes
         AnnouncementsLayout.Build,
         AdsLayout.Build,
         ServicesListScreen.Build,
+
+        // Developer tools
+        AdminLayout.Build,
+        DebugConsole.Build,
     ]);
 
     private static SceneDefinition ContestScene => new("contest",

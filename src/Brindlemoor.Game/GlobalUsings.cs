@@ -12,6 +12,7 @@ global using Brindlemoor.Engine.UI;
 global using Brindlemoor.Game.Animals;
 global using Brindlemoor.Game.Contests;
 global using Brindlemoor.Game.Core;
+global using Brindlemoor.Game.DevTools;
 global using Brindlemoor.Game.Economy;
 global using Brindlemoor.Game.Garden;
 global using Brindlemoor.Game.Persistence;

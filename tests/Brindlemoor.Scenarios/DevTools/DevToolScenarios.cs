@@ -1,0 +1,100 @@
+namespace Brindlemoor.Scenarios;
+
+/// <summary>The cheat panel, the debug console and the platform test scene, pressed button by button.</summary>
+public sealed class DevToolScenarios : IDisposable
+{
+    private readonly Player player = new();
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void EveryCheatAndConsoleButtonDoesItsThingWithoutBreakingTheGame()
+    {
+        player.StartSettledGame();
+        player.ExpectError("Test Error Log at");
+        player.ExpectError("OpenLoadErrorPopup");
+
+        // The console lists the options; its arrows choose the kind that it places.
+        player.PressKey(DebugConsole.OpenKey);
+        player.Run(0.3);
+        player.Click("DebugConsole/selectAnimalType/next");
+        Assert.Equal(AnimalType.fox + 1, DebugOptions.Current.selectAnimalType);
+        int pupils = CageManager.instance.GetTotalAnimalNum();
+        foreach (string option in new[] { "spawnAnimal", "OpenAdmin", "TestErrorLog", "ToggleAchievementCheck", "OpenRestartPopup" })
+        {
+            player.Click($"DebugConsole/{option}");
+            player.Run(0.3);
+        }
+        Assert.Equal(pupils + 1, CageManager.instance.GetTotalAnimalNum());
+        Assert.True(AchievementManager.instance.checkMode);
+        Assert.True(player.IsShown("MessageBox"));
+        player.Escape();
+        player.PressKey(DebugConsole.OpenKey);
+        player.Run(0.3);
+        Assert.False(player.IsShown("DebugConsole"));
+
+        player.Click("adminButton");
+        long gold = ResourceManager.instance.gold;
+        foreach (var (name, _, _) in AdminLayout.Commands(AdminCommand.instance))
+        {
+            if (name == "addMoneyAndGem")
+                gold = ResourceManager.instance.gold;
+            Press(name);
+            if (name == "addMoneyAndGem")
+                Assert.Equal(gold + 100000, (long)ResourceManager.instance.gold);
+        }
+
+        // The page of animals places each kind that can live in a garden.
+        player.Click("animalsTab");
+        pupils = CageManager.instance.GetTotalAnimalNum();
+        player.Click("Admin/animals/animalSlot");
+        Assert.Equal(pupils + 1, CageManager.instance.GetTotalAnimalNum());
+    }
+
+    [Fact]
+    public void ThePlatformSceneLeavesTheDesktopCloudSaveAloneAndLeadsBack()
+    {
+        player.StartSettledGame();
+        DataFolder.Write(PlatformSaveUtil.remoteSaveFileName, [1, 2, 3]);
+        player.PressKey(DebugConsole.OpenKey);
+        player.Run(0.3);
+        player.Click("DebugConsole/OpenPlatformScene");
+        player.WaitUntil(() => SceneManager.CurrentName == "platform");
+        player.Run(0.5);
+        Assert.True(player.Sees("INIT"));
+
+        foreach (string test in new[] { "StartLogin", "ScheduleNotification5000ms", "ScheduleNotification30000ms", "ScheduleNotification120000ms", "ClearNotification" })
+        {
+            player.Click(test);
+            player.Run(0.3);
+        }
+        Assert.Contains(player.Logs, entry => entry.Message.Contains("ID: 3, 120000 ms after"));
+        Assert.False(player.CanClick("OpenDefaultSavedGameAndWrite"));
+        var after = SceneManager.Root.GetAllBelow<PlatformAfterLogin>().Single();
+        after.OpenDefaultSavedGameAndWrite();
+        after.PostLeaderboardScore1();
+        after.PostLeaderboardScore1();
+        player.Run(0.3);
+        Assert.Equal([1, 2, 3], DataFolder.ReadAllBytes(PlatformSaveUtil.remoteSaveFileName));
+        Assert.Contains(player.Logs, entry => entry.Message.Contains("PostLeaderboardScore1 result: False, score: 2"));
+
+        player.Click("ReturnToGame");
+        player.WaitForGarden();
+    }
+
+    // Some commands open a window of their own over the panel; it is closed, and the panel opened again if need be.
+    private void Press(string command)
+    {
+        player.Click($"Admin/{command}");
+        player.Run(0.4);
+        for (int tries = 0; tries < 12 && !player.CanClick($"Admin/{command}"); tries++)
+        {
+            if (!player.IsShown("Admin/Frame") && player.CanClick("adminButton"))
+                player.Click("adminButton");
+            else
+                player.Escape();
+            player.Run(0.4);
+        }
+        Assert.True(player.CanClick($"Admin/{command}"), $"The panel did not come back after {command}.");
+    }
+}
