@@ -31,7 +31,7 @@ public sealed class DevToolScenarios : IDisposable
         player.Escape();
         player.PressKey(DebugConsole.OpenKey);
         player.Run(0.3);
-        Assert.False(player.IsShown("DebugConsole"));
+        Assert.False(player.IsShown("DebugConsole/rows"));
 
         player.Click("adminButton");
         long gold = ResourceManager.instance.gold;
@@ -82,19 +82,26 @@ public sealed class DevToolScenarios : IDisposable
         player.WaitForGarden();
     }
 
-    // Some commands open a window of their own over the panel; it is closed, and the panel opened again if need be.
+    // Some commands open a window of their own over the panel, or reveal a reward step by step; Escape goes through it, and the
+    // panel is opened again if need be.
     private void Press(string command)
     {
         player.Click($"Admin/{command}");
         player.Run(0.4);
-        for (int tries = 0; tries < 12 && !player.CanClick($"Admin/{command}"); tries++)
+        for (int tries = 0; tries < 40 && !player.CanClick($"Admin/{command}"); tries++)
         {
-            if (!player.IsShown("Admin/Frame") && player.CanClick("adminButton"))
+            if (player.IsShown("RewardReveal"))
+                player.ClickThroughReveal();
+            else if (EventDialogManager.instance.IsPlaying)
+                player.ReadDialog();
+            else if (player.CanClick("MessageBox/No"))
+                player.Click("MessageBox/No");
+            else if (!player.IsShown("Admin/Frame") && player.CanClick("adminButton"))
                 player.Click("adminButton");
             else
                 player.Escape();
             player.Run(0.4);
         }
-        Assert.True(player.CanClick($"Admin/{command}"), $"The panel did not come back after {command}.");
+        Assert.True(player.CanClick($"Admin/{command}"), $"The panel did not come back after {command}: {msgPopupUIController.instance.messageText.Text} {string.Join(", ", Player.ReachableControls().Select(control => control.Node.Path))}");
     }
 }

@@ -45,7 +45,7 @@ public sealed partial class ContestManager
     /// <summary>The results in that grid; places without a result hold a fresh one.</summary>
     public static ContestResultData[,] GridOf(Dictionary<ContestTypeLevel, ContestResultData> results)
     {
-        int levels = results.Keys.Select(key => key.level + 1).DefaultIfEmpty(0).Max();
+        int levels = results.Keys.Select(key => (int)key.level + 1).DefaultIfEmpty(0).Max();
         var grid = new ContestResultData[Enum.GetValues<ContestType>().Length, levels];
         for (int kind = 0; kind < grid.GetLength(0); kind++)
         {

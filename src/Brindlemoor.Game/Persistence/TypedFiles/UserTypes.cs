@@ -4,7 +4,7 @@ namespace Brindlemoor.Game.Persistence;
 
 /// <summary>
 /// The registry of serializers. Plain values, enumerations and collections are built in; a game type is served by the class
-/// <c>UserType_</c> plus its name, in this namespace or its own.
+/// <c>UserType_</c> plus its name, in this namespace (also for a type of the framework, such as a position) or its own.
 /// </summary>
 public static class UserTypes
 {
@@ -62,7 +62,7 @@ public static class UserTypes
     }
 
     private static Type? FindOwnSerializer(Type type) =>
-        type.Assembly.GetType($"{typeof(UserTypes).Namespace}.UserType_{type.Name}")
+        typeof(UserTypes).Assembly.GetType($"{typeof(UserTypes).Namespace}.UserType_{type.Name}")
         ?? type.Assembly.GetType($"{type.Namespace}.UserType_{type.Name}")
         ?? type.GetCustomAttribute<SerializedByAttribute>()?.Serializer;
 }
