@@ -82,6 +82,45 @@ public sealed class DevToolScenarios : IDisposable
         player.WaitForGarden();
     }
 
+    [Theory]
+    [InlineData("SaveBin", "LoadBin")]
+    [InlineData("SaveJSON", "LoadJSON")]
+    [InlineData("SaveTagged", "LoadTagged")]
+    public void EachOlderFormWrittenFromThePanelReadsBackWithItsStoredObjectsAndResults(string save, string load)
+    {
+        WellPlayedGame.Start(player);
+        player.Click("adminButton");
+        Press(save);
+        var wallet = ResourceManager.instance;
+        (wallet.ETC_EnvObject_List, wallet.gold, ContestManager.instance.resultDic) = ([], 0, []);
+
+        Press(load);
+        Assert.Equal([2, 2, 2], wallet.ETC_EnvObject_List["fountain"].levels.Select(level => (int)level));
+        Assert.Equal(20_000, (long)wallet.gold);
+        Assert.True(ContestManager.instance.resultDic[new ContestTypeLevel(ContestType.love, 2)] is { entered: true, winBoss: true });
+        Assert.Equal(4, CageManager.instance.CageArray[0].GetAllAnimalStats().Length);
+        Assert.DoesNotContain(player.Logs, entry => entry.Message.StartsWith("The command failed") || entry.Message == "Loaded: False");
+    }
+
+    [Fact]
+    public void TheMigrationLeavesTheCurrentSaveAndNoTrialFileAndTheBinaryLoadLeavesAnEncryptedSaveAlone()
+    {
+        WellPlayedGame.Start(player);
+        var record = SaveLoadManager.CreateSaveData(SaveReason.Admin);
+        SaveLoadManager.SaveOld(record, SaveLoadManager.TEMP_SAVENAME);
+        Assert.Equal((10, 10), (record.saveVersion, SaveFormats.LoadFromDiskBin(SaveLoadManager.TEMP_SAVENAME).saveVersion));
+
+        player.Click("adminButton");
+        Press("MigrateData");
+        Assert.False(DataFolder.Exists(SaveLoadManager.TEMP_SAVENAME));
+        Assert.Equal(13, SaveFormats.LoadFromDiskAES(SaveLoadManager.NORMAL_SAVENAME).saveVersion);
+
+        int pupils = CageManager.instance.GetTotalAnimalNum();
+        Press("Load");
+        Assert.Contains(player.Logs, entry => entry.Message.StartsWith("The command failed"));
+        Assert.Equal(pupils, CageManager.instance.GetTotalAnimalNum());
+    }
+
     // Some commands open a window of their own over the panel, or reveal a reward step by step; Escape goes through it, and the
     // panel is opened again if need be.
     private void Press(string command)

@@ -81,6 +81,54 @@ public sealed class SaveVersionScenarios : IDisposable
         Assert.Equal((new ContestTypeLevel(ContestType.love, 2), 3), (contest, (int)result.bestScore));
     }
 
+    public static TheoryData<int, string> OlderVersions =>
+        new([.. Enumerable.Range(1, 10).Select(version => (version, "binary")), (11, "masked"), (11, "binary"), (12, "encrypted")]);
+
+    [Theory]
+    [MemberData(nameof(OlderVersions))]
+    public void AWellPlayedGameOfEachOlderVersionMigratesAndIsSavedAnew(int version, string form)
+    {
+        player.StartSettledGame(save =>
+        {
+            WellPlayedGame.Arrange(save);
+            var garden = MakeOld(save, version);
+
+            // A row for every kind, as the text forms want it.
+            var grid = save.contestResultDataArray = new ContestResultData[Enum.GetValues<ContestType>().Length, 3];
+            foreach (int cell in Enumerable.Range(0, grid.Length))
+                grid[cell / 3, cell % 3] = new ContestResultData();
+            grid[1, 2] = new ContestResultData { entered = true, bestScore = 2, winBoss = true };
+            save.animalDataList_normal = garden.animalDataList_normal;
+            save.animalDataList_graduatedAnimalInvite = garden.animalDataList_graduatedAnimalInvite;
+            save.envObjectSaveDataList = garden.envObjectSaveDataList;
+            (save.availableAnimalSlotNum, save.availableHarvestSlotNum, save.availableLandScapeSlotNum) =
+                (garden.availableAnimalSlotNum, garden.availableHarvestSlotNum, garden.availableLandScapeSlotNum);
+            save.ETC_EnvObject_Inventory["fountain"] = new() { num = 3, level = 2 };
+            save.ETC_EnvObject_Inventory_Stackable["fountain"] = new() { levelStack = new Stack<ScInt>([2, 2, 2]) };
+            if (version < 11)
+                save.ETC_EnvObject_Inventory_List.Clear();
+            save.currentDay = 4;
+        }, form switch
+        {
+            "encrypted" => SaveFormats.SaveToDiskAES,
+            "masked" => SaveFormats.SaveToDiskSC,
+            _ => SaveFormats.SaveToDiskOld,
+        });
+
+        Assert.Equal(["fox", "rabbit", "bear"], FirstGarden.GetNormalAnimalStats().Select(animal => animal.data.animalType.ToString()));
+        Assert.Equal("scout_set", (string)FirstGarden.GetNormalAnimalStats()[0].data.costumeSetName);
+        Assert.Equal("Fern", Assert.Single(FirstGarden.GetVisitedAnimalStats()).data.animalName);
+        var second = CageManager.instance.CageArray[1];
+        Assert.Equal((version >= 7, version >= 7 ? 1 : 0, version >= 9 ? 1 : 0),
+            (second.isActiveCage, second.GetNormalAnimalNum(), second.GetTeacherAnimalNum()));
+        Assert.Equal([2, 2, 2], Stored("fountain"));
+        Assert.True(ContestManager.instance.resultDic[new ContestTypeLevel(ContestType.love, 2)] is { entered: true, winBoss: true });
+        Assert.Equal(2, Assert.Single(GraduationDataManager.instance.graduationDataList).graduationAnimalDataList.Count);
+        Assert.Equal(version >= 6 ? 4 : 0, (int)DailyRewardManager.instance.currentDay);
+        string newest = DataFolder.List().OrderByDescending(file => file.LastWriteTime).First().Name;
+        Assert.Equal(13, SaveFormats.LoadFromDiskAES(newest).saveVersion);
+    }
+
     [Theory]
     [InlineData(999, 0, true, true)]
     [InlineData(1000, 0, true, false)]
