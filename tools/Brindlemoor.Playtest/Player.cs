@@ -33,6 +33,13 @@ public sealed partial class Player : HeadlessHost
     /// <summary>From now on, errors that contain this text do not fail the play.</summary>
     public void ExpectError(string text) => expectedErrors.Add(text);
 
+    /// <summary>Drops the log so far, for long plays that only look at what comes next.</summary>
+    public void ForgetLogs()
+    {
+        Logs.Clear();
+        logsChecked = 0;
+    }
+
     public override void Step(double seconds = FrameSeconds)
     {
         base.Step(seconds);

@@ -10,6 +10,7 @@ return args switch
         MonkeyCommand.Run(count, number),
     ["kill-test", string program, string home, string rounds] when int.TryParse(rounds, out int count) =>
         KillCommand.Run(program, home, count, seed: count),
+    ["fuzz-saves", .. var options] when SaveCommands.ParseFuzz(options) is var (count, seed) => SaveCommands.Fuzz(count, seed),
     _ => Usage(),
 };
 
@@ -20,5 +21,6 @@ static int Usage()
     Console.Error.WriteLine("       settle-save HOME | show-save HOME");
     Console.Error.WriteLine("       monkey INPUTS SEED");
     Console.Error.WriteLine("       kill-test PROGRAM.dll HOME ROUNDS");
+    Console.Error.WriteLine("       fuzz-saves [COUNT [SEED]]");
     return 2;
 }

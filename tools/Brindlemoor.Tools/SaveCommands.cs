@@ -43,5 +43,31 @@ internal static class SaveCommands
         return 0;
     }
 
+    public static (int Count, int Seed)? ParseFuzz(string[] options) => options switch
+    {
+        [] => (10_000, 1),
+        [string count] when int.TryParse(count, out int n) && n > 0 => (n, 1),
+        [string count, string seed] when int.TryParse(count, out int n) && n > 0 && int.TryParse(seed, out int s) => (n, s),
+        _ => null,
+    };
+
+    /// <summary>Loads damaged copies of a well-played game's save; fails on the first that neither loads nor is refused.</summary>
+    public static int Fuzz(int count, int seed)
+    {
+        using var player = new Player();
+        WellPlayedGame.Start(player);
+        try
+        {
+            foreach (var tally in SaveFuzz.Run(player, count, seed))
+                Console.WriteLine($"{tally.Form}: {tally.Loaded} loaded, {tally.Refused} refused");
+        }
+        catch (PlaytestException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+        return 0;
+    }
+
     private static string SaveIn(string home) => Path.Combine(home, "data", SaveLoadManager.NORMAL_SAVENAME);
 }

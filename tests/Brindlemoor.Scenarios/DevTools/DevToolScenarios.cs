@@ -14,9 +14,15 @@ public sealed class DevToolScenarios : IDisposable
         player.ExpectError("Test Error Log at");
         player.ExpectError("OpenLoadErrorPopup");
 
+        // The panel's button is there in a debug build only, until the console asks for it.
+        Assert.Equal(Application.IsDebugBuild, player.IsShown("adminButton"));
+
         // The console lists the options; its arrows choose the kind that it places.
         player.PressKey(DebugConsole.OpenKey);
         player.Run(0.3);
+        player.Click("DebugConsole/selectAnimalType/previous");
+        Assert.Equal(Enum.GetValues<AnimalType>()[^1], DebugOptions.Current.selectAnimalType);
+        player.Click("DebugConsole/selectAnimalType/next");
         player.Click("DebugConsole/selectAnimalType/next");
         Assert.Equal(AnimalType.fox + 1, DebugOptions.Current.selectAnimalType);
         int pupils = CageManager.instance.GetTotalAnimalNum();
@@ -44,11 +50,35 @@ public sealed class DevToolScenarios : IDisposable
                 Assert.Equal(gold + 100000, (long)ResourceManager.instance.gold);
         }
 
-        // The page of animals places each kind that can live in a garden.
+        // The typed numbers, each with its button.
+        int quest = MainQuestManager.Instance.currentQuestIndex;
+        foreach (var (input, value, command) in new[]
+        {
+            ("monthInput", "5", "SetMonth"), ("yearInput", "7", "SetYear"), ("levelInput", "9", "SetAnimalLevel"),
+            ("questInput", $"{quest}", "ReadyQuest"),
+        })
+        {
+            player.Click($"Admin/{input}");
+            player.Type(value);
+            Press(command);
+        }
+        Assert.Equal((4, 7), ((int)ScheduleManager.instance.currentMonthIndex, (int)ScheduleManager.instance.currentYear));
+        Assert.All(CageManager.instance.GetAllCageNormalAnimalStats(), animal => Assert.Equal(9, (int)animal.data.animalLevel));
+        Assert.Equal(quest, (int)MainQuestManager.Instance.currentQuestIndex);
+
+        // The page of animals places pupils and teachers; a kind that only visits is not placed.
         player.Click("animalsTab");
-        pupils = CageManager.instance.GetTotalAnimalNum();
-        player.Click("Admin/animals/animalSlot");
-        Assert.Equal(pupils + 1, CageManager.instance.GetTotalAnimalNum());
+        var tables = GameDataManager.Instance.gameData.animalBaseStatTable;
+        foreach (var slot in SceneManager.Root.GetAllBelow<AnimalThumnailforAdmin>().ToList())
+        {
+            var garden = CageManager.instance.GetCurrentCage();
+            var counts = (garden.GetNormalAnimalNum(), garden.GetTeacherAnimalNum());
+            player.Click(slot.button);
+            var invite = tables[slot.animalType].animalInviteType;
+            Assert.Equal(
+                (counts.Item1 + (invite == AnimalInviteType.normal ? 1 : 0), counts.Item2 + (invite == AnimalInviteType.teacher ? 1 : 0)),
+                (garden.GetNormalAnimalNum(), garden.GetTeacherAnimalNum()));
+        }
     }
 
     [Fact]

@@ -68,7 +68,7 @@ public sealed partial class ContestManager
         int accountExp = (int)MathF.Round((1 + 0.1f * placesAboveLast) * (50 * contestLevel + 100));
         int gold = (int)MathF.Round((1 + 0.15f * placesAboveLast) * (300 * contestLevel + 600));
         int gems = winBoss ? BossGemsPerLevel * (contestLevel + 1) : 0;
-        int candy = TutorialManager.instance.MenuOpenDataDictionary[CandyMenuKey].isLocked ? 0 : row.candy + 1;
+        int candy = TutorialManager.instance.IsLocked(CandyMenuKey) ? 0 : row.candy + 1;
 
         var box = new RewardBox("new", gems, row.gold + gold, row.accountExp + accountExp, candy, row.sandglass);
         foreach (var (kind, count) in row.card)

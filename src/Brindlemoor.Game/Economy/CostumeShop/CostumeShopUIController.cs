@@ -97,7 +97,7 @@ public sealed partial class CostumeShopUIController : Singleton<CostumeShopUICon
 
     public void UpdateMainAlam()
     {
-        bool giftWaits = !Tutorial.MenuOpenDataDictionary[ShopMenuKey].isLocked
+        bool giftWaits = !Tutorial.IsLocked(ShopMenuKey)
             && TicketManager.instance.adsTicketData[nameof(RewardedAdType.freeCostume)].CheckEnableTicket();
         tabNoticeAlam_freeCostume.Active = giftWaits;
         mainNoticeAlam.Active = giftWaits;

@@ -43,7 +43,7 @@ public sealed class ResourceUIController : Singleton<ResourceUIController>
             string question = TextHelper.GetText("NewName_start", EDITNAME_GEM_COST);
             msgPopupUIController.instance.openYesNoResourcePopup(question, ResourceType.gem, EDITNAME_GEM_COST, OpenEditNameUI);
         }
-        else if (TutorialManager.instance.MenuOpenDataDictionary["editGardenName"].isLocked)
+        else if (TutorialManager.instance.IsLocked("editGardenName"))
         {
             LockConditionUIController.instance.OpenLockMode(
                 TextHelper.GetText("editGardenNameLocked"), gardenNameText.Node.ScreenPosition);

@@ -50,7 +50,7 @@ public sealed partial class ShopUIController
 
     public void UpdateMainAlam()
     {
-        if (TutorialManager.instance.MenuOpenDataDictionary["shopMenu"].isLocked)
+        if (TutorialManager.instance.IsLocked("shopMenu"))
         {
             noticeAlam.Hide();
             return;
