@@ -23,7 +23,8 @@ public static class SaveFuzz
     public sealed record Tally(Form Form, int Loaded, int Refused);
 
     /// <summary>Replaces the game's files; the game is left as the last copy made it.</summary>
-    public static List<Tally> Run(Player player, int perForm, int seed)
+    /// <param name="report">Given, it hears of each failure and the run goes on; otherwise the first failure ends it.</param>
+    public static List<Tally> Run(Player player, int perForm, int seed, Action<string>? report = null)
     {
         player.ExpectError("");
         var originals = Enum.GetValues<Form>().ToDictionary(form => form, Original);
@@ -43,7 +44,10 @@ public static class SaveFuzz
                 {
                     string sample = Path.Combine(Path.GetTempPath(), $"brindlemoor-fuzz-{form}-{seed}-{i}");
                     File.WriteAllBytes(sample, copy);
-                    throw new PlaytestException($"Copy {i} of the {form} form (seed {seed}, kept in {sample}): {error}");
+                    string failure = $"Copy {i} of the {form} form (seed {seed}, kept in {sample}): {error}";
+                    if (report is null)
+                        throw new PlaytestException(failure);
+                    report(failure);
                 }
             }
             tallies.Add(new Tally(form, loaded, perForm - loaded));

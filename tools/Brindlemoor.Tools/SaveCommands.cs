@@ -51,22 +51,22 @@ internal static class SaveCommands
         _ => null,
     };
 
-    /// <summary>Loads damaged copies of a well-played game's save; fails on the first that neither loads nor is refused.</summary>
+    /// <summary>Loads damaged copies of a well-played game's save, and tells each place at which one neither loaded nor was refused.</summary>
     public static int Fuzz(int count, int seed)
     {
         using var player = new Player();
         WellPlayedGame.Start(player);
-        try
-        {
-            foreach (var tally in SaveFuzz.Run(player, count, seed))
-                Console.WriteLine($"{tally.Form}: {tally.Loaded} loaded, {tally.Refused} refused");
-        }
-        catch (PlaytestException failure)
-        {
-            Console.Error.WriteLine(failure.Message);
-            return 1;
-        }
-        return 0;
+        List<string> failures = [];
+        foreach (var tally in SaveFuzz.Run(player, count, seed, failures.Add))
+            Console.WriteLine($"{tally.Form}: {tally.Loaded} loaded, {tally.Refused} refused");
+
+        // The same fault tends to show up many times: each place is told once, with its first copy.
+        foreach (var place in failures.GroupBy(PlaceOf))
+            Console.Error.WriteLine($"{place.Count()} times: {place.First()}\n");
+        return failures.Count == 0 ? 0 : 1;
+
+        static string PlaceOf(string failure) =>
+            failure.Split('\n').FirstOrDefault(line => line.TrimStart().StartsWith("at Brindlemoor.Game", StringComparison.Ordinal)) ?? failure;
     }
 
     private static string SaveIn(string home) => Path.Combine(home, "data", SaveLoadManager.NORMAL_SAVENAME);

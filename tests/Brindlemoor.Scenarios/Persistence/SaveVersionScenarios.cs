@@ -135,11 +135,14 @@ public sealed class SaveVersionScenarios : IDisposable
     [InlineData(0, 0, true, false)]
     [InlineData(1, -1, true, false)]
     [InlineData(1, 0, false, false)]
-    public void AnImpossibleGameIsRefused(int level, int year, bool hasPupils, bool loads)
+    [InlineData(1, 0, true, true, 11)]
+    [InlineData(1, 0, true, false, 12)]
+    [InlineData(1, 0, true, false, -1)]
+    public void AnImpossibleGameIsRefused(int level, int year, bool hasPupils, bool loads, int month = 0)
     {
         player.StartSettledGame();
         var save = SaveLoadManager.GatherSaveData();
-        (save.accountLevel, save.currentYear) = (level, year);
+        (save.accountLevel, save.currentYear, save.currentMonthIndex) = (level, year, month);
         if (!hasPupils)
             save.cageSaveDataList[0].animalDataList_normal.Clear();
 

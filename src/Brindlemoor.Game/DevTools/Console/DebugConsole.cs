@@ -17,7 +17,7 @@ public sealed class DebugConsole : Component
 
     public static void Build(Node scene)
     {
-        var panel = scene.Layer(UiLayer.Overlay).Add("DebugConsole").Sized(Width, 900).Pin(Anchor.Left, 30 + Width / 2, 0)
+        var panel = scene.Layer(UiLayer.Overlay).Add("DebugConsole").Sized(Width, 740).Pin(Anchor.Left, 30 + Width / 2, 0)
             .PaintPlaque(28).With(new Control()).With(new Debug_EnableMessage()).Hidden();
         panel.AddLabel("title", TextStyle.Large).Pin(Anchor.Top, 0, -40).Text = "Debug console";
         var rows = panel.AddColumn("rows", 12).Pin(Anchor.Top, 0, -90 - RowHeight * 4);

@@ -26,7 +26,7 @@ public static class PlatformTestLayout
 
         var left = screen.AddPanel("PlatformLogin", 700, 900).Pin(Anchor.Left, 420, 0);
         Heading(left, "Sign-in");
-        var column = left.AddColumn("column", 18).Pin(Anchor.Top, 0, -340);
+        var column = left.AddColumn("column", 18).Pin(Anchor.Top, 0, -290);
         var userName = column.AddLabel("userName", TextStyle.Large, 600, 50);
         var userId = column.AddLabel("userId", TextStyle.Body, 600, 40);
         (userName.Text, userId.Text) = ("Nobody is signed in", "");
@@ -34,7 +34,7 @@ public static class PlatformTestLayout
         Add(column, "StartLogin", "Sign in", ButtonLook.Primary, login.StartLogin);
         Add(column, "ReturnToGame", "Back to the garden", ButtonLook.Secondary, login.ReturnToGame, "icons/home");
 
-        var notifications = left.AddColumn("notifications", 14).Pin(Anchor.Bottom, 0, 230);
+        var notifications = left.AddColumn("notifications", 14).Pin(Anchor.Bottom, 0, 235);
         notifications.AddLabel("heading", TextStyle.Large, 600, 50).Text = "Notifications";
         var notify = left.Attach(new PlatformTestLocalNotification());
         Add(notifications, "ScheduleNotification5000ms", "In 5 seconds", ButtonLook.Secondary, notify.ScheduleNotification5000ms, "icons/bell");
@@ -45,8 +45,8 @@ public static class PlatformTestLayout
         var right = screen.AddPanel("PlatformAfterLogin", 1000, 900).Pin(Anchor.Right, -580, 0);
         Heading(right, "Game services");
         var status = right.AddLabel("loginState", TextStyle.Large with { Color = Palette.DarkTeal }, 900, 50).Pin(Anchor.Top, 0, -140);
-        var tests = right.Add("tests").Sized(900, 640).Pin(Anchor.Bottom, 0, 360);
-        var grid = tests.AddGrid("grid", 2, ButtonWidth + 40, ButtonHeight + 28);
+        var tests = right.Add("tests").Sized(900, 560).Pin(Anchor.Top, 0, -480);
+        var grid = tests.AddGrid("grid", 2, ButtonWidth + 40, ButtonHeight + 28).Pin(Anchor.Top);
         var after = right.Attach(new PlatformAfterLogin
         {
             rootCanvasGroup = right.Attach(new Group()),

@@ -44,9 +44,13 @@ public static partial class SaveLoadManager
     public static bool CheckSaveDataError()
     {
         int level = ResourceManager.instance.accountLevel;
+
+        // The calendar looks each month up in a table of twelve, so a damaged month would fail every second of play.
+        int month = ScheduleManager.instance.currentMonthIndex;
         return Fails(CageManager.instance.GetTotalAnimalNum() < 1, "GetAnimalNum < 1")
             | Fails(level is < 1 or > HighestAccountLevel, "accountLevel < 1 or accountLevel > 999")
-            | Fails(ScheduleManager.instance.currentYear < 0, "currentYear < 0");
+            | Fails(ScheduleManager.instance.currentYear < 0, "currentYear < 0")
+            | Fails(month is < 0 or >= ScheduleManager.MonthsInYear, "currentMonthIndex < 0 or currentMonthIndex > 11");
 
         static bool Fails(bool broken, string reason)
         {
