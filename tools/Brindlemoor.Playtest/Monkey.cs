@@ -118,7 +118,8 @@ public sealed class Monkey
 
     private void ClickAControl()
     {
-        var controls = Player.ReachableControls().ToList();
+        // The cheat panel's button shows in a debug build, but the panel is no part of a player's game.
+        var controls = Player.ReachableControls().Where(control => control.Node.Name != "adminButton").ToList();
         if (controls.Count == 0)
         {
             Note("nothing to click");

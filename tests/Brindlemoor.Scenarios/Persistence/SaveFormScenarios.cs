@@ -53,6 +53,22 @@ public sealed class SaveFormScenarios : IDisposable
         Assert.Empty(CageManager.instance.CageArray[1].GetAllAnimalStats());
     }
 
+    [Fact]
+    public void ATaggedSaveWithAStoredCountPastTheCapHoldsTheCap()
+    {
+        WellPlayedGame.Start(player);
+        SaveLoadManager.SaveTagged(SaveReason.Admin, SaveLoadManager.NORMAL_SAVENAME);
+        var file = TypedFile.FromBytes(DataFolder.ReadAllBytes(SaveLoadManager.NORMAL_SAVENAME));
+        file.Write("ResourceManager.ETC_EnvObject_Inventory",
+            new Dictionary<ScString, Inventory_EnvObjectData> { ["windmill"] = new() { num = int.MaxValue, level = 3 } });
+        DataFolder.Write(SaveLoadManager.NORMAL_SAVENAME, file.ToBytes());
+
+        player.Restart(crash: true);
+        player.WaitForGarden();
+        Assert.Equal(ResourceManager.MAX_INVENTORY_AMOUNT, Stored("windmill").Count());
+        Assert.Equal(3, CageManager.instance.CageArray[0].GetNormalAnimalNum());
+    }
+
     private static void Write(string form, SaveData save)
     {
         switch (form)

@@ -49,6 +49,7 @@ public sealed class SaveVersionScenarios : IDisposable
             (save.availableAnimalSlotNum, save.availableHarvestSlotNum, save.availableLandScapeSlotNum) = (5, 4, 6);
             save.ETC_EnvObject_Inventory["fountain"] = new() { num = 3, level = 2 };
             save.ETC_EnvObject_Inventory["kennel"] = new() { num = 0, level = 1 };
+            save.ETC_EnvObject_Inventory["windmill"] = new() { num = int.MaxValue, level = 1 };
             save.adsTicketData.Remove("LetterFromGraduate");
             (save.currentDay, save.alamOn_morning) = (4, false);
         }, SaveFormats.SaveToDiskOld);
@@ -57,6 +58,7 @@ public sealed class SaveVersionScenarios : IDisposable
         Assert.Equal(1, FirstGarden.GetEnvObjectNum(EnvObjType.harvest));
         Assert.Equal([2, 2, 2], Stored("fountain"));
         Assert.Empty(Stored("kennel"));
+        Assert.Equal(ResourceManager.MAX_INVENTORY_AMOUNT, Stored("windmill").Count());
         Assert.Equal(0, (int)DailyRewardManager.instance.currentDay);
         Assert.False(TicketManager.instance.adsTicketData["LetterFromGraduate"].CheckEnableTicket());
         Assert.True(SettingMenuUIController.instance is { alamOn_morning: true, giveMealOnPlay: true });

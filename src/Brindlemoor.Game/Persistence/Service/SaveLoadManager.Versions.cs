@@ -66,12 +66,14 @@ public static partial class SaveLoadManager
             MoveStacksToLists();
     }
 
+    // A count is held to the store's cap: one level is kept for each object, and a damaged count must not ask for billions.
     private static Dictionary<ScString, Inventory_EnvObjectData_Stackable> StacksOf(Dictionary<ScString, Inventory_EnvObjectData> stored) =>
         stored.ToDictionary(
             entry => entry.Key,
             entry => new Inventory_EnvObjectData_Stackable
             {
-                levelStack = new Stack<ScInt>(Enumerable.Repeat(entry.Value.level, Math.Max(0, (int)entry.Value.num))),
+                levelStack = new Stack<ScInt>(
+                    Enumerable.Repeat(entry.Value.level, Math.Clamp((int)entry.Value.num, 0, ResourceManager.MAX_INVENTORY_AMOUNT))),
             });
 
     // The stacks of older files become the lists that the game takes from; the stacks stay, empty.
