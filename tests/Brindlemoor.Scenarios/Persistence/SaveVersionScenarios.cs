@@ -153,6 +153,23 @@ public sealed class SaveVersionScenarios : IDisposable
     }
 
     [Fact]
+    public void ATicketThatTheSaveLacksComesBackFreshAndTheGamePlaysOn()
+    {
+        player.StartSettledGame(save =>
+        {
+            save.adsTicketData.Remove(nameof(RewardedAdType.add_exploreTicket));
+            save.scheduleTicketData.Remove(TicketManager.MoveNextMonth);
+            save.scheduleTicketData[nameof(ContestType.love)].UseTicket();
+        });
+        player.Run(3);
+
+        var tickets = TicketManager.instance;
+        Assert.True(tickets.adsTicketData[nameof(RewardedAdType.add_exploreTicket)].CheckEnableTicket());
+        Assert.True(tickets.scheduleTicketData[TicketManager.MoveNextMonth].CheckEnableTicket());
+        Assert.False(tickets.scheduleTicketData[nameof(ContestType.love)].CheckEnableTicket());
+    }
+
+    [Fact]
     public void AManagerReadsBackFromATypedFile()
     {
         player.StartSettledGame();

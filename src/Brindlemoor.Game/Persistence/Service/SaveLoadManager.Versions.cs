@@ -14,6 +14,7 @@ public static partial class SaveLoadManager
         ApplyTicketsAndSwitches(save);
         ApplyContestResults(save);
         ResourceManager.instance.UpdateInventory();
+        AddMissingTickets();
         if (save is { ApplicationVersion: ReleaseWithLateTickets, finished_wholeTutorial: true })
         {
             Log.Warning("HOTFIX: time +9 bug");
@@ -106,6 +107,19 @@ public static partial class SaveLoadManager
         if (tickets.TryAdd(TicketManager.LetterFromGraduate, new TicketData(1, 0, TicketData.RegenType.daily_18h)))
             tickets[TicketManager.LetterFromGraduate].UseTicket();
         tickets[nameof(RewardedAdType.freeCard)] = new TicketData(1, 0, TicketData.RegenType.daily_12h);
+    }
+
+    // The game looks every ticket up by its name, so one that the save lacks comes back as a fresh one.
+    private static void AddMissingTickets()
+    {
+        var tickets = TicketManager.instance;
+        var (schedule, ads) = (tickets.scheduleTicketData, tickets.adsTicketData);
+        tickets.Init();
+        foreach (var (name, fresh) in tickets.scheduleTicketData)
+            schedule.TryAdd(name, fresh);
+        foreach (var (name, fresh) in tickets.adsTicketData)
+            ads.TryAdd(name, fresh);
+        (tickets.scheduleTicketData, tickets.adsTicketData) = (schedule, ads);
     }
 
     private static void ApplyContestResults(SaveData save)
