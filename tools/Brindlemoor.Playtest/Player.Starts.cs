@@ -5,10 +5,20 @@ public sealed partial class Player
 {
     private const double QuickFrame = 0.2;
 
-    /// <summary>Waits through the splash until the garden's scene has started.</summary>
+    /// <summary>
+    /// Waits through the splash until the garden's scene has started. The notice that the splash shows first in Korean is
+    /// answered with yes, as a player would.
+    /// </summary>
     public void WaitForGarden()
     {
-        WaitUntil(() => SceneManager.CurrentName == "main", frameSeconds: QuickFrame);
+        WaitUntil(
+            () =>
+            {
+                if (CanClick("MessageBox/Yes"))
+                    Click("MessageBox/Yes");
+                return SceneManager.CurrentName == "main";
+            },
+            frameSeconds: QuickFrame);
         Step();
     }
 

@@ -15,9 +15,9 @@ public sealed class WorldRewardUI : Component
 
     public static string Format(RewardSpriteType kind, float amount) => kind switch
     {
-        RewardSpriteType.weight => $"{amount:N2}Kg",
-        RewardSpriteType.food or RewardSpriteType.gold => $"+{amount}",
-        _ => amount.ToString("g5"),
+        RewardSpriteType.weight => NumberText.Weight(amount, "N2"),
+        RewardSpriteType.food or RewardSpriteType.gold => $"+{NumberText.Of(amount)}",
+        _ => NumberText.Of(amount, "g5"),
     };
 
     /// <summary>Pops the node up after the delay, floats it away and destroys it.</summary>

@@ -24,7 +24,8 @@ public sealed class AnimalQuestUIController : Singleton<AnimalQuestUIController>
 
         var (icon, key) = Describe(data.questGoalType);
         questGoal.Sprite = Art.Get("icons/" + icon);
-        questMsg.Text = TextHelper.GetText(key, data.goalValue);
+        bool tune = data.questGoalType == AnimalQuestGoalType.music;
+        questMsg.Text = TextHelper.GetText(key, tune ? MusicBoxManager.DisplayName(data.goalValue) : data.goalValue);
 
         happyBufTimeText.Text = TimeHelper.SecondToColonMM_SS((float)data.happyBufTime);
         rewardType.Sprite = Art.Get($"icons/{data.rewardResourceType}");

@@ -80,6 +80,6 @@ public sealed class ItemSlotUI : Component
     {
         itemInfoUI.Show();
         itemInfoIcon.Sprite = Art.Get(type == AnimalStatBonusType.all ? "icons/star" : $"icons/{type}");
-        itemInfoText.Text = type == AnimalStatBonusType.weight ? $"{amount}Kg" : $"{amount}";
+        itemInfoText.Text = type == AnimalStatBonusType.weight ? NumberText.Weight((float)amount) : NumberText.Of((float)amount);
     }
 }

@@ -62,7 +62,7 @@ public sealed partial class DanceTimeManager
         if (Time.Now - lastTouchedTime <= EffectSpacing)
             return;
 
-        heartCountText.Text = $"+ {bonusPoint:F1}";
+        heartCountText.Text = $"+ {NumberText.Of(bonusPoint, "F1")}";
         movingObject.ScreenPosition = Input.PointerPosition;
         TouchParticle.Play();
         SoundManager.instance.PlayFx("fx_animalJump", JumpVolume);

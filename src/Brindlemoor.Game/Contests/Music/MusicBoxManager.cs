@@ -26,6 +26,15 @@ public sealed class MusicBoxManager : Singleton<MusicBoxManager>
 
     public void SetMusic(string title) => selectedMusic = title;
 
+    /// <summary>
+    /// The name a player reads for a title, which stays the track's name and what saves and requests hold. A title that is
+    /// not in the list, as an old save may hold, is shown as it stands.
+    /// </summary>
+    public static string DisplayName(string title) =>
+        title == RandomTitle || musicList.Contains(title) ? TextHelper.GetText(DisplayKey(title)) : title;
+
+    private static string DisplayKey(string title) => "music_" + string.Concat(title.Where(char.IsAsciiLetterOrDigit));
+
     public void PlayBGM()
     {
         string title = musicList.Contains(selectedMusic) ? selectedMusic : DrawTitle(Level + 1);

@@ -38,7 +38,9 @@ public sealed class MusicListSlot : Component
     public void UpdateTitleName()
     {
         bool shuffling = slotName == MusicBoxManager.RandomTitle && MusicBoxManager.instance.selectedMusic == slotName;
-        musicTitle.Text = shuffling ? $"Random ({SoundManager.instance.GetCurrentBGMname()})" : slotName;
+        musicTitle.Text = shuffling
+            ? TextHelper.GetText("music_RandomPlaying", MusicBoxManager.DisplayName(SoundManager.instance.GetCurrentBGMname()))
+            : MusicBoxManager.DisplayName(slotName);
     }
 
     public void OnBtnClicked()

@@ -31,6 +31,6 @@ public sealed class ContestMeter : Component
     public void UpdateUI()
     {
         gaugeImage.Value = currentPoint / maxPoint;
-        pointText.Text = currentPoint.ToString("N0");
+        pointText.Text = NumberText.Of(currentPoint, "N0");
     }
 }

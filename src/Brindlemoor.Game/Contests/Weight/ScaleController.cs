@@ -98,7 +98,7 @@ public sealed class ScaleController : Component
     public void UpdateText()
     {
         weightSum = (float)(left.Data.weight + right.Data.weight) * (touchAccumulator.GetAverageTouchNum() / DoublingRate + 1);
-        weightText.Text = $"{MathF.Floor(weightSum * 10) / 10} Kg";
+        weightText.Text = NumberText.Weight(MathF.Floor(weightSum * 10) / 10);
     }
 
     public void SetScaleNeedle(float weight) => needle.Angle = AngleOf(weight);
@@ -116,8 +116,8 @@ public sealed class ScaleController : Component
 
     protected override void Start()
     {
-        weightText.Text = "0 Kg";
-        oneRoundWeightText.Text = oneRoundWeight.ToString();
+        weightText.Text = NumberText.Weight(0);
+        oneRoundWeightText.Text = NumberText.Of(oneRoundWeight);
         SetOverWeightBG(0);
     }
 

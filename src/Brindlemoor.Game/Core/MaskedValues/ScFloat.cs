@@ -41,5 +41,5 @@ public readonly struct ScFloat : IEquatable<ScFloat>, IFormattable
     public override int GetHashCode() => value;
     public override string ToString() => Plain.ToString("G7", CultureInfo.InvariantCulture);
     public string ToString(string? format, IFormatProvider? formatProvider) =>
-        string.IsNullOrEmpty(format) ? ToString() : Plain.ToString(format, CultureInfo.InvariantCulture);
+        Plain.ToString(string.IsNullOrEmpty(format) ? "G7" : format, formatProvider ?? CultureInfo.InvariantCulture);
 }

@@ -41,5 +41,5 @@ public readonly struct ScInt : IEquatable<ScInt>, IFormattable
     public override int GetHashCode() => value;
     public override string ToString() => Plain.ToString(CultureInfo.InvariantCulture);
     public string ToString(string? format, IFormatProvider? formatProvider) =>
-        string.IsNullOrEmpty(format) ? ToString() : Plain.ToString(format, CultureInfo.InvariantCulture);
+        string.IsNullOrEmpty(format) ? ToString() : Plain.ToString(format, formatProvider ?? CultureInfo.InvariantCulture);
 }

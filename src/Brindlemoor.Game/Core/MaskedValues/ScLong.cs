@@ -37,5 +37,5 @@ public readonly struct ScLong : IEquatable<ScLong>, IFormattable
     public override int GetHashCode() => (int)value ^ (int)(value >> 32);
     public override string ToString() => Plain.ToString(CultureInfo.InvariantCulture);
     public string ToString(string? format, IFormatProvider? formatProvider) =>
-        string.IsNullOrEmpty(format) ? ToString() : Plain.ToString(format, CultureInfo.InvariantCulture);
+        string.IsNullOrEmpty(format) ? ToString() : Plain.ToString(format, formatProvider ?? CultureInfo.InvariantCulture);
 }

@@ -65,12 +65,15 @@ public static class TextHelper
 
     public static IEnumerable<KeyStringPair> GetSequancialText(string key) => Tables.SequancialTextList.Where(row => row.key == key);
 
-    /// <summary>Fills a text's placeholders. A malformed text, which a downloaded sheet can hold, is logged and shown as it is.</summary>
+    /// <summary>
+    /// Fills a text's placeholders, numbers as the language writes them. A malformed text, which a downloaded sheet can hold, is
+    /// logged and shown as it is.
+    /// </summary>
     public static string Format(string text, params ReadOnlySpan<object?> args)
     {
         try
         {
-            return string.Format(text, args);
+            return string.Format(NumberText.Culture, text, args);
         }
         catch (FormatException)
         {

@@ -26,7 +26,7 @@ public sealed class CostumePartSlotUI : Component
     {
         statBonusGO.Show();
         statImage.Sprite = Art.Get($"icons/{statBonusType}");
-        bonusStatText.Text = $"+{statbonusNum:F1}";
+        bonusStatText.Text = $"+{NumberText.Of(statbonusNum, "F1")}";
     }
 
     public void SetActionBtn(string costumePartNameAndColorIndex, Action<string> onClick)

@@ -47,12 +47,11 @@ public static class ScheduleLayout
         AddSeasonSticker(main);
     }
 
-    /// <summary>"Year" and its number on a plaque; the result is the number.</summary>
+    /// <summary>The year on a plaque, in one text, as languages put the number before or after the word.</summary>
     public static Label AddYearTag(Node parent, Vector2 anchor, float x, float y)
     {
         var tag = parent.AddPlaque("year", 220, 64, Box.Round).Pin(anchor, x, y);
-        tag.AddText("schedule_yearLabel", TextStyle.Body.Soft, 110, 40).At(-32, 0);
-        return tag.AddLabel("number", TextStyle.Large, 64, 44).At(58, 0);
+        return tag.AddLabel("number", TextStyle.Large, 196, 44);
     }
 
     private static MonthPicture AddPostcard(Node body)

@@ -39,7 +39,7 @@ public sealed partial class ScheduleUI : Singleton<ScheduleUI>
     public void open()
     {
         scheduleUI.Popup.Open();
-        yearText.Text = TimeHelper.ToTwoDigitNumber(Calendar.currentYear);
+        yearText.Text = TextHelper.GetText("year", TimeHelper.ToTwoDigitNumber(Calendar.currentYear));
         monthImage.Show(Calendar.currentMonthIndex);
         ClearSlots();
         AddSlots();

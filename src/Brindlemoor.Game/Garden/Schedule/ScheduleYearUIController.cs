@@ -16,7 +16,7 @@ public sealed class ScheduleYearUIController : Singleton<ScheduleYearUIControlle
     public void open()
     {
         scheduleYear.Popup.Open();
-        year.Text = TimeHelper.ToTwoDigitNumber(ScheduleManager.instance.currentYear);
+        year.Text = TextHelper.GetText("year", TimeHelper.ToTwoDigitNumber(ScheduleManager.instance.currentYear));
         ShowBoard(isLeftBoard: ScheduleManager.instance.currentMonthIndex < MonthsPerBoard);
         ScheduleYearUIOpen?.Invoke();
     }

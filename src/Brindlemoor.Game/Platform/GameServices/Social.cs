@@ -29,7 +29,7 @@ public static class Social
 
     public static void ShowLeaderboardUI() => ServicesListScreen.instance.Open(
         TextHelper.GetText("platform_leaderboards"),
-        Scores.Select(entry => new ServicesListScreen.Row("leaderboard", BoardNameOf(entry.Key), $"{entry.Value:n0}")));
+        Scores.Select(entry => new ServicesListScreen.Row("leaderboard", BoardNameOf(entry.Key), NumberText.Of(entry.Value, "n0"))));
 
     private static Dictionary<string, T> Read<T>(string file) => LocalStore.ReadJson<Dictionary<string, T>>(file) ?? [];
 

@@ -110,7 +110,8 @@ public sealed partial class SettingMenuUIController : Singleton<SettingMenuUICon
         preventLeftUIHideToggle.IsOn = Platform.IsIPhone && preventLeftUIHide;
         batterySaveModeToggle.IsOn = batterySaveOn;
         giveMealOnPlayToggle.IsOn = giveMealOnPlay;
-        version.Text = $"Version: {Application.Version}{(GameManager.instance.gameEdition == GameEdition.StartEdition ? "_SE" : "")}";
+        string edition = GameManager.instance.gameEdition == GameEdition.StartEdition ? "_SE" : "";
+        version.Text = TextHelper.GetText("settings_version", Application.Version + edition);
         ListLanguages();
         UpdateSurveyBtn();
     }

@@ -27,7 +27,7 @@ public sealed class achievementSlotUI : Component
 
         icon.Sprite = Art.Get(IconOf(data.goalType));
         title.Text = TextHelper.GetText(data.title);
-        description.Text = TextHelper.GetText(data.description, $"{(int)data.goalCount:n0}");
+        description.Text = TextHelper.GetText(data.description, NumberText.Of((int)data.goalCount, "n0"));
         if (claimed)
             title.Color = description.Color = Palette.DisabledInk;
         gauge.Value = (float)Count / (int)data.goalCount;

@@ -36,8 +36,7 @@ public static partial class CheckCondition
             case CheckType.accountLevel or CheckType.kitchenLevel or CheckType.musicBoxLevel:
                 return TextHelper.GetText(key, first);
             case CheckType.win_contest:
-                string level = TextHelper.GetText($"CONTEST_LEVEL_{checkValue2}");
-                return TextHelper.GetText(key, $"{level} {TextHelper.GetText($"CONTEST_{first}")}");
+                return TextHelper.GetText(key, ContestLooks.TitleOf(first, checkValue2 ?? ""));
             case CheckType.gotEnvObject:
                 return TextHelper.GetText(key, TextHelper.GetText(first));
             case CheckType.graduate01Tier or CheckType.graduate02Tier:

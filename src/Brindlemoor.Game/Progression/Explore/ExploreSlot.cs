@@ -21,7 +21,7 @@ public sealed class ExploreSlot : Component
         fieldData = data;
         Node.Name = data.key;
         btnImage.Sprite = Art.Get($"fields/{data.key}");
-        title.Text = TextHelper.GetText("enterExplore", " " + TextHelper.GetText(data.key));
+        title.Text = TextHelper.GetText("enterExplore", TextHelper.GetText(data.key));
         gold.Show(ResourceType.gold, (int)data.price);
         tier.Show(data.tier);
         ShowKinds(data.tier);

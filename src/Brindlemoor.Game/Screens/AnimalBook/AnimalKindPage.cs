@@ -57,17 +57,17 @@ public sealed class AnimalKindPage : Component
 
     private void ShowStats(AnimalBaseStat kind)
     {
-        Stat(AnimalStatType.weight, row => (float)row.weight, "{0:N1} Kg");
+        Stat(AnimalStatType.weight, row => (float)row.weight, weight => NumberText.Weight(weight, "N1"));
         Stat(AnimalStatType.love, row => (float)row.loveScore);
         Stat(AnimalStatType.gag, row => (float)row.gagScore);
         Stat(AnimalStatType.invent, row => (float)row.inventScore);
         AnimalBookLayout.AddFact(factList, IconOf(kind.skillType), TextHelper.GetText($"skillDest_{kind.skillType}"), "");
 
         // The gauge compares the kind with the best of all kinds.
-        void Stat(AnimalStatType stat, Func<AnimalBaseStat, float> score, string format = "{0:N0}")
+        void Stat(AnimalStatType stat, Func<AnimalBaseStat, float> score, Func<float, string>? show = null)
         {
             var slot = AnimalBookLayout.AddStat(statList);
-            slot.SetSlot(stat, string.Format(format, score(kind)));
+            slot.SetSlot(stat, (show ?? (value => NumberText.Of(value, "N0")))(score(kind)));
             slot.gauge.Value = score(kind) / GameDataManager.Instance.gameData.animalBaseStatTable.Values.Max(score);
         }
     }

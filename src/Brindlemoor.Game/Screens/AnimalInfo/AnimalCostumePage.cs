@@ -39,7 +39,7 @@ public sealed class AnimalCostumePage : Component
                 slot.SetActionBtn(key, putOn);
         }
 
-        string bonus = animal.GetCostumeSetStatBonus().ToString("F1");
+        string bonus = NumberText.Of(animal.GetCostumeSetStatBonus(), "F1");
         costumeStatDescText.Text = TextHelper.GetText("costumeSetBonus", bonus);
         costumStatIcon.Sprite = Art.Get($"icons/{animal.GetMainSkillType()}");
         costumeStatNumText.Text = $"+{bonus}";

@@ -28,16 +28,16 @@ public sealed class AnimalProfilePage : Component
     public void ShowScores(AnimalSaveData data)
     {
         float best = Math.Max((float)data.loveScore, Math.Max((float)data.gagScore, (float)data.inventScore));
-        Show(AnimalStatType.weight, (float)data.weight, (float)data.weight, " Kg");
+        Show(AnimalStatType.weight, (float)data.weight, (float)data.weight, weighs: true);
         Show(AnimalStatType.love, (float)data.loveScore, best);
         Show(AnimalStatType.gag, (float)data.gagScore, best);
         Show(AnimalStatType.invent, (float)data.inventScore, best);
     }
 
-    private void Show(AnimalStatType type, float score, float highest, string unit = "")
+    private void Show(AnimalStatType type, float score, float highest, bool weighs = false)
     {
         var slot = scores[(int)type];
-        slot.SetSlot(type, $"{score:N1}{unit}");
+        slot.SetSlot(type, weighs ? NumberText.Weight(score, "N1") : NumberText.Of(score, "N1"));
         slot.gauge.Value = score / (MathF.Floor(highest / GaugeStep + 1) * GaugeStep);
     }
 }

@@ -9,8 +9,8 @@ public static class AnimalSorting
     public static string InfoText(AnimalSaveData animal, AnimalSortingType sort) => sort switch
     {
         AnimalSortingType.level or AnimalSortingType.graduationEnable => "",
-        AnimalSortingType.weight => $"{MathF.Floor(Score(animal, sort) * 10) / 10} Kg",
-        _ => Score(animal, sort).ToString("N1"),
+        AnimalSortingType.weight => NumberText.Weight(MathF.Floor(Score(animal, sort) * 10) / 10),
+        _ => NumberText.Of(Score(animal, sort), "N1"),
     };
 
     private static bool Keeps(AnimalStat animal, AnimalSortingType sort) => sort switch

@@ -61,7 +61,7 @@ public sealed partial class GraduationBookUIController : Singleton<GraduationBoo
         var record = Records[graduationDataListIndex];
         var season = ScheduleManager.GetSeasonType(record.graduationMonth);
         graduationYearText.Text = TextHelper.GetText("year", TimeHelper.ToTwoDigitNumber(record.graduationYear));
-        graduationSeasonText.Text = $"{TextHelper.GetText($"{season}")} {TextHelper.GetText("graduation")}";
+        graduationSeasonText.Text = TextHelper.GetText("graduation_season", TextHelper.GetText($"{season}"));
         seasonImage.Sprite = Art.Get($"icons/season_{season}");
 
         animalTransLeft.DestroyChildren();
