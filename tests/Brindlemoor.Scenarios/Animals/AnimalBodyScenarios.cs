@@ -116,7 +116,7 @@ public sealed class AnimalBodyScenarios : IDisposable
         second.worldRewardUI.renderReward(RewardSpriteType.gagScore, 12.3456f);
         second.worldRewardUI.renderReward(RewardSpriteType.gold, 30);
         player.Run(1.3);
-        Assert.All(["Hello", "1.50Kg", "12.346", "+30"], text => Assert.True(player.Sees(text), text));
+        Assert.All(["Hello", "1.50 Kg", "12.346", "+30"], text => Assert.True(player.Sees(text), text));
 
         player.Run(3);
         Assert.Empty(second.worldRewardUI.Node.Children);
