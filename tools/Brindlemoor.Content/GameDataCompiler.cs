@@ -4,13 +4,15 @@ namespace Brindlemoor.Content;
 public sealed class GameDataCompiler
 {
     private readonly Dictionary<object, SourceLine> origins = new(ReferenceEqualityComparer.Instance);
+    private readonly TextTableReader texts;
 
     public GameDataCompiler(string contentFolder, Problems problems)
     {
         ContentFolder = contentFolder;
         Problems = problems;
         new TableReader(Data, origins, problems).Read(Path.Combine(contentFolder, "tables"));
-        new TextTableReader(Data, origins, problems).Read(Path.Combine(contentFolder, "text"));
+        texts = new TextTableReader(Data, origins, problems);
+        texts.Read(Path.Combine(contentFolder, "text"));
     }
 
     public string ContentFolder { get; }
@@ -24,6 +26,7 @@ public sealed class GameDataCompiler
         // A row that could not be read would only show up again as dangling references.
         if (problems.All.Count == 0)
             new ReferenceChecks(compiler).Run();
+        compiler.texts.ReportUntranslated();
 
         return compiler.Data;
     }

@@ -54,7 +54,9 @@ public sealed class ContentCompilerTests : IDisposable
 
         GameData data = GameDataCompiler.CompileAndCheck(folder, problems);
 
-        Assert.Empty(problems.All);
+        // Each gap is still reported, so that no language ships with English in it.
+        Assert.All(problems.All, problem => Assert.Contains("text for this line", problem.Message));
+        Assert.Equal([1, 3, 5], problems.All.Where(problem => problem.Message.Contains("German")).Select(problem => problem.At.Line - 1));
         Assert.Equal(["One", "Zwei", "Three"], data.RandomTextList.Select(row => row.GetString(SystemLanguage.German)));
         Assert.Equal("{0}, of \"{1}\"\nnext", data.TextDictionary["score"].Arabic);
         Assert.Equal("{1} {0}", data.TextDictionary["score"].German);
@@ -93,6 +95,20 @@ public sealed class ContentCompilerTests : IDisposable
         GameDataCompiler.CompileAndCheck(folder, problems);
 
         Assert.Contains(problems.All, problem => problem.At == expected && problem.Message.Contains(message));
+    }
+
+    [Fact]
+    public void ALanguageThatLacksALineIsReportedThere()
+    {
+        string english = Write("text/English/a.csv", Texts + "Text,ui_localLanguageDisplay,English\nText,count,{0} pieces");
+        foreach (var language in typeof(KeyStringPair).GetFields().Select(field => field.Name).Except(["key", "English", "Unknown", "French"]))
+            Write($"text/{language}/a.csv", Texts + "Text,ui_localLanguageDisplay,X\nText,count,{0} X");
+        Write("text/French/a.csv", Texts + "Text,ui_localLanguageDisplay,Français\nText,count,");
+
+        GameDataCompiler.CompileAndCheck(folder, problems);
+
+        Problem problem = Assert.Single(problems.All);
+        Assert.Equal((new SourceLine(english, 3), "there is no French text for this line"), (problem.At, problem.Message));
     }
 
     private string Write(string file, string content)

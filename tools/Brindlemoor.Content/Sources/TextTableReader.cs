@@ -10,11 +10,13 @@ internal sealed class TextTableReader(GameData data, Dictionary<object, SourceLi
 {
     private const string LanguageNameKey = "ui_localLanguageDisplay";
     private const string UnknownLanguageName = "Other";
+    private const int MissingShownPerLanguage = 10;
 
     private static readonly string[] Header = ["table", "key", "text"];
     private static readonly FieldInfo[] Languages = RecordFields.Of(typeof(KeyStringPair))[1..];
 
     private readonly Dictionary<(TextTable Table, string Key, int Position), KeyStringPair> rows = [];
+    private readonly Dictionary<FieldInfo, HashSet<KeyStringPair>> translated = [];
     private FontCoverage? fonts;
 
     private enum TextTable
@@ -40,6 +42,20 @@ internal sealed class TextTableReader(GameData data, Dictionary<object, SourceLi
             Translate(languageFolder);
         foreach (string stray in CsvFile.In(folder))
             problems.Add(new SourceLine(stray, 1), "texts belong in the folder of their language");
+    }
+
+    /// <summary>Every language but Unknown, which is English under another name, has all the texts of its own.</summary>
+    public void ReportUntranslated()
+    {
+        foreach (FieldInfo language in Languages.Where(column => column.Name is not (nameof(KeyStringPair.English) or nameof(KeyStringPair.Unknown))))
+        {
+            HashSet<KeyStringPair> done = translated.GetValueOrDefault(language) ?? [];
+            var missing = rows.Values.Where(row => !done.Contains(row)).Select(row => origins[row]).ToList();
+            foreach (SourceLine at in missing.Take(MissingShownPerLanguage))
+                problems.Add(at, $"there is no {language.Name} text for this line");
+            if (missing.Count > MissingShownPerLanguage)
+                problems.Add(missing[MissingShownPerLanguage], $"and {missing.Count - MissingShownPerLanguage} more lines have no {language.Name} text");
+        }
     }
 
     private void AddEnglish(TextLine line)
@@ -90,7 +106,12 @@ internal sealed class TextTableReader(GameData data, Dictionary<object, SourceLi
             else if (line.Text.Length > 0 && !Placeholders.Match(line.Text, row.English))
                 problems.Add(line.At, $"the placeholders differ from those of the English text at {origins[row]}");
             else if (line.Text.Length > 0)
+            {
                 language.SetValue(row, line.Text);
+                if (!translated.TryGetValue(language, out HashSet<KeyStringPair>? done))
+                    translated[language] = done = new(ReferenceEqualityComparer.Instance);
+                done.Add(row);
+            }
         }
     }
 
