@@ -115,7 +115,9 @@ public static class QuestPlay
                     player.Click("Share");
                     player.Run(0.3);
                     player.Escape();
-                    player.Escape();
+                    player.WaitUntil(() => PopupManager.instance.GetPopupCount() == 0 || player.IsShown("ScreenShot"));
+                    if (PopupManager.instance.GetPopupCount() > 0)
+                        player.Escape();
                     break;
                 case QuestGoalType.scheduleYearUIOpen:
                     player.Click("scheduleMenu");
@@ -223,10 +225,11 @@ public static class QuestPlay
         {
             while (Quests.questPhase == MainQuestPhase.open)
             {
-                var animal = player.Hungry(quest, _ => true);
-                player.WaitForCalm(animal);
+                var animal = player.Hungry(quest, animal => !animal.animalController.IsBusy && Player.IsInFront(animal));
                 player.Tap(animal);
-                player.Escape();
+                player.Run(0.3);
+                if (PopupManager.instance.GetPopupCount() > 0)
+                    player.Escape();
             }
         }
 
