@@ -3,7 +3,7 @@ namespace Brindlemoor.Playtest;
 /// <summary>Enters contests and plays them with the mouse, about as well as an attentive person does.</summary>
 public static class ContestPlay
 {
-    private const double Frame = 1.0 / 30;
+    public const double Frame = 1.0 / 30;
     private const double ClicksPerSecond = 5.5;
     private const double ReactionSeconds = 0.45;
 
@@ -38,7 +38,8 @@ public static class ContestPlay
         /// <summary>Plays until the condition holds, or else until the garden is back.</summary>
         /// <param name="attentive">False only clicks through the announcer's lines.</param>
         /// <param name="until">Tested every frame.</param>
-        public void PlayContest(bool attentive = true, Func<bool>? until = null)
+        /// <param name="frameSeconds">Longer frames suit a contest that plays itself.</param>
+        public void PlayContest(bool attentive = true, Func<bool>? until = null, double frameSeconds = Frame)
         {
             player.WaitUntil(() => SceneManager.CurrentName == ContestManager.ContestScene);
             var deadline = player.Clock.Now.AddMinutes(3);
@@ -51,7 +52,7 @@ public static class ContestPlay
                     player.Click(Screen.Size / 2);
                 else if (attentive)
                     player.MakeContestMove();
-                player.Step(Frame);
+                player.Step(frameSeconds);
             }
         }
 

@@ -178,6 +178,8 @@ public static class QuestPlay
         public void InviteWithCards(AnimalType kind)
         {
             player.Click("animalBookMenu");
+            while (!player.CanClick($"AnimalBook/{kind}") && player.CanClick("AnimalBook/pager/Next"))
+                player.Click("AnimalBook/pager/Next");
             player.Click($"AnimalBook/{kind}");
             player.Click("Invite");
             player.WaitUntil(() => CageManager.instance.GetAllCageNormalAnimalStats().Any(animal => animal.data.animalType == kind));

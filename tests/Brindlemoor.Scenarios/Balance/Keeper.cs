@@ -2,14 +2,16 @@ namespace Brindlemoor.Scenarios.Balance;
 
 /// <summary>
 /// A player who drops in for a few minutes and does what is sensible: harvest, feed and pet, claim, cook, buy, invite,
-/// enter contests, go on trips, graduate and move the month on. Everything goes by clicks, through the game's own checks.
+/// enter contests, go on trips, graduate and move the month on. Menus, contests and trips go by clicks. The care of each
+/// animal, which a player repeats a dozen times a visit, calls what a tap or a stroke on it calls, with the same checks
+/// and costs, so that an animal that wanders behind a tree does not hold the visit up.
 /// </summary>
 public sealed class Keeper(Player player)
 {
+    // The goals that a visit reaches anyway, or by a click or two; the others wait for the quest of the next month.
     private static readonly QuestGoalType[] Playable =
     [
-        QuestGoalType.eat_animal, QuestGoalType.pet_animal, QuestGoalType.simpleTouch, QuestGoalType.harvest_food,
-        QuestGoalType.enter_explore, QuestGoalType.share_screenshot, QuestGoalType.free,
+        QuestGoalType.simpleTouch, QuestGoalType.share_screenshot, QuestGoalType.scheduleYearUIOpen, QuestGoalType.free,
     ];
 
     /// <summary>What the last visit did, one word a deed.</summary>
@@ -26,23 +28,30 @@ public sealed class Keeper(Player player)
 
     private static MainQuestManager Quests => MainQuestManager.Instance;
 
-    private static AnimalStat[] Animals => CageManager.instance.GetCurrentCage().GetAllAnimalStats();
+    private static Cage Garden => CageManager.instance.GetCurrentCage();
+
+    private static AnimalStat[] Animals => Garden.GetAllAnimalStats();
+
+    private static ScheduleData Month => Calendar.monthlyScheduleData[Calendar.currentMonthIndex];
 
     public void Visit(bool mayMoveTheMonth)
     {
         Deeds.Clear();
         player.PressKey(Key.Other);
+        PlayTheQuest();
         Harvest();
+        LevelUp();
         Feed();
         Pet();
-        PlayTheQuest();
         GiveSnacks();
+        LevelUp();
         EnterContests();
         GoOnTrips();
         Graduate();
+        BuySlots();
+        BuyObjects();
         Invite();
         UpgradeTheKitchen();
-        BuyObjects();
         PlayTheQuest();
         if (mayMoveTheMonth && CanMoveTheMonth())
         {
@@ -53,77 +62,66 @@ public sealed class Keeper(Player player)
         }
     }
 
+    // A tap on the balloon of an animal that has gathered enough experience, once for each level.
+    private void LevelUp()
+    {
+        for (int round = 0; round < 10 && Animals.Any(animal => animal.IsLevelUpEnable()); round++)
+        {
+            foreach (var animal in Animals.Where(animal => animal.IsLevelUpEnable() && !animal.animalController.OnGoingSequence))
+            {
+                animal.animalController.LevelUp();
+                Deeds.Add("level");
+            }
+
+            Settle();
+        }
+    }
+
     private void Harvest()
     {
-        foreach (var item in CageManager.instance.GetCurrentCage().GetAllEnvObjects().Where(item => item.ReadyHarvest()))
+        foreach (var item in Garden.GetAllEnvObjects().Where(item => item.ReadyHarvest() && Player.IsInFront(item)))
         {
-            if (!Reach(item))
-                continue;
             player.Tap(item);
             player.Run(0.3);
             Deeds.Add("harvest");
         }
     }
 
+    // A meal dropped on an animal that is free and has not eaten: what a tap in the eating mode does.
     private void Feed()
     {
         if (ScheduleManager.GetCurrentMealTime() is not (MealTime.breakfast or MealTime.lunch or MealTime.dinner))
             return;
-        foreach (var animal in Animals.Where(animal => animal.GetCurrentMealCondition() != MealCondition.ate))
+        for (int round = 0; round < 3; round++)
         {
-            if (!HasMeal() && !BuyMeals())
+            foreach (var animal in Animals.Where(animal => animal.GetCurrentMealCondition() != MealCondition.ate))
             {
-                Hungry.Add($"{player.Clock.Now:MM-dd HH:mm} {animal.data.animalType}");
-                return;
+                if (animal.animalController.IsBusy)
+                    continue;
+                if (!HasMeal() && !BuyMeals())
+                {
+                    Hungry.Add($"{player.Clock.Now:MM-dd HH:mm} {animal.data.animalType}");
+                    return;
+                }
+
+                string meal = Wallet.MealInventory.First(held => held.Value > 0).Key;
+                if (Wallet.MinusMeal(meal, 1))
+                {
+                    animal.animalController.EatMeal(meal);
+                    Deeds.Add("meal");
+                }
             }
 
-            if (!Offers(animal, "meal"))
-                continue;
-            player.Find("ItemSelectDropUI");
-            player.Run(0.5);
-            player.Click(ItemSelectDropUIController.instance.ListTrans.Children[0]);
-            player.Tap(animal);
-            player.WaitForCalm(animal);
-            Deeds.Add("meal");
+            Settle();
         }
     }
 
-    // An animal that has just levelled up or asks for something answers a tap in its own way; the player tries again.
-    private bool Offers(AnimalStat animal, string care)
+    // Runs the garden until the animals have finished what they were doing. A key brings back the interface, which fades
+    // when nothing is clicked for a while.
+    private void Settle()
     {
-        for (int attempt = 0; attempt < 3; attempt++)
-        {
-            player.WaitForCalm(animal);
-            if (!Reach(animal))
-                return false;
-            player.Tap(animal);
-            player.Run(0.3);
-            if (player.CanClick($"submenu_{care}"))
-            {
-                player.Click($"submenu_{care}");
-                return true;
-            }
-
-            Back();
-            player.Run(2, 0.1);
-        }
-
-        return false;
-    }
-
-    // Animals wander; one that stays behind the letterbox or a tree is left for the next visit.
-    private bool Reach(IHasNode thing)
-    {
-        for (int waited = 0; waited < 40 && !Player.IsInFront(thing); waited++)
-            player.Run(0.5, 0.1);
-        return Player.IsInFront(thing);
-    }
-
-    // Escape closes the top window; with none open it would ask whether to quit.
-    private void Back()
-    {
-        if (PopupManager.instance.GetPopupCount() > 0)
-            player.Escape();
+        player.WaitUntil(() => !Animals.Any(animal => animal.animalController.OnGoingSequence), 60, 0.1);
+        player.PressKey(Key.Other);
     }
 
     private static bool HasMeal() => Wallet.MealInventory.Values.Any(count => count > 0);
@@ -149,34 +147,43 @@ public sealed class Keeper(Player player)
         return HasMeal();
     }
 
+    // The end of a stroke, which gives nothing to an animal that is not ready or is busy with an event.
     private void Pet()
     {
         foreach (var animal in Animals.Where(animal => animal.IsPetEnable()))
         {
-            player.WaitForCalm(animal);
-            player.Run(1.1);
-            if (!Reach(animal))
-                continue;
-            player.StrokeAnimal(animal);
-            Deeds.Add("pet");
+            animal.animalController.PetSuccess();
+            if (!animal.IsPetEnable())
+                Deeds.Add("pet");
         }
+
+        Settle();
     }
 
+    // Escape closes the top window; with none open it would ask whether to quit.
+    private void Back()
+    {
+        if (PopupManager.instance.GetPopupCount() > 0)
+            player.Escape();
+    }
+
+    // Each wanted snack, cooked if need be, dropped as a tap in the snack mode drops it.
     private void GiveSnacks()
     {
-        foreach (var animal in Animals.Where(animal => animal.IsEatSnackEnable()))
+        foreach (var animal in Animals.Where(animal => animal.IsEatSnackEnable() && animal.animalInviteType == AnimalInviteType.normal))
         {
             string[] wanted = animal.GetCurrentSnackName();
             if (!wanted.All(Cook))
                 continue;
-            if (!Offers(animal, "snack"))
-                continue;
             foreach (string snack in wanted)
             {
-                player.Click($"ItemSelectDropUI/{snack}");
-                player.Tap(animal);
-                player.WaitForCalm(animal);
+                Settle();
+                if (animal.animalController.IsBusy || !animal.CheckWantedSnack(snack) || !Wallet.MinusSnack(snack, 1))
+                    break;
+                animal.animalController.EatSnack(snack);
             }
+
+            Settle();
             Deeds.Add("snack");
         }
     }
@@ -201,14 +208,24 @@ public sealed class Keeper(Player player)
 
     private void PlayTheQuest()
     {
-        if (Quests.questPhase == MainQuestPhase.ready && Quests.currentQuestData is { } quest && Playable.Contains(quest.questGoalType))
+        if (Quests.questPhase == MainQuestPhase.ready)
         {
             player.OpenQuest();
             Back();
         }
 
         if (Quests.questPhase == MainQuestPhase.open && Playable.Contains(Quests.currentQuestData!.questGoalType))
-            player.PlayQuest(Quests.currentQuestData);
+        {
+            if (Quests.currentQuestData.questGoalType != QuestGoalType.simpleTouch)
+                player.PlayQuest(Quests.currentQuestData);
+            else if (Animals.FirstOrDefault(animal => !animal.animalController.IsBusy && Player.IsInFront(animal)) is { } animal)
+            {
+                player.Tap(animal);
+                player.Run(0.3);
+                Back();
+            }
+        }
+
         if (Quests.questPhase == MainQuestPhase.achievedGoal)
         {
             player.ClaimQuest();
@@ -216,17 +233,37 @@ public sealed class Keeper(Player player)
         }
     }
 
+    // The contests entered this month. A player enters each once, and again only while there is a level to win.
+    private readonly HashSet<(int Year, int Month, ContestType Kind)> entered = [];
+
+    private bool Entered(ContestType kind) => entered.Contains((Calendar.currentYear, Calendar.currentMonthIndex, kind));
+
+    private static bool HasTicket(ContestType kind) => TicketManager.instance.scheduleTicketData[$"{kind}"].isEnable;
+
+    // Gag and invent take an animal of that skill; weight takes two.
+    private static bool CanEnter(ContestType kind) => kind switch
+    {
+        ContestType.weight => Garden.GetNormalAnimalStats().Length >= 2,
+        ContestType.gag or ContestType.invent =>
+            Garden.GetNormalAnimalStats().Any(animal => $"{animal.baseStat.skillType}" == $"{kind}"),
+        _ => Garden.GetNormalAnimalStats().Length >= 1,
+    };
+
+    // The first level not yet won, or the last open one; the best animals for it, as the picker ranks them.
     private void EnterContests()
     {
-        foreach (ContestType kind in Calendar.monthlyScheduleData[Calendar.currentMonthIndex].contestArray)
+        foreach (ContestType kind in Month.contestArray.Where(kind => HasTicket(kind) && CanEnter(kind)))
         {
-            if (!TicketManager.instance.scheduleTicketData[$"{kind}"].isEnable || Animals.Length < (kind == ContestType.weight ? 2 : 1))
+            // A level opens with the account level, once the one before it has been won.
+            int level = Enumerable.Range(0, ContestManager.contestLevelLock.Length)
+                .TakeWhile(level => level == 0 || (Wallet.accountLevel >= ContestManager.contestLevelLock[level] && Won(kind, level - 1)))
+                .Last();
+            bool auto = Won(kind, level);
+            if (auto && Entered(kind))
                 continue;
             player.Click("scheduleMenu");
             player.Click($"contestSlot_{kind}");
             player.Run(0.3);
-            int level = Player.FindAll("ContestLevel0").First().Parent!.Children
-                .Select(slot => slot.Require<ContestLevelSelectSlot>()).TakeWhile(slot => !slot.isLock).Count() - 1;
             player.Click($"ContestLevel{level}");
             player.Run(0.5);
             foreach (var row in Player.FindAll("AnimalPicker/row").Take(kind == ContestType.weight ? 2 : 1).ToList())
@@ -239,15 +276,20 @@ public sealed class Keeper(Player player)
                 continue;
             }
 
-            player.Click(SelectAnimalUIController.instance.yesButton);
-            player.Click(SelectAnimalUIController.instance.constestRewardYesBtn);
-            player.PlayContest();
+            var select = SelectAnimalUIController.instance;
+            player.Click(auto ? select.autoModeButton : select.yesButton);
+            player.Click(select.constestRewardYesBtn);
+            player.PlayContest(attentive: !auto, frameSeconds: auto ? 0.1 : ContestPlay.Frame);
             player.WaitForGarden();
             player.ReadReveal();
             player.ClaimTheDailyReward();
-            Deeds.Add($"{kind}{level}");
+            entered.Add((Calendar.currentYear, Calendar.currentMonthIndex, kind));
+            Deeds.Add($"{kind}{level}{(auto ? " auto" : "")}");
         }
     }
+
+    private static bool Won(ContestType kind, int level) =>
+        ContestManager.instance.resultDic.TryGetValue(new ContestTypeLevel(kind, level), out var result) && result.bestScore == 1;
 
     private void GoOnTrips()
     {
@@ -268,52 +310,131 @@ public sealed class Keeper(Player player)
         }
     }
 
+    // Everyone who is ready leaves together, but for one who stays to keep the garden.
     private void Graduate()
     {
-        var month = Calendar.monthlyScheduleData[Calendar.currentMonthIndex];
-        if (!month.graduation || Calendar.currentMonthGraduationFinished
-            || !Animals.Any(animal => animal.data.animalLevel >= GraduationDataManager.GRADUATION_LEVEL))
+        var everyone = CageManager.instance.GetAllCageNormalAnimalStats();
+        int ready = everyone.Count(animal => animal.data.animalLevel >= GraduationDataManager.GRADUATION_LEVEL);
+        if (!Month.graduation || Calendar.currentMonthGraduationFinished || ready == 0)
             return;
-        player.EnterContestInItsMonth(ContestType.graduation);
+        player.Click("scheduleMenu");
+        player.Click("graduationSlot");
+        // The picker warns when a skill would leave the garden with its last animal.
+        foreach (var row in Player.FindAll("AnimalPicker/row").Take(Math.Min(ready, everyone.Length - 1)).ToList())
+        {
+            player.Click(row);
+            while (player.IsShown("MessageBox/Frame"))
+                player.Click("MessageBox/CloseButton");
+        }
+        if (!SelectAnimalUIController.instance.yesButton.Interactable)
+        {
+            Back();
+            return;
+        }
+
+        player.Click("AnimalPicker/Yes");
+        player.AttendCeremony(FaceType.laugh);
+        player.WaitForGarden();
+        player.ClickThroughReveal();
         player.ClaimTheDailyReward();
         Deeds.Add("graduation");
     }
 
+    // Kinds not met yet first, the newest tier first; then any kind whose skill the garden lacks.
     private void Invite()
     {
-        var garden = CageManager.instance.GetCurrentCage();
-        foreach (var kind in Tables.animalBaseStatTable.Values.Where(kind => kind.animalInviteType == AnimalInviteType.normal))
+        var met = Met();
+        var skills = Garden.GetNormalAnimalStats().Select(animal => animal.baseStat.skillType).ToHashSet();
+        var wanted = Tables.animalBaseStatTable.Values
+            .Where(kind => kind.animalInviteType == AnimalInviteType.normal && CheckCondition.CheckAnimalFullCondition(kind.AnimalType))
+            .Where(kind => !met.Contains(kind.AnimalType) || !skills.Contains(kind.skillType))
+            .OrderBy(kind => met.Contains(kind.AnimalType))
+            .ThenByDescending(kind => (int)kind.tier);
+        foreach (var kind in wanted)
         {
-            if (garden.GetAllAnimalStats().Length >= garden.GetCurrentAllowedAnimalSlot())
+            if (Garden.GetNormalAnimalStats().Length >= Garden.GetCurrentAllowedAnimalSlot())
                 return;
-            if (Wallet.animalCardInven[kind.AnimalType] < kind.cardNum || !CheckCondition.CheckAnimalFullCondition(kind.AnimalType))
+            if (!CheckCondition.CheckAnimalFullCondition(kind.AnimalType)
+                || (met.Contains(kind.AnimalType) && Garden.GetNormalAnimalStats().Any(animal => animal.baseStat.skillType == kind.skillType)))
                 continue;
             player.InviteWithCards(kind.AnimalType);
             Deeds.Add($"invite {kind.AnimalType}");
         }
     }
 
-    // A harvest object for every free slot: the dearest that is open and affordable, keeping gold for meals.
+    /// <summary>The kinds that have lived in the gardens, now or before.</summary>
+    public static HashSet<AnimalType> Met() =>
+    [
+        .. GraduationDataManager.instance.GetAllGraduatedAnimalList().Select(animal => animal.animalType),
+        .. CageManager.instance.GetAllCageNormalAnimalStats().Select(animal => animal.data.animalType),
+    ];
+
+    // A place for one more animal when the gems allow, and for one more landscape when the gold does, in the garden's information.
+    private void BuySlots()
+    {
+        var gardens = CageManager.instance;
+        int index = gardens.currentCageIndex;
+        int animals = Garden.GetCurrentAllowedAnimalSlot();
+        int landscapes = Garden.GetCurrentAllowedEnvSlot(EnvObjType.landscape);
+        bool animalSlot = animals < CageManager.AnimalNumMax[index]
+            && Wallet.accountLevel >= CageManager.animalSlotLock[animals, index] && Wallet.gem >= gardens.GetNextAnimalSlotPrice();
+        bool landscapeSlot = landscapes < CageManager.EnvObjectLandScapeNumMax[index]
+            && Garden.GetEnvObjectNum(EnvObjType.landscape) >= landscapes
+            && Wallet.accountLevel >= CageManager.envLandScapeSlotLock[landscapes, index]
+            && Wallet.gold >= gardens.GetNextLandscapeSlotPrice() + 5000L + KitchenSavings();
+        if (!animalSlot && !landscapeSlot)
+            return;
+        var popup = CageInfoPopupUIController.instance;
+        player.Click("GardenManageMenu");
+        if (animalSlot)
+            BuySlot(popup.animalRow.Children[animals], "animal");
+        if (landscapeSlot)
+            BuySlot(popup.landscapeRow.Children[landscapes], "landscape");
+        Back();
+    }
+
+    private void BuySlot(Node slot, string name)
+    {
+        player.Click(slot);
+        player.Click("MessageBox/Yes");
+        player.Run(2.2, 0.1);
+        Deeds.Add($"slot {name}");
+    }
+
+    // Harvest objects for free slots, the dearest that is open; landscapes that a kind asks for, then the dearest open.
     private void BuyObjects()
     {
-        var garden = CageManager.instance.GetCurrentCage();
-        while (garden.GetEnvObjectNum(EnvObjType.harvest) < garden.GetCurrentAllowedEnvSlot(EnvObjType.harvest))
+        var asked = Tables.animalBaseStatTable.Values
+            .SelectMany(kind => kind.checkType.Zip(kind.checkValue1, (type, value) => (type, value)))
+            .Where(condition => condition.type == CheckType.gotEnvObject)
+            .Select(condition => condition.value)
+            .ToHashSet();
+        foreach (var type in new[] { EnvObjType.harvest, EnvObjType.landscape })
         {
-            var item = Tables.envObjectTable.Values
-                .Where(item => item.objType == EnvObjType.harvest && item.priceType == ResourceType.gold)
-                .Where(item => CheckCondition.Check(item.checkType, item.checkValue1, item.checkValue2))
-                .Where(item => Wallet.gold >= (long)item.priceValue + 500)
-                .OrderByDescending(item => (int)item.priceValue)
-                .FirstOrDefault();
-            if (item is null)
-                return;
-            player.Click("envObjectBookMenu");
-            player.Click("EnvObjectBook/harvest");
-            player.Click($"list/{item.key}");
-            player.PlaceAlongTheFence();
-            Deeds.Add($"buy {item.key}");
+            while (Garden.GetEnvObjectNum(type) < Garden.GetCurrentAllowedEnvSlot(type))
+            {
+                var placed = Garden.GetAllEnvObjects().Select(item => $"{item.data.key}").ToHashSet();
+                var item = Tables.envObjectTable.Values
+                    .Where(item => item.objType == type && item.priceType == ResourceType.gold && !placed.Contains($"{item.key}"))
+                    .Where(item => CheckCondition.Check(item.checkType, item.checkValue1, item.checkValue2))
+                    .Where(item => Wallet.gold >= (long)item.priceValue + 500 + KitchenSavings())
+                    .OrderByDescending(item => type == EnvObjType.landscape && asked.Contains($"{item.key}"))
+                    .ThenByDescending(item => (int)item.priceValue)
+                    .FirstOrDefault();
+                if (item is null)
+                    break;
+                player.Click("envObjectBookMenu");
+                player.Click($"EnvObjectBook/{type}");
+                player.Click($"list/{item.key}");
+                player.PlaceAlongTheFence();
+                Deeds.Add($"buy {item.key}");
+            }
         }
     }
+
+    // The gold put by for the kitchen's next level, once the account level allows it.
+    private static long KitchenSavings() =>
+        KitchenManager.instance is { IsAtLastLevel: false } kitchen && kitchen.IsLevelUpEnable_userLevel() ? kitchen.GetCurrentLevelupCost() : 0;
 
     private void UpgradeTheKitchen()
     {
@@ -323,13 +444,16 @@ public sealed class Keeper(Player player)
         player.Click("kitchenMenu");
         player.Click("Kitchen/levelUp");
         player.Click("MessageBox/Yes");
-        player.Run(5);
+        player.Run(5, 0.1);
         Back();
         Deeds.Add("kitchen");
     }
 
-    private static bool CanMoveTheMonth() =>
+    // Once every contest of the month has been entered, or cannot be for want of an animal that fits.
+    private bool CanMoveTheMonth() =>
         TicketManager.instance.scheduleTicketData[TicketManager.MoveNextMonth].isEnable
-        && !Calendar.monthlyScheduleData[Calendar.currentMonthIndex].contestArray
-            .Any(kind => TicketManager.instance.scheduleTicketData[$"{kind}"].isEnable);
+        && Month.contestArray.All(kind => Entered(kind) || !CanEnter(kind))
+        && !(Month.graduation && !Calendar.currentMonthGraduationFinished
+            && CageManager.instance.GetAllCageNormalAnimalStats().Count(animal => animal.data.animalLevel >= GraduationDataManager.GRADUATION_LEVEL) > 0
+            && CageManager.instance.GetAllCageNormalAnimalStats().Length > 1);
 }

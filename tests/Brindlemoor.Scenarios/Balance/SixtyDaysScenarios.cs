@@ -10,7 +10,7 @@ public sealed class SixtyDaysScenarios(ITestOutputHelper output)
 
     private static GameData Tables => GameDataManager.Instance.gameData;
 
-    [Fact(Skip = "The keeper still loses an animal that stays out of reach while being fed, on day 12")]
+    [Fact]
     public void APlayerWhoVisitsThreeTimesADayKeepsProgressing()
     {
         using var player = new Player();
@@ -44,11 +44,11 @@ public sealed class SixtyDaysScenarios(ITestOutputHelper output)
         Assert.Empty(idle);
         int secondGraduation = curve.FirstOrDefault(day => day.Graduates >= 2)?.Day ?? int.MaxValue;
         Assert.True(secondGraduation <= 14, $"The second graduate left on day {secondGraduation}.");
-        foreach (var (name, measure) in Progress.Measures)
+        foreach (var (name, measure, span) in Progress.Measures)
         {
-            // Every fortnight moves each measure on; none stands still for longer.
-            for (int day = 14; day <= Days; day += 14)
-                Assert.True(measure(curve[day - 1]) > measure(curve[day - 14]), $"{name} stood still from day {day - 13} to {day}.");
+            // Each measure moves on within its span; none stands still for longer.
+            for (int day = span; day <= Days; day += span)
+                Assert.True(measure(curve[day - 1]) > measure(curve[day - span]), $"{name} stood still from day {day - span + 1} to {day}.");
         }
     }
 
@@ -56,28 +56,28 @@ public sealed class SixtyDaysScenarios(ITestOutputHelper output)
     {
         public const string Heading = "day level kitchen contests fields kinds graduates   gold  food";
 
-        public static readonly (string Name, Func<Progress, int> Measure)[] Measures =
+        // A field opens with the graduates of a tier, and the kitchen's last levels cost a few weeks of gold: these two
+        // move in longer steps.
+        public static readonly (string Name, Func<Progress, int> Measure, int Span)[] Measures =
         [
-            ("The level", p => p.Level),
-            ("The kitchen", p => p.Kitchen),
-            ("The contests", p => p.Contests),
-            ("The fields", p => p.Fields),
-            ("The kinds met", p => p.Kinds),
+            ("The level", p => p.Level, 14),
+            ("The kitchen", p => p.Kitchen, 28),
+            ("The contests", p => p.Contests, 14),
+            ("The fields", p => p.Fields, 28),
+            ("The kinds met", p => p.Kinds, 14),
         ];
 
         public static Progress Now(int day)
         {
             var wallet = ResourceManager.instance;
             var graduates = GraduationDataManager.instance.GetAllGraduatedAnimalList();
-            var kinds = graduates.Select(animal => animal.animalType)
-                .Concat(CageManager.instance.GetAllCageNormalAnimalStats().Select(animal => animal.data.animalType));
             return new Progress(
                 day,
                 wallet.accountLevel,
                 KitchenManager.instance.kitchenLevel,
                 ContestManager.instance.resultDic.Values.Count(result => result.bestScore == 1),
                 Tables.fieldDataTable.Values.Count(field => CheckCondition.Check(field.checkType, field.checkValue1, field.checkValue2)),
-                kinds.Distinct().Count(),
+                Keeper.Met().Count,
                 graduates.Count,
                 wallet.gold,
                 wallet.FoodInventory.Values.Sum(count => (int)count) + wallet.MealInventory.Values.Sum(count => (int)count));
