@@ -1,21 +1,18 @@
 namespace Brindlemoor.Game.Contests;
 
 /// <summary>The closing photograph: after a flash, the stage shows through the window of a frame that lies on a table.</summary>
+/// <remarks>The table's picture is wide and tall enough to fill any screen around the frame, and open where the frame's window is.</remarks>
 public static class PictureLayout
 {
     private const float FlashAt = 0.3f;
     private const float Seconds = 3.1f;
-
-    /// <summary>Wide enough for the table to fill any screen around the frame.</summary>
-    private const float TableReach = 3000;
 
     public static void Build(Node scene)
     {
         var popup = scene.Layer(UiLayer.Windows).Add("Picture").Fill().Hidden();
         var table = popup.Add("table").Fill();
         var frame = table.Add("frame").At(0, -30);
-        frame.Add("cloth").Sized(960 + TableReach, 700 + TableReach).Paint(Color.Clear, 0, Palette.DarkTeal, TableReach);
-        AddPattern(frame);
+        frame.AddImage("stages/photo_table");
         frame.AddImage("stages/photo_frame");
 
         var celebration = frame.Add("celebration").Hidden();
@@ -31,7 +28,9 @@ public static class PictureLayout
 
         var moveOn = popup.Add("BackToGarden").Fill().Hidden();
         moveOn.Attach(new Button()).Clicked += () => ContestManager.instance.MoveNextTouched();
-        moveOn.AddText("contest_backToGarden", TextStyle.Large.OverArt, 230, 90).Pin(Anchor.BottomRight, -130, 215);
+        var hint = moveOn.AddPlaque("hint", 384, 100, 44).Dock(Anchor.BottomRight, -24, 28);
+        hint.AddText("contest_backToGarden", TextStyle.Large, 262, 76).Dock(Anchor.Left, 26);
+        hint.AddImage("icons/arrow_right", 56).Pin(Anchor.Right, -52).With(new Bob(8, 0, 0.9f));
 
         scene.AddManager(new PictureUIController
         {
@@ -42,24 +41,6 @@ public static class PictureLayout
             badgeUI = scene.AddManager(new BadgeUI(medal)),
             celebration = celebration,
         });
-    }
-
-    /// <summary>Stars and hearts on the cloth, wherever the frame leaves it free.</summary>
-    private static void AddPattern(Node frame)
-    {
-        const float Step = 190;
-        for (int row = -4; row <= 4; row++)
-        {
-            for (int column = -7; column <= 7; column++)
-            {
-                var place = Step * new Vector2(column + 0.5f * (row & 1), row);
-                if (MathF.Abs(place.X) > 540 || MathF.Abs(place.Y) > 440)
-                {
-                    var motif = frame.AddImage((row & 1) == 0 ? "fx/star" : "fx/heart", 46);
-                    motif.At(place.X, place.Y).Rotated(15 * ((row + column) % 3)).Alpha = 0.8f;
-                }
-            }
-        }
     }
 
     private static Animator Snapshot(Node table, Box flash)
