@@ -111,10 +111,14 @@ public sealed class AnimalSheetsTour : IGalleryTour
 
     private sealed class Sheet
     {
+        /// <summary>How much of its cell's width a figure may take, so that neighbours never touch.</summary>
+        private const float Room = 0.88f;
+
         private readonly Node page;
         private readonly Node grid;
         private readonly Vector2 cell;
         private readonly float height;
+        private readonly List<AnimalFigure> figures = [];
 
         public Sheet(int columns, int rows)
         {
@@ -130,14 +134,43 @@ public sealed class AnimalSheetsTour : IGalleryTour
             var figure = node.AddAnimalFigure(height).Pin(Anchor.Bottom, 0, 36);
             figure.Show(kind);
             node.AddLabel("caption", TextStyle.Small).Pin(Anchor.Bottom, 0, 16).Text = caption;
+            figures.Add(figure);
             return figure;
         }
 
         public void Shoot(Player player, string name)
         {
             player.Run(0.05);
+            foreach (var figure in figures)
+                Fit(figure);
+            player.Run(0.02);
             player.Shot(name);
             page.Destroy();
+        }
+
+        // A long tail or a wide fan would reach into the next cell: each figure is centred on what it shows, and made smaller
+        // where that is too wide.
+        private void Fit(AnimalFigure figure)
+        {
+            var cellNode = figure.Node.Parent!;
+            var (left, right) = (float.MaxValue, float.MinValue);
+            foreach (var image in figure.Node.GetAllBelow<Image>())
+            {
+                if (image.Sprite is not { } sprite || !image.Node.ActiveInHierarchy)
+                    continue;
+                var rect = image.Node.Rect.Size == Vector2.Zero ? sprite.Bounds : image.Node.Rect;
+                foreach (var corner in new[] { rect.Min, rect.Max, new(rect.Min.X, rect.Max.Y), new(rect.Max.X, rect.Min.Y) })
+                {
+                    float x = cellNode.FromScreen(image.Node.ToScreen(corner)).X;
+                    (left, right) = (Math.Min(left, x), Math.Max(right, x));
+                }
+            }
+
+            float shrink = Math.Min(1, cell.X * Room / (right - left));
+            float feet = cellNode.FromScreen(figure.Node.ToScreen(Vector2.Zero)).X;
+            float shown = feet + shrink * ((left + right) / 2 - feet);
+            figure.Node.Scaled(shrink);
+            figure.Node.Offset += new Vector2(cellNode.Rect.Center.X - shown, 0);
         }
     }
 }
