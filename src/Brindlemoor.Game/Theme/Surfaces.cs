@@ -33,6 +33,20 @@ public static class Surfaces
         public Image AddMedallion(string? icon, Color color, float size = 86) =>
             parent.Add("medallion").Sized(size, size).Paint(Color.Lerp(color, Color.White, 0.75f), Box.Round).Node.AddImage(icon, size * 0.8f);
 
+        /// <summary>
+        /// What an empty list shows over its panel: a medallion that bobs above a line of text. Without an icon or a text key, code
+        /// fills them later.
+        /// </summary>
+        public (Node Note, Image Icon, Label Text) AddEmptyNote(string? icon, string? key, float width)
+        {
+            var note = parent.Add("empty").Fill();
+            var medallion = note.AddMedallion(icon, Palette.Wood, 190);
+            medallion.Node.Parent!.At(0, 70).With(new Bob());
+            var style = TextStyle.Large.Soft;
+            var text = key is null ? note.AddLabel("text", style, width, 130) : note.AddText(key, style, width, 130);
+            return (note, medallion, text.At(0, -116));
+        }
+
         /// <summary>A picture cut to a rounded window in a thin wooden frame. What is added to the result is cut too.</summary>
         public Node AddFramedPicture(string name, string? picture, float width, float height)
         {

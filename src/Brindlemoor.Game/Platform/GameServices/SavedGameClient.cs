@@ -53,7 +53,7 @@ public sealed class SavedGameClient
             [.. names.Take(mostShown).Select(name => RowOf("cloud_load", Load(name).Metadata, mayDelete))];
         if (mayCreate)
             rows.Add(RowOf("plus", new SavedGameMetadata($"game-{Clock.Now:yyyyMMddHHmmss}"), deletable: false));
-        ServicesListScreen.instance.Open(title, rows, onDismissed: () => done(SavedGameSelection.Closed, null));
+        ServicesListScreen.instance.Open(title, "cloud_load", rows, onDismissed: () => done(SavedGameSelection.Closed, null));
 
         ServicesListScreen.Row RowOf(string icon, SavedGameMetadata game, bool deletable) => new(icon, game.Filename, game.Description)
         {

@@ -9,6 +9,7 @@ public sealed class ServicesListScreen : Singleton<ServicesListScreen>
     public required Window window;
     public required ScrollView list;
     public required Node emptyNote;
+    public required Image emptyIcon;
 
     private Action? onClosed;
 
@@ -24,19 +25,24 @@ public sealed class ServicesListScreen : Singleton<ServicesListScreen>
     {
         var window = new Window(scene.Layer(UiLayer.Windows), "ServicesList", null, Width, 760);
         var panel = window.Body.AddPanel("panel", window.Body.Width, window.Body.Height);
+        var list = panel.AddScrollList("list", panel.Width - 8, panel.Height - 8);
+        var empty = panel.AddEmptyNote(null, "platform_list_empty", RowWidth);
         var screen = scene.AddManager(new ServicesListScreen
         {
             window = window,
-            list = panel.AddScrollList("list", panel.Width - 8, panel.Height - 8),
-            emptyNote = panel.AddText("platform_list_empty", TextStyle.Large.Soft, RowWidth, 120).Node,
+            list = list,
+            emptyNote = empty.Note,
+            emptyIcon = empty.Icon,
         });
         window.Popup.closeAfterAction = () => screen.onClosed?.Invoke();
     }
 
-    public void Open(string title, IEnumerable<Row> rows, Action? onDismissed = null)
+    /// <summary>Shows the rows under a title; the icon, a name in the icons' folder, stands for the list while it is empty.</summary>
+    public void Open(string title, string icon, IEnumerable<Row> rows, Action? onDismissed = null)
     {
         onClosed = onDismissed;
         window.Title.Text = title;
+        emptyIcon.Sprite = Art.Get($"icons/{icon}");
         list.Content.DestroyChildren();
         foreach (var row in rows)
             list.Content.Spawn(row.Name, card => Fill(card, row));

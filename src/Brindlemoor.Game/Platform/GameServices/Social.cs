@@ -25,10 +25,12 @@ public static class Social
 
     public static void ShowAchievementsUI() => ServicesListScreen.instance.Open(
         TextHelper.GetText("platform_achievements"),
+        "achievement",
         Achievements.Select(entry => new ServicesListScreen.Row("achievement", TitleOf(entry.Key), $"{entry.Value:0}%")));
 
     public static void ShowLeaderboardUI() => ServicesListScreen.instance.Open(
         TextHelper.GetText("platform_leaderboards"),
+        "leaderboard",
         Scores.Select(entry => new ServicesListScreen.Row("leaderboard", BoardNameOf(entry.Key), NumberText.Of(entry.Value, "n0"))));
 
     private static Dictionary<string, T> Read<T>(string file) => LocalStore.ReadJson<Dictionary<string, T>>(file) ?? [];

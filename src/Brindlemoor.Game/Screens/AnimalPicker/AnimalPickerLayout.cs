@@ -43,7 +43,7 @@ public static class AnimalPickerLayout
         {
             window = window.Popup,
             multyTabUI = list.Content.Attach(new MultyTabUI()),
-            emptyNotice = panel.AddText("picker_empty", TextStyle.Large.Soft, 900, 120).Node,
+            emptyNotice = panel.AddEmptyNote("icons/paw", "picker_empty", 900).Note,
             descriptionText = body.AddLabel("description", TextStyle.Large.Left, 940, 60).Dock(Anchor.TopLeft, 10, 0),
             chosenRow = body.AddRow("chosen", 16, 1040, 0).Pin(Anchor.BottomLeft, 410, 93).Scaled(0.76f),
             autoModeButton = auto,

@@ -15,9 +15,7 @@ public static class InventoryLayout
         var window = new Window(scene.Layer(UiLayer.Windows), "inventoryUI", "inventory_title", 1480, 880);
         var panel = window.Body.AddPanel("page", 1360, 620).Dock(Anchor.Bottom, 0, 44);
         var tabs = panel.AddTabs([.. Enum.GetValues<InventoryItemType>().Select(Describe)]);
-        var empty = panel.Add("empty").Fill();
-        var emptyIcon = empty.AddMedallion(null, Palette.Wood, 190);
-        emptyIcon.Node.Parent!.At(0, 70).With(new Bob());
+        var empty = panel.AddEmptyNote(null, null, 820);
         var inventory = scene.AddManager(new InventoryUIController
         {
             inventoryUI = window,
@@ -25,9 +23,9 @@ public static class InventoryLayout
             itemList = panel.AddScrollGrid("list", 1352, 612, 6, CardWidth + 18, CardHeight + 20),
             itemSlotPrefab = Item,
             invenDescription = window.Body.AddLabel("description", TextStyle.Small, 1280, 36).Dock(Anchor.Bottom),
-            emptyNote = empty,
-            emptyIcon = emptyIcon,
-            emptyText = empty.AddLabel("text", TextStyle.Large.Soft, 820, 130).At(0, -116),
+            emptyNote = empty.Note,
+            emptyIcon = empty.Icon,
+            emptyText = empty.Text,
         });
         tabs.Listen(inventory.TabSelected);
     }
