@@ -17,7 +17,7 @@ public static class ModesLayout
         var bar = scene.Layer(UiLayer.Panels).Add("EditModeUI").Fill().Hidden();
         var editing = scene.AddManager(new EditModeUIController { EditModeUI = bar });
         FillEditBar(bar).Does(editing.Close);
-        main.AddRoundButton("editmode", "icons/edit").Pin(Anchor.TopRight, -76, -720).Does(editing.Open).AddLock("editmode");
+        main.AddRoundButton("editmode", "icons/edit").Pin(Anchor.TopRight, -88, -720).Does(editing.Open).AddLock("editmode");
     }
 
     private static Button FillEditBar(Node bar)

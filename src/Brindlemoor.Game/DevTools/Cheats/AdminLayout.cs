@@ -33,7 +33,7 @@ public static class AdminLayout
             monthInputField = Input(inputs, "month"),
             animalLevelInputField = Input(inputs, "level"),
             adminButton = scene.Layer(UiLayer.MainInterface).AddRoundButton("adminButton", "icons/wrench", 76)
-                .Pin(Anchor.BottomRight, -352, 63).Node,
+                .Pin(Anchor.BottomRight, -264, 172).Node,
             Pannel1 = commands,
             Pannel2 = animals,
             animalThumnailParent = spawnGrid.Content,

@@ -16,7 +16,7 @@ public static class DailyRewardLayout
             .Dock(Anchor.Bottom, 0, 6);
 
         var button = scene.Layer(UiLayer.MainInterface).AddRoundButton("dailyRewardMenu", "icons/gift")
-            .Pin(Anchor.TopRight, -76, -200);
+            .Pin(Anchor.TopRight, -88, -200);
 
         var controller = scene.AddManager(new DailyRewardUIContoller
         {

@@ -23,10 +23,10 @@ public static class MainInterfaceLayout
     {
         var canvas = scene.Layer(UiLayer.MainInterface);
         BuildShelf(canvas);
-        canvas.AddRoundButton("screenshotMenu", "icons/photo", 76).Pin(Anchor.BottomRight, -164, 63)
+        canvas.AddRoundButton("screenshotMenu", "icons/photo", 76).Pin(Anchor.BottomRight, -170, 63)
             .Does(() => ScreenShotUIController.instance.ScreenShot_mainCamera())
             .AddLock("screenshotMenu");
-        canvas.AddRoundButton("settingsMenu", "icons/settings", 76).Pin(Anchor.BottomRight, -70, 63)
+        canvas.AddRoundButton("settingsMenu", "icons/settings", 76).Pin(Anchor.BottomRight, -76, 63)
             .Does(() => SettingMenuUIController.instance.Open());
     }
 

@@ -27,7 +27,7 @@ public static class GuideLayout
             mentText = balloon.AddLabel("remark", TextStyle.Large).Fill(28, 16, 28, 16),
             DescriptionText = sheet.AddLabel("description", TextStyle.Large.Left).Fill(32, 20, 32, 20),
         });
-        scene.Layer(UiLayer.MainInterface).AddRoundButton("guideMenu", "icons/guide_book").Pin(Anchor.TopRight, -76, -590)
+        scene.Layer(UiLayer.MainInterface).AddRoundButton("guideMenu", "icons/guide_book").Pin(Anchor.TopRight, -88, -590)
             .Does(guide.open)
             .AddLock("guideBookMenu");
     }

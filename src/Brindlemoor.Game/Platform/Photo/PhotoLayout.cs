@@ -63,7 +63,7 @@ public static class PhotoLayout
             rightArrow = slide.Face.AddImage("icons/arrow_left", 54).Node,
             slideAnimator = drawer.Attach(Slides(drawer)),
         });
-        scene.Layer(UiLayer.ScreenShot).AddRoundButton("quickPhoto", "icons/share", 76).Pin(Anchor.BottomRight, -258, 63)
+        scene.Layer(UiLayer.ScreenShot).AddRoundButton("quickPhoto", "icons/share", 76).Pin(Anchor.BottomRight, -264, 63)
             .Does(photo.ScreenShot_UICamera)
             .AddLock("screenshotMenu");
     }

@@ -12,7 +12,7 @@ public static class AchievementLayout
     public static void Build(Node scene)
     {
         var button = scene.Layer(UiLayer.MainInterface).AddRoundButton("achievement", "icons/achievement");
-        button.Pin(Anchor.TopRight, -76, -330);
+        button.Pin(Anchor.TopRight, -88, -330);
 
         var window = new Window(scene.Layer(UiLayer.Windows), "AchievementWindow", "achievement_window", 1500, 910);
         var panel = window.Body.AddPanel("panel", PanelWidth, PanelHeight).Dock(Anchor.Bottom);

@@ -61,7 +61,7 @@ public static class GraduationBookLayout
         });
 
         scene.Layer(UiLayer.MainInterface).AddRoundButton("graduationBookMenu", "icons/graduation_book")
-            .Pin(Anchor.TopRight, -76, -460)
+            .Pin(Anchor.TopRight, -88, -460)
             .Does(controller.open)
             .AddLock("graduationBookMenu");
     }
