@@ -11,8 +11,10 @@ internal sealed record GalleryCommand(string Folder)
     public string Tour { get; init; } = "";
 
     /// <summary>Null when an option is not understood.</summary>
-    public static GalleryCommand? Parse(string folder, string[] options) =>
-        options.Chunk(2).Aggregate((GalleryCommand?)new(folder), (command, option) => command?.With(option));
+    /// <summary>Null when an option is not understood, or when the folder looks like an option, as in "gallery --help".</summary>
+    public static GalleryCommand? Parse(string folder, string[] options) => folder.StartsWith('-')
+        ? null
+        : options.Chunk(2).Aggregate((GalleryCommand?)new(folder), (command, option) => command?.With(option));
 
     public int Run()
     {
