@@ -2,7 +2,7 @@ using Brindlemoor.Tools;
 
 return args switch
 {
-    ["gallery", string folder, .. var options] when GalleryCommand.Parse(folder, options) is { } gallery => gallery.Run(),
+    ["gallery", string folder, .. var options] when !folder.StartsWith('-') && GalleryCommand.Parse(folder, options) is { } gallery => gallery.Run(),
     ["bench", .. var options] when BenchCommand.Parse(options) is { } bench => bench.Run(),
     ["settle-save", string home] => SaveCommands.Settle(home),
     ["show-save", string home] => SaveCommands.Show(home),
