@@ -27,7 +27,5 @@ public readonly struct Wait
     /// <summary>Runs other steps as part of this routine, and goes on as soon as they end.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Steps, subject: steps);
 
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
-
     public static Wait For(WebRequest request) => Until(() => request.IsDone);
 }

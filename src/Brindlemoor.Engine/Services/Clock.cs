@@ -7,8 +7,6 @@ public static class Clock
 
     public static DateTime Now => DateTime.SpecifyKind(Provider.GetLocalNow().DateTime, DateTimeKind.Local);
 
-    public static DateTime UtcNow => Provider.GetUtcNow().UtcDateTime;
-
     /// <summary>How far local time is ahead of UTC.</summary>
     public static TimeSpan Offset => Provider.GetLocalNow().Offset;
 

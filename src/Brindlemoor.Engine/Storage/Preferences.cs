@@ -22,8 +22,6 @@ public static class Preferences
 
     public static void SetString(string key, string value) => Set(key, value);
 
-    public static void DeleteKey(string key) => changed |= Values.Remove(key);
-
     /// <summary>Stores changes now. A failure is logged, and the values stay in force for this run.</summary>
     public static void Flush()
     {

@@ -29,13 +29,6 @@ public sealed class ScrollView : Control
         Move(share * Range);
     }
 
-    /// <summary>Jumps so that something in the content is as near the middle as it can be.</summary>
-    public void Reveal(Node item)
-    {
-        ScrollTo(0);
-        Move(-Along(Node.FromScreen(item.ToScreen(item.Rect.Center)) - Node.Rect.Center));
-    }
-
     protected internal override bool TakesDrag(Vector2 travel) => Range > 0;
 
     protected internal override void OnDragBegin(Vector2 pressPoint)

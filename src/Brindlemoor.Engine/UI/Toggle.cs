@@ -22,8 +22,6 @@ public class Toggle : Control
         }
     }
 
-    public void ClearListeners() => Changed = null;
-
     protected internal override void OnClick()
     {
         if (!isOn || Node.Parent?.GetAbove<ToggleGroup>() is not { ClickSwitchesOff: false })

@@ -61,16 +61,13 @@ public sealed class StorageTests : IDisposable
     {
         Preferences.SetInt("number", -3);
         Preferences.SetString("text", "7 정원");
-        Preferences.SetInt("gone", 1);
         Outside.Pump();
         Assert.Contains("-3", File.ReadAllText(home.PathOf("preferences.json")));
 
-        Preferences.DeleteKey("gone");
         home.Open();
 
         Assert.Equal((-3, "7 정원"), (Preferences.GetInt("number"), Preferences.GetString("text")));
         Assert.Equal(9, Preferences.GetInt("text", fallback: 9));
-        Assert.False(Preferences.HasKey("gone"));
     }
 
     [Theory]
