@@ -10,18 +10,11 @@ public sealed class PointerArea : Control
 
     public event Action<Vector2>? Dragged;
 
-    public event Action<Vector2>? DragEnded;
-
-    /// <summary>Given the first travel of a drag, false leaves that drag to a scroll view above.</summary>
-    public Func<Vector2, bool>? WantsDrag { get; set; }
-
-    protected internal override bool TakesDrag(Vector2 travel) => Dragged is not null && (WantsDrag?.Invoke(travel) ?? true);
+    protected internal override bool TakesDrag(Vector2 travel) => Dragged is not null;
 
     protected internal override void OnPress() => Pressed?.Invoke(Input.PointerPosition);
 
     protected internal override void OnDragBegin(Vector2 pressPoint) => DragBegan?.Invoke(pressPoint);
 
     protected internal override void OnDrag() => Dragged?.Invoke(Input.PointerPosition);
-
-    protected internal override void OnDragEnd() => DragEnded?.Invoke(Input.PointerPosition);
 }

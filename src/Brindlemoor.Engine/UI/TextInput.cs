@@ -12,8 +12,6 @@ public sealed class TextInput : Control
     private int caret;
     private bool allSelected;
 
-    public event Action<string>? Changed;
-
     /// <summary>Enter was pressed.</summary>
     public event Action? Submitted;
 
@@ -24,8 +22,6 @@ public sealed class TextInput : Control
 
     /// <summary>A child of the label's node, placed and sized here as the caret or as the selection.</summary>
     public required Graphic Caret { get; init; }
-
-    public bool FocusOnShow { get; init; } = true;
 
     /// <summary>The most that <see cref="string.Length"/> may be, or 0 for no limit. A character is never split.</summary>
     public int CharacterLimit { get; set; }
@@ -79,11 +75,7 @@ public sealed class TextInput : Control
             Edit(text, Label.Shaped.IndexAt(Label.Node.FromScreen(Input.PointerPosition).X + Label.TextSize.X / 2));
     }
 
-    protected override void OnEnable()
-    {
-        if (FocusOnShow)
-            Focused = this;
-    }
+    protected override void OnEnable() => Focused = this;
 
     protected override void OnDisable()
     {
@@ -119,11 +111,8 @@ public sealed class TextInput : Control
 
     private void Edit(string value, int newCaret)
     {
-        bool changed = value != text;
         text = value;
         caret = Math.Clamp(newCaret, 0, text.Length);
         allSelected = false;
-        if (changed)
-            LifeCycle.Guard(() => Changed?.Invoke(value));
     }
 }

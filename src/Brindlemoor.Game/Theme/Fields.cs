@@ -57,8 +57,8 @@ public static class Fields
     {
         protected override void LateUpdate()
         {
-            gauge.Value = slider.Share;
-            knob.At((slider.Share - 0.5f) * Node.Width, 0);
+            gauge.Value = slider.Value;
+            knob.At((slider.Value - 0.5f) * Node.Width, 0);
         }
     }
 }
