@@ -3,9 +3,6 @@ namespace Brindlemoor.Engine.Audio;
 /// <summary>Plays one clip at a time. It keeps its own count of time, so it behaves the same without a device.</summary>
 public sealed class AudioSource : IDisposable
 {
-    private const float MinPitch = 0.1f;
-    private const float MaxPitch = 4;
-
     private Voice? voice;
     private double elapsed;
 
@@ -29,17 +26,6 @@ public sealed class AudioSource : IDisposable
         {
             field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
             voice?.Volume = field;
-        }
-    } = 1;
-
-    /// <summary>The speed of playing: 2 is an octave higher and half as long.</summary>
-    public float Pitch
-    {
-        get;
-        set
-        {
-            field = float.IsNaN(value) ? 1 : Math.Clamp(value, MinPitch, MaxPitch);
-            voice?.Pitch = field;
         }
     } = 1;
 
@@ -77,7 +63,7 @@ public sealed class AudioSource : IDisposable
         IsPlaying = true;
         elapsed = 0;
         if (AudioMixer.HasDevice)
-            voice = new Voice(Clip) { Volume = Volume, Pitch = Pitch, Loop = Loop };
+            voice = new Voice(Clip) { Volume = Volume, Loop = Loop };
         AudioMixer.Add(this, Clip, voice);
     }
 
@@ -94,7 +80,7 @@ public sealed class AudioSource : IDisposable
 
     internal void Advance(double seconds)
     {
-        elapsed += seconds * Pitch;
+        elapsed += seconds;
         if (Loop)
         {
             elapsed %= Clip!.Length;

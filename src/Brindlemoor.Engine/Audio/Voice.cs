@@ -13,8 +13,6 @@ internal sealed class Voice(AudioClip clip)
 
     public float Volume { get; set; }
 
-    public float Pitch { get; set; }
-
     public bool Loop { get; set; }
 
     public bool Stopped { get; set; }
@@ -48,7 +46,7 @@ internal sealed class Voice(AudioClip clip)
         float gainStep = (targetGain - gain) / output.Length;
         lastGain = targetGain;
 
-        double step = (double)Pitch * clip.SampleRate / AudioMixer.SampleRate;
+        double step = (double)clip.SampleRate / AudioMixer.SampleRate;
         foreach (ref var frame in output)
         {
             for (; position >= 1; position--)

@@ -21,7 +21,7 @@ public sealed class AudioTests : IDisposable
     [Fact]
     public void SourcesEndOnTimeWithoutADevice()
     {
-        var (plain, slow, looping) = (Play("short"), Play("short", pitch: 0.5f), Play("short", loop: true));
+        var (plain, looping) = (Play("short"), Play("short", loop: true));
         AudioMixer.Paused = true;
         AudioMixer.Advance(10);
         AudioMixer.Paused = false;
@@ -29,10 +29,10 @@ public sealed class AudioTests : IDisposable
         Assert.True(plain.IsPlaying);
 
         AudioMixer.Advance(0.2);
-        Assert.Equal((false, true), (plain.IsPlaying, slow.IsPlaying));
+        Assert.False(plain.IsPlaying);
 
         AudioMixer.Advance(10);
-        Assert.Equal((false, true), (slow.IsPlaying, looping.IsPlaying));
+        Assert.True(looping.IsPlaying);
 
         looping.Enabled = false;
         looping.Play();
@@ -40,16 +40,15 @@ public sealed class AudioTests : IDisposable
     }
 
     [Theory]
-    [InlineData("short", 1, 220)]
-    [InlineData("short", 2, 220)]
-    [InlineData("long", 1, 2640)]
-    public void AClipIsHeardWholeAtItsPitch(string name, float pitch, int cycles)
+    [InlineData("short", 220)]
+    [InlineData("long", 2640)]
+    public void AClipIsHeardWholeAtItsPitch(string name, int cycles)
     {
         AudioMixer.HasDevice = true;
-        var source = Play(name, pitch);
+        var source = Play(name);
         float[] heard = Listen(seconds: 7);
 
-        Assert.Equal(source.Clip!.Length / pitch, Array.FindLastIndex(heard, IsAudible) / (float)AudioMixer.SampleRate, 0.002);
+        Assert.Equal(source.Clip!.Length, Array.FindLastIndex(heard, IsAudible) / (float)AudioMixer.SampleRate, 0.002);
         Assert.Equal(cycles, heard.Zip(heard.Skip(1)).Count(pair => pair is ( < 0.25f, >= 0.25f)));
     }
 
@@ -80,9 +79,9 @@ public sealed class AudioTests : IDisposable
 
     private static bool IsAudible(float sample) => Math.Abs(sample) > 0.01f;
 
-    private static AudioSource Play(string name, float pitch = 1, bool loop = false)
+    private static AudioSource Play(string name, bool loop = false)
     {
-        var source = new AudioSource { Clip = AudioClip.Find($"tones/{name}"), Pitch = pitch, Loop = loop };
+        var source = new AudioSource { Clip = AudioClip.Find($"tones/{name}"), Loop = loop };
         source.Play();
         return source;
     }
