@@ -66,7 +66,7 @@ internal sealed class InputTranslator(GlWindow window)
         SDL_Keycode.SDLK_HOME => Key.Home,
         SDL_Keycode.SDLK_END => Key.End,
         SDL_Keycode.SDLK_F => Key.F,
-        >= SDL_Keycode.SDLK_F1 and <= SDL_Keycode.SDLK_F12 => Key.F1 + (int)(code - SDL_Keycode.SDLK_F1),
+        SDL_Keycode.SDLK_F12 => Key.F12,
         _ => Key.Other,
     };
 

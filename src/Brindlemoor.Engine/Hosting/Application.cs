@@ -3,7 +3,7 @@ namespace Brindlemoor.Engine.Hosting;
 /// <summary>What the game asks of, and knows about, the program that runs it.</summary>
 public static class Application
 {
-    public const int DefaultFrameRate = 60;
+    private const int DefaultFrameRate = 60;
 
     public static int TargetFrameRate { get; set; } = DefaultFrameRate;
 

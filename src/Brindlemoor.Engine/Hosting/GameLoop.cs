@@ -6,7 +6,7 @@ namespace Brindlemoor.Engine.Hosting;
 public sealed class GameLoop : IDisposable
 {
     /// <summary>A longer stall counts as this much, so that the game does not leap.</summary>
-    public const double LongestFrame = 0.25;
+    private const double LongestFrame = 0.25;
 
     private readonly SceneRenderer renderer = new();
 

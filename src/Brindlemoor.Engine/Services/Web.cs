@@ -37,7 +37,7 @@ public static class Web
         if (session is null)
             throw new InvalidOperationException("Outside.Open must come before the first web request.");
 
-        var request = new WebRequest(url);
+        var request = new WebRequest();
         session.Send(method, url, content, answer =>
         {
             request.Complete(answer);

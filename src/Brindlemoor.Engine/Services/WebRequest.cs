@@ -5,9 +5,7 @@ namespace Brindlemoor.Engine.Services;
 /// <summary>A web request on its way, and then its answer. It only ever changes on the loop.</summary>
 public sealed class WebRequest
 {
-    internal WebRequest(string url) => Url = url;
-
-    public string Url { get; }
+    internal WebRequest() { }
 
     public bool IsDone { get; private set; }
 
