@@ -1,14 +1,3 @@
-global using Brindlemoor.Engine.Animation;
-global using Brindlemoor.Engine.Audio;
-global using Brindlemoor.Engine.Hosting;
-global using Brindlemoor.Engine.Physics;
-global using Brindlemoor.Engine.Rendering;
-global using Brindlemoor.Engine.Routines;
-global using Brindlemoor.Engine.Scenes;
-global using Brindlemoor.Engine.Services;
-global using Brindlemoor.Engine.Storage;
-global using Brindlemoor.Engine.Text;
-global using Brindlemoor.Engine.UI;
 global using Brindlemoor.Game.Animals;
 global using Brindlemoor.Game.Contests;
 global using Brindlemoor.Game.Core;
