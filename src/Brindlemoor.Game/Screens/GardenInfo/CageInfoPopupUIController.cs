@@ -131,7 +131,7 @@ public sealed partial class CageInfoPopupUIController : Singleton<CageInfoPopupU
         float most = animals.Sum(animal => (float)animal.GetMaxSmilePoint());
         float share = most > 0 ? animals.Sum(animal => (float)animal.GetTotalSmilePoint()) / most : 0;
         happinessGauge.Value = share;
-        happinessGauge.Caption.Text = share.ToString("P0");
+        happinessGauge.Caption.Text = NumberText.Of(share, "P0");
     }
 
     private void DrawEnvPoint()
