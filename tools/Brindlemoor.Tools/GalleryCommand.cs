@@ -10,7 +10,6 @@ internal sealed record GalleryCommand(string Folder)
     /// <summary>Only the tours whose name contains this.</summary>
     public string Tour { get; init; } = "";
 
-    /// <summary>Null when an option is not understood.</summary>
     /// <summary>Null when an option is not understood, or when the folder looks like an option, as in "gallery --help".</summary>
     public static GalleryCommand? Parse(string folder, string[] options) => folder.StartsWith('-')
         ? null
