@@ -5,6 +5,7 @@ namespace Brindlemoor.Game.Tests;
 public sealed class ContentCompilerTests : IDisposable
 {
     private const string Texts = "table,key,text\n";
+    private const string Opponents = "contestLevel,classLevel,strKey,level,animalType\n";
 
     private readonly string folder = Directory.CreateTempSubdirectory("brindlemoor-content-").FullName;
     private readonly Problems problems = new();
@@ -78,6 +79,9 @@ public sealed class ContentCompilerTests : IDisposable
     [InlineData("tables/animalBaseStatTable.csv", "AnimalType,tier\nfox,1", 2, "no random text 'news_fox'")]
     [InlineData("tables/animalBaseStatTable.csv", "AnimalType,tier\nfox,1", 2, "an ordinary kind needs a costume set")]
     [InlineData("tables/animalBaseStatTable.csv", "AnimalType,tier\nfox,1", 2, "no card collection opens")]
+    [InlineData("tables/gagContestAnimalList.csv", Opponents + "0,0,a,1,fox\n0,4,b,1,fox", 3, "a class is")]
+    [InlineData("tables/gagContestAnimalList.csv", Opponents + "0,0,a,1,fox\n0,0,b,1,fox", 1, "level 0 has 0 opponents of class 1")]
+    [InlineData("tables/loveContestAnimalList.csv", Opponents + "0,0,a,1,fox\n0,0,b,1,fox\n0,1,c,1,fox", 1, "of class 3")]
     [InlineData("text/English/b.csv", Texts + "Text,count,Again", 2, "duplicate key 'count'")]
     [InlineData("text/English/b.csv", Texts + "Text,a,Yes, please", 2, "4 cells")]
     [InlineData("text/English/b.csv", Texts + "Text,a,\"Open\nText,b,B", 2, "quotation mark")]

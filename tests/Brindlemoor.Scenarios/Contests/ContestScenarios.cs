@@ -169,6 +169,30 @@ public sealed class ContestScenarios : IDisposable
     }
 
     [Fact]
+    public void EveryOpponentOfTheOfferedLevelsIsNamedAndScoresAboveNothing()
+    {
+        foreach (var kind in Kinds.Select(row => row.Data))
+        {
+            for (int level = 0; level < ContestManager.contestLevelLock.Length; level++)
+            {
+                Manager.InitContestNpcData(kind, level);
+                for (int classLevel = 0; classLevel < Manager.NPCListArray.Length; classLevel++)
+                {
+                    while (Manager.NPCListArray[classLevel].Count > 0)
+                    {
+                        var opponent = Manager.SpawnNPCAnimal(classLevel, Vector3.Zero);
+                        var data = opponent.Require<AnimalStat>().data;
+                        Assert.False(string.IsNullOrWhiteSpace(data.animalName), $"{kind} {level}");
+                        Assert.All([data.weight, data.gagScore, data.loveScore, data.inventScore],
+                            score => Assert.True(score > 0, $"{kind} {level}: {data.animalName} scores {score}"));
+                        opponent.Destroy();
+                    }
+                }
+            }
+        }
+    }
+
+    [Fact]
     public void ARewardIsItsRowPlusTheFormula()
     {
         var row = GameDataManager.Instance.gameData.rewardBoxTable["love_3_2"];

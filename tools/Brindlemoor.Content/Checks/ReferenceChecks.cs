@@ -140,7 +140,32 @@ internal sealed class ReferenceChecks(GameDataCompiler compiler)
             [data.weightContestAnimalList, data.loveContestAnimalList, data.gagContestAnimalList, data.inventContestAnimalList];
         Rows(opponents.SelectMany(list => list))
             .Need(opponentNames, row => row.strKey)
-            .Need(kinds, row => $"{row.animalType}");
+            .Need(kinds, row => $"{row.animalType}")
+            .Require("a class is 0 weak, 1 strong, 2 boss or 3 wish target",
+                row => row.classLevel is >= ContestManager.WeakClass and <= ContestManager.WishTargetClass);
+
+        // The most that one contest draws of each class: a boss stands in for a strong animal above level 0, and a
+        // contest scene started alone fills the player's places with weak animals too. A table without rows is a test's.
+        int[] pair = [4, 2, 1, 0], single = [2, 1, 1, 0], withWish = [2, 1, 1, 1];
+        (ContestType Kind, List<NPCAnimalData> Rows, int[] Draws)[] contests =
+        [
+            (ContestType.weight, data.weightContestAnimalList, pair), (ContestType.love, data.loveContestAnimalList, withWish),
+            (ContestType.gag, data.gagContestAnimalList, single), (ContestType.invent, data.inventContestAnimalList, single),
+        ];
+        foreach (var (kind, rows, draws) in contests.Where(contest => contest.Rows.Count > 0))
+        {
+            var at = new SourceLine(Path.Combine(compiler.ContentFolder, "tables", $"{kind}ContestAnimalList.csv"), 1);
+            for (int level = 0; level < ContestManager.contestLevelLock.Length; level++)
+            {
+                for (int classLevel = 0; classLevel < draws.Length; classLevel++)
+                {
+                    int needed = classLevel == ContestManager.BossClass && level == 0 ? 0 : draws[classLevel];
+                    int found = rows.Count(row => row.contestLevel == level && row.classLevel == classLevel);
+                    if (found < needed)
+                        compiler.Problems.Add(at, $"level {level} has {found} opponents of class {classLevel}; a contest draws {needed}");
+                }
+            }
+        }
     }
 
     private void PhotosAndReminders()
