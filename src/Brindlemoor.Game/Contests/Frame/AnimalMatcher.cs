@@ -4,20 +4,28 @@ namespace Brindlemoor.Game.Contests;
 public static class AnimalMatcher
 {
     /// <summary>
-    /// For each record an animal of the same kind, name and level, or null. No animal is given twice, and among look-alikes the
-    /// one that agrees in most other fields is taken.
+    /// For each record an animal of the same kind, name and level, or null. A record finds at most one animal and an animal at
+    /// most one record. Among look-alikes the pairs that agree in most other fields are made first.
     /// </summary>
     public static T?[] Match<T>(AnimalSaveData[] records, IEnumerable<T> animals, Func<T, AnimalSaveData> dataOf) where T : class
     {
-        List<T> free = [.. animals];
+        var candidates = animals.ToList();
+        var pairs =
+            from r in Enumerable.Range(0, records.Length)
+            from a in Enumerable.Range(0, candidates.Count)
+            let data = dataOf(candidates[a])
+            where LooksAlike(data, records[r])
+            orderby Agreement(data, records[r]) descending, r, a
+            select (Record: r, Animal: a);
+
         var found = new T?[records.Length];
-        for (int i = 0; i < records.Length; i++)
+        var taken = new bool[candidates.Count];
+        foreach (var (record, animal) in pairs)
         {
-            var record = records[i];
-            found[i] = free.Where(animal => LooksAlike(dataOf(animal), record))
-                .MaxBy(animal => Agreement(dataOf(animal), record));
-            if (found[i] is { } taken)
-                free.Remove(taken);
+            if (found[record] is not null || taken[animal])
+                continue;
+            found[record] = candidates[animal];
+            taken[animal] = true;
         }
 
         return found;
