@@ -89,6 +89,21 @@ public sealed class ContestScenarios : IDisposable
     }
 
     [Fact]
+    public void TheScalesMeasureTheJumpRateFromTheStartOfPlay()
+    {
+        player.EnterContest(ContestType.weight);
+        player.PlayContest(until: () => WeightContestManager.instance.constestState == ContestState.play);
+        var moment = player.Clock.Now.AddSeconds(3);
+        player.PlayContest(until: () => player.Clock.Now >= moment);
+
+        float weights = Manager.contestAnimalDatas!.Sum(animal => (float)animal.weight);
+        float reading = WeightContestManager.instance.scaleControllers[Contest<WeightContestManager>.PlayerTeam].weightSum;
+
+        // Five or six jumps a second add about half; counted from the scene's load they would add a tenth.
+        Assert.InRange(reading / weights, 1.4f, 1.7f);
+    }
+
+    [Fact]
     public void LeavingEarlyDoesNotPayThePreviousRankAgain()
     {
         Compete(ContestType.weight);
