@@ -104,6 +104,24 @@ public sealed class ContestScenarios : IDisposable
     }
 
     [Fact]
+    public void TheStartAndFinishBannersHideThemselvesWhateverTheCountdownDoes()
+    {
+        player.EnterContest(ContestType.love);
+        var display = ContestUIController.instance;
+        foreach (var banner in new[] { ImageTextType.start, ImageTextType.finish })
+        {
+            var node = display.TextSprites[(int)banner];
+            player.PlayContest(until: () => node.Active);
+            var shown = player.Clock.Now;
+            Assert.False(display.CounDownUI.Active, $"{banner}");
+
+            // The love race has no countdown after its start, so nothing but the banner itself hides it.
+            player.PlayContest(until: () => !node.Active || player.Clock.Now > shown.AddSeconds(3));
+            Assert.False(node.Active, $"{banner}");
+        }
+    }
+
+    [Fact]
     public void LeavingEarlyDoesNotPayThePreviousRankAgain()
     {
         Compete(ContestType.weight);
