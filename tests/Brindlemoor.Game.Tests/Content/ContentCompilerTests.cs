@@ -6,6 +6,7 @@ public sealed class ContentCompilerTests : IDisposable
 {
     private const string Texts = "table,key,text\n";
     private const string Opponents = "contestLevel,classLevel,strKey,level,animalType\n";
+    private const string Quests = "id,questType,questGoalType,thumbnail,rewardKey,openAfterAction,repeatableOpenAfterAction,closeAfterAction\n";
 
     private readonly string folder = Directory.CreateTempSubdirectory("brindlemoor-content-").FullName;
     private readonly Problems problems = new();
@@ -82,6 +83,12 @@ public sealed class ContentCompilerTests : IDisposable
     [InlineData("tables/gagContestAnimalList.csv", Opponents + "0,0,a,1,fox\n0,4,b,1,fox", 3, "a class is")]
     [InlineData("tables/gagContestAnimalList.csv", Opponents + "0,0,a,1,fox\n0,0,b,1,fox", 1, "level 0 has 0 opponents of class 1")]
     [InlineData("tables/loveContestAnimalList.csv", Opponents + "0,0,a,1,fox\n0,0,b,1,fox\n0,1,c,1,fox", 1, "of class 3")]
+    [InlineData("tables/questDictionary.csv", Quests + "1000,tutorial,pet_animal,naru,n,n,n,n", 2, "only they, have ids from 1000")]
+    [InlineData("tables/questDictionary.csv", Quests + "21,tutorial,free,naru,n,free_achievedGoal,n,EndTutorial", 2, "tutorialAfter")]
+    [InlineData("tables/questDictionary.csv", Quests + "25,tutorialEnd,free,naru,n,n,n,n", 2, "without a counter")]
+    [InlineData("tables/questDictionary.csv", Quests + "16,tutorial,pet_animal,naru,n,n,give_carrot,n", 2, "every click")]
+    [InlineData("tables/questDictionary.csv", Quests + "1000,dailyQuest01,startNewMonth,naru,n,n,n,n", 2, "new month")]
+    [InlineData("tables/questDictionary.csv", Quests + "1000,dailyQuest01,pet_animal,naru,n,n,n,n", 2, "for graduation months and for the others")]
     [InlineData("text/English/b.csv", Texts + "Text,count,Again", 2, "duplicate key 'count'")]
     [InlineData("text/English/b.csv", Texts + "Text,a,Yes, please", 2, "4 cells")]
     [InlineData("text/English/b.csv", Texts + "Text,a,\"Open\nText,b,B", 2, "quotation mark")]

@@ -124,7 +124,26 @@ internal sealed class ReferenceChecks(GameDataCompiler compiler)
             .Require("nextId names no quest",
                 row => row.questType >= QuestType.tutorialEnd || data.questDictionary.ContainsKey(row.nextId))
             .Need(rewards.Or("n"), row => row.rewardKey)
-            .NeedAll(dialogs, row => new[] { row.questOpenEvent, row.questAchievedEvent }.Where(id => id > 0));
+            .NeedAll(dialogs, row => new[] { row.questOpenEvent, row.questAchievedEvent }.Where(id => id > 0))
+            .Require("daily quests, and only they, have ids from 1000", row => IsDaily(row) == (int)row.id >= 1000)
+            .Require("a goal without a counter needs free_achievedGoal or unlock_musicBoxAndFreeGoal when it opens",
+                row => !Uncounted.Contains(row.questGoalType)
+                    || (string[])["free_achievedGoal", "unlock_musicBoxAndFreeGoal"] is var fills
+                    && (fills.Contains(row.openAfterAction.ToString()) || fills.Contains(row.repeatableOpenAfterAction.ToString())))
+            .Require("a gift in the repeatable action comes at every click",
+                row => !row.repeatableOpenAfterAction.ToString().StartsWith("give_", StringComparison.Ordinal)
+                    && !row.repeatableOpenAfterAction.ToString().StartsWith("Add_", StringComparison.Ordinal))
+            .Require("EndTutorial belongs to a tutorialAfter row without a reward, or the rest of the chain is lost",
+                row => row.closeAfterAction.ToString() != "EndTutorial"
+                    || (row.questType == QuestType.tutorialAfter && row.rewardKey.ToString() == "n"))
+            .Where(IsDaily)
+            .Require("a daily quest cannot ask for a new month: the month's change replaces it",
+                row => row.questGoalType != QuestGoalType.startNewMonth)
+            .Require("each kind of daily quest needs rows for graduation months and for the others",
+                row => DailyTypes.All(kind => data.questDictionary.Values.Any(other => other.questType == kind
+                    && (other.thumbnail == "naru") == (row.thumbnail == "naru")))
+                    && data.questDictionary.Values.Any(other => other.questType == row.questType
+                        && (other.thumbnail == "naru") != (row.thumbnail == "naru")));
 
         Rows(data.EventDialogList)
             .Need(texts, row => row.message)
@@ -133,6 +152,16 @@ internal sealed class ReferenceChecks(GameDataCompiler compiler)
         Rows(data.AchievementTable.Values)
             .NeedAll(texts, row => new[] { row.title, row.description });
     }
+
+    private static readonly QuestType[] DailyTypes = [QuestType.dailyQuest01, QuestType.dailyQuest02];
+
+    private static readonly QuestGoalType[] Uncounted =
+    [
+        QuestGoalType.free, QuestGoalType.finishTutorial, QuestGoalType.graduate_animal, QuestGoalType.accountLevel,
+        QuestGoalType.give_costumeset,
+    ];
+
+    private static bool IsDaily(QuestData row) => DailyTypes.Contains(row.questType);
 
     private void Contests()
     {
