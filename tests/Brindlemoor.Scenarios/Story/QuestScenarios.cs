@@ -103,6 +103,42 @@ public sealed class QuestScenarios
         Assert.Equal(2, player.Logs.Count(entry => entry.Message == "TutorialManager.instance==null"));
     }
 
+    [Fact]
+    public void AMonthWithoutADailyQuestClosesTheLineAndSaysWhy()
+    {
+        using var player = new Player();
+        player.StartSettledGame();
+        foreach (var row in Rows.Values.Where(row => row.questType == QuestType.dailyQuest01).ToList())
+            Rows.Remove(row.id);
+        player.ExpectError("There is no dailyQuest01");
+
+        ScheduleManager.instance.MoveToNextMonth();
+        player.Run(8, 0.1);
+
+        Assert.Equal(MainQuestPhase.close, Quests.questPhase);
+        Assert.False(player.IsShown("QuestSlot"));
+        Assert.Contains(player.Logs, entry => entry.Message.Contains("There is no dailyQuest01"));
+    }
+
+    [Fact]
+    public void AnUnlockBringsBackAMenuKeyThatAnOlderSaveLacks()
+    {
+        using var player = new Player();
+        player.StartSettledGame(save => save.MenuOpenDataDictionary.Remove("yearScheduleAlam"));
+        Quests.Reset(Rows.Values.Single(row => row.openAfterAction.ToString() == "unlock_yearScheduleAlam").id);
+
+        player.OpenQuest();
+        player.Escape();
+        player.Click("scheduleMenu");
+        player.Click("yearSchedule");
+        player.Escape();
+        player.Escape();
+        player.ClaimQuest();
+
+        var key = TutorialManager.instance.MenuOpenDataDictionary["yearScheduleAlam"];
+        Assert.Equal((false, false), (key.isLocked, key.isFirstOpen));
+    }
+
     private static void FinishQuest(Player player)
     {
         player.OpenQuest();
