@@ -18,7 +18,6 @@ public sealed class TutorialScenarios
         {
             player.WaitUntil(() => Quests.questPhase == MainQuestPhase.ready, seconds: 10);
             var quest = Quests.currentQuestData!;
-            File.AppendAllText("/tmp/i9/log", $"quest {quest.id} {quest.questGoalType} {restartAfterEveryQuest}\n");
             player.OpenQuest();
             Assert.True(player.Sees(TextHelper.GetText(quest.goalText)));
             if (Quests.questPhase == MainQuestPhase.open)
@@ -29,11 +28,60 @@ public sealed class TutorialScenarios
             }
 
             player.ClaimQuest();
+            if (TutorialManager.instance.finished_wholeTutorial)
+                player.WaitUntil(() => player.Sees(TextHelper.GetText("TUTORIAL_END1")));
             if (restartAfterEveryQuest)
             {
                 player.Restart();
                 player.WaitForGarden();
             }
+        }
+
+        var graduate = Assert.Single(Assert.Single(GraduationDataManager.instance.graduationDataList).graduationAnimalDataList);
+        Assert.Equal((AnimalType.fox, FaceType.laugh), (graduate.animalType, graduate.animalRecord.graduationPictureFace));
+        ClaimTheKeepersAchievementAndReadALetter(player);
+    }
+
+    // The keeper's first day ends with an achievement to claim and, that evening, a letter from the graduate.
+    private static void ClaimTheKeepersAchievementAndReadALetter(Player player)
+    {
+        ClaimTheDailyReward(player);
+        player.Click("achievement", patience: 30);
+        player.Click("achievementTab");
+        player.Click("keeper_1");
+        player.ReadReveal();
+        player.Escape();
+        Assert.Equal(AchievementState.complete_gotReward, AchievementManager.instance.achievementResultDictionary["keeper_1"]);
+
+        player.Restart(TimeSpan.FromHours(11));
+        player.WaitForGarden();
+        player.Run(2, 0.1);
+        ClaimTheDailyReward(player);
+        player.Tap(player.Find("letterBox"));
+        player.Run(0.5);
+        Assert.Contains(LetterFromGraduateUIController.instance.animalName.Text, (string[])["Naru", "Puddle"]);
+        player.Click("LetterWindow/Thanks");
+        player.ReadReveal();
+        Assert.False(TicketManager.instance.adsTicketData[TicketManager.LetterFromGraduate].CheckEnableTicket());
+    }
+
+    // What greets a returning player: the day's reward and a word on the time away.
+    private static void ClaimTheDailyReward(Player player)
+    {
+        player.Run(1.5, 0.1);
+        if (player.CanClick("DailyReward/claim"))
+        {
+            player.Click("DailyReward/claim");
+            player.ReadReveal();
+            if (player.IsShown("DailyReward"))
+                player.Click("DailyReward/CloseButton");
+            player.Run(1, 0.1);
+        }
+
+        while (player.CanClick("MessageBox/CloseButton"))
+        {
+            player.Click("MessageBox/CloseButton");
+            player.Run(0.5);
         }
     }
 
@@ -46,7 +94,8 @@ public sealed class TutorialScenarios
                 player.ChooseCare(Fox, "meal");
                 player.Find("ItemSelectDropUI");
                 player.Run(0.5);
-                player.Drag(Player.MiddleOf(ItemSelectDropUIController.instance.ListTrans.Children[0]), Player.PlaceOf(Fox));
+                player.Click(ItemSelectDropUIController.instance.ListTrans.Children[0]);
+                player.Tap(Fox);
                 break;
             case QuestGoalType.pet_animal:
                 player.WaitForCalm(Fox);
@@ -166,7 +215,7 @@ public sealed class TutorialScenarios
         player.Click($"contestSlot_{kind}");
         player.Click("ContestLevel0");
         player.Run(0.5);
-        foreach (var row in Player.FindAll("row").Take(kind == ContestType.weight ? 2 : 1).ToList())
+        foreach (var row in Player.FindAll("AnimalPicker/row").Take(kind == ContestType.weight ? 2 : 1).ToList())
             player.Click(row);
         player.Click(SelectAnimalUIController.instance.yesButton);
         player.Click(SelectAnimalUIController.instance.constestRewardYesBtn);
