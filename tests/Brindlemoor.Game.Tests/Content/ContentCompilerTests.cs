@@ -89,6 +89,9 @@ public sealed class ContentCompilerTests : IDisposable
     [InlineData("tables/questDictionary.csv", Quests + "16,tutorial,pet_animal,naru,n,n,give_carrot,n", 2, "every click")]
     [InlineData("tables/questDictionary.csv", Quests + "1000,dailyQuest01,startNewMonth,naru,n,n,n,n", 2, "new month")]
     [InlineData("tables/questDictionary.csv", Quests + "1000,dailyQuest01,pet_animal,naru,n,n,n,n", 2, "for graduation months and for the others")]
+    [InlineData("tables/questDictionary.csv", Quests + "8,tutorial,got_envobj,naru,n,unlock_kitchenMenu,n,n", 2, "skips the open action")]
+    [InlineData("tables/questDictionary.csv", Quests + "17,tutorial,graduate_animal,naru,n,free_achievedGoal,n,n", 2, "enter_contest graduation")]
+    [InlineData("tables/questDictionary.csv", Quests + "11,tutorial,win_contest,naru,n,n,n,n", 2, "cannot ask for a win")]
     [InlineData("text/English/b.csv", Texts + "Text,count,Again", 2, "duplicate key 'count'")]
     [InlineData("text/English/b.csv", Texts + "Text,a,Yes, please", 2, "4 cells")]
     [InlineData("text/English/b.csv", Texts + "Text,a,\"Open\nText,b,B", 2, "quotation mark")]
@@ -120,6 +123,20 @@ public sealed class ContentCompilerTests : IDisposable
 
         Problem problem = Assert.Single(problems.All);
         Assert.Equal((new SourceLine(english, 3), "there is no French text for this line"), (problem.At, problem.Message));
+    }
+
+    [Fact]
+    public void ATutorialContestNamesTheMonthOfTheFirstYearThatOffersIt()
+    {
+        Write("text/English/a.csv", Texts + "Text,month_3,March\nText,month_4,April\nText,month_8,August\n"
+            + "Text,weight,March: weigh in\nText,love,March: the love contest\nText,end,August: the graduation\nText,any,Any contest");
+        var quests = Write("tables/questDictionary.csv", "id,questType,questGoalType,goalValue,goalText\n"
+            + "11,tutorial,enter_contest,weight|any,weight\n13,tutorial,enter_contest,love|any,love\n"
+            + "17,tutorial,enter_contest,graduation|any,end\n18,tutorial,enter_contest,any|any,any\n1000,dailyQuest01,enter_contest,love|any,weight");
+
+        GameDataCompiler.CompileAndCheck(folder, problems);
+
+        Assert.Equal([new SourceLine(quests, 3)], problems.All.Where(problem => problem.Message.Contains("names the month")).Select(problem => problem.At));
     }
 
     private string Write(string file, string content)

@@ -136,14 +136,23 @@ internal sealed class ReferenceChecks(GameDataCompiler compiler)
             .Require("EndTutorial belongs to a tutorialAfter row without a reward, or the rest of the chain is lost",
                 row => row.closeAfterAction.ToString() != "EndTutorial"
                     || (row.questType == QuestType.tutorialAfter && row.rewardKey.ToString() == "n"))
+            .Require("a goal that is already met when its quest opens skips the open action: unlock in the close action",
+                row => !MetOnOpening.Contains(row.questGoalType) || row.openAfterAction.ToString() == "n")
+            .Require("a graduation is asked for as enter_contest graduation: graduate_animal is never counted",
+                row => row.questGoalType != QuestGoalType.graduate_animal)
             .Where(IsDaily)
             .Require("a daily quest cannot ask for a new month: the month's change replaces it",
                 row => row.questGoalType != QuestGoalType.startNewMonth)
             .Require("each kind of daily quest needs rows for graduation months and for the others",
                 row => DailyTypes.All(kind => data.questDictionary.Values.Any(other => other.questType == kind
-                    && (other.thumbnail == "naru") == (row.thumbnail == "naru")))
+                    && (other.thumbnail == Speakers.Host) == (row.thumbnail == Speakers.Host)))
                     && data.questDictionary.Values.Any(other => other.questType == row.questType
-                        && (other.thumbnail == "naru") != (row.thumbnail == "naru")));
+                        && (other.thumbnail == Speakers.Host) != (row.thumbnail == Speakers.Host)));
+
+        // A newcomer who loses, or turns the months too far, must still be able to go on.
+        Rows(data.questDictionary.Values.Where(row => !IsDaily(row)))
+            .Require("the tutorial cannot ask for a win", row => row.questGoalType != QuestGoalType.win_contest)
+            .Require("a tutorial contest's goal names the month of the first year that offers it", NamesItsMonth);
 
         Rows(data.EventDialogList)
             .Need(texts, row => row.message)
@@ -161,7 +170,24 @@ internal sealed class ReferenceChecks(GameDataCompiler compiler)
         QuestGoalType.give_costumeset,
     ];
 
+    private static readonly QuestGoalType[] MetOnOpening =
+        [QuestGoalType.got_animal, QuestGoalType.got_envobj, QuestGoalType.check_envPoint, QuestGoalType.CageSlotNum];
+
     private static bool IsDaily(QuestData row) => DailyTypes.Contains(row.questType);
+
+    private bool NamesItsMonth(QuestData row)
+    {
+        if (row.questGoalType != QuestGoalType.enter_contest
+            || !Enum.TryParse<ContestType>(row.goalValue.FirstOrDefault(), out var kind))
+            return true;
+
+        int month = Enumerable.Range(0, ScheduleManager.MonthsInYear).Select(ScheduleManager.TutorialMonth)
+            .ToList().FindIndex(offer => kind == ContestType.graduation ? offer.graduation : offer.contestArray.Contains(kind));
+        return month >= 0
+            && data.TextDictionary.TryGetValue(row.goalText, out var goal)
+            && data.TextDictionary.TryGetValue($"month_{month + 1}", out var name)
+            && goal.English.Contains(name.English, StringComparison.Ordinal);
+    }
 
     private void Contests()
     {

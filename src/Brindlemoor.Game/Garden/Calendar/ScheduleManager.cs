@@ -67,14 +67,19 @@ public sealed partial class ScheduleManager : Singleton<ScheduleManager>
     public void Init_TutorialSchedule()
     {
         for (int month = 0; month < MonthsInYear; month++)
+            monthlyScheduleData[month] = TutorialMonth(month);
+    }
+
+    /// <summary>What a month of the first year offers, while the tutorial lasts.</summary>
+    /// <param name="month">0 is January.</param>
+    public static ScheduleData TutorialMonth(int month)
+    {
+        int lesson = month - FirstMonthIndex;
+        return new ScheduleData
         {
-            int lesson = month - FirstMonthIndex;
-            monthlyScheduleData[month] = new ScheduleData
-            {
-                contestArray = lesson >= 0 && lesson < TutorialContests.Length ? [TutorialContests[lesson]] : [],
-                graduation = lesson == TutorialContests.Length - 1,
-            };
-        }
+            contestArray = lesson >= 0 && lesson < TutorialContests.Length ? [TutorialContests[lesson]] : [],
+            graduation = lesson == TutorialContests.Length - 1,
+        };
     }
 
     public void Reset()
