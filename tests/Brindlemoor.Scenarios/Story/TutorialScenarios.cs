@@ -30,7 +30,7 @@ public sealed class TutorialScenarios
     // The keeper's first day ends with an achievement to claim and, that evening, a letter from the graduate.
     private static void ClaimTheKeepersAchievementAndReadALetter(Player player)
     {
-        ClaimTheDailyReward(player);
+        player.ClaimTheDailyReward();
         player.Click("achievement", patience: 30);
         player.Click("achievementTab");
         player.Click("keeper_1");
@@ -38,35 +38,12 @@ public sealed class TutorialScenarios
         player.Escape();
         Assert.Equal(AchievementState.complete_gotReward, AchievementManager.instance.achievementResultDictionary["keeper_1"]);
 
-        player.Restart(TimeSpan.FromHours(11));
-        player.WaitForGarden();
-        player.Run(2, 0.1);
-        ClaimTheDailyReward(player);
+        player.ComeBackAt(player.Clock.Now.AddHours(11));
         player.Tap(player.Find("letterBox"));
         player.Run(0.5);
         Assert.Contains(LetterFromGraduateUIController.instance.animalName.Text, (string[])["Naru", "Puddle"]);
         player.Click("LetterWindow/Thanks");
         player.ReadReveal();
         Assert.False(TicketManager.instance.adsTicketData[TicketManager.LetterFromGraduate].CheckEnableTicket());
-    }
-
-    // What greets a returning player: the day's reward and a word on the time away.
-    private static void ClaimTheDailyReward(Player player)
-    {
-        player.Run(1.5, 0.1);
-        if (player.CanClick("DailyReward/claim"))
-        {
-            player.Click("DailyReward/claim");
-            player.ReadReveal();
-            if (player.IsShown("DailyReward"))
-                player.Click("DailyReward/CloseButton");
-            player.Run(1, 0.1);
-        }
-
-        while (player.CanClick("MessageBox/CloseButton"))
-        {
-            player.Click("MessageBox/CloseButton");
-            player.Run(0.5);
-        }
     }
 }
