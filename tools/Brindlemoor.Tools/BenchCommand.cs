@@ -6,18 +6,29 @@ namespace Brindlemoor.Tools;
 
 /// <summary>
 /// Draws real scenes through OpenGL at 1280×720, as the program does, and prints how long their frames take and what they
-/// allocate; then how long the start, a save and a load take, and the most memory that the process held.
+/// allocate; then how long the start takes, the longest frame of each window's first opening, how saves and loads grow with
+/// the graduates, the memory over many trips to a contest and back, and the most memory that the process held.
 /// </summary>
 internal sealed record BenchCommand
 {
-    private const int Width = 1280;
-    private const int Height = 720;
     private const int WarmFrames = 60;
     private const int Repeats = 20;
+    private const int ContestTrips = 50;
+    private const int PopupFrames = 40;
+    private static readonly int[] GraduateCounts = [0, 100, 250, 500];
+
+    // The menus of the garden that open a window over it.
+    private static readonly string[] Popups =
+    [
+        "scheduleMenu", "GardenManageMenu", "animalBookMenu", "envObjectBookMenu", "kitchenMenu", "costumeShopMenu", "shopMenu",
+        "InventoryMenu", "graduationBookMenu", "settingsMenu",
+    ];
 
     public int Frames { get; init; } = 300;
 
-    /// <summary>Only the cases whose name contains this.</summary>
+    public (int Width, int Height) Size { get; init; } = (1280, 720);
+
+    /// <summary>Only the frame cases whose name contains this.</summary>
     public string Case { get; init; } = "";
 
     /// <summary>Null when an option is not understood.</summary>
@@ -27,14 +38,17 @@ internal sealed record BenchCommand
     public int Run()
     {
         long started = Stopwatch.GetTimestamp();
-        using var window = OpenWindow();
+        using var window = OpenWindow(Size.Width, Size.Height);
         using var player = new Player();
         player.Loop.Resize(window.PixelSize.Width, window.PixelSize.Height);
         player.WaitForGarden();
         DrawFrame(player, window);
         var startUp = Stopwatch.GetElapsedTime(started);
+        var sinceProcessStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
 
-        Console.WriteLine($"{"case",-34} {"frame median",12} {"frame p99",10} {"update median",14} {"update p99",11} {"bytes/frame",12}");
+        Console.WriteLine(
+            $"{"case",-34} {"frame median",12} {"frame p99",10} {"update median",14} {"update p99",11} {"bytes/frame",12} "
+            + $"{"cpu/frame",10} {"draw",8} {"flush",8} {"raster",8}");
         foreach (var (name, arrange, during) in Cases())
         {
             if (!name.Contains(Case, StringComparison.OrdinalIgnoreCase))
@@ -42,31 +56,56 @@ internal sealed record BenchCommand
             arrange(player);
             for (int frame = 0; frame < WarmFrames; frame++)
                 Measure(player, window, frame, during);
+            var cpu = Process.GetCurrentProcess().TotalProcessorTime;
             var samples = Enumerable.Range(0, Frames).Select(frame => Measure(player, window, frame, during)).ToArray();
-            Print(name, samples);
+            Print(name, samples, (Process.GetCurrentProcess().TotalProcessorTime - cpu) / Frames);
             player.Shot($"bench_{name.Replace(' ', '_').Replace(',', '_')}");
         }
 
-        OpenFullGarden(player);
-        var (save, read, reopen) = TimeSaveAndLoad(player);
         Console.WriteLine();
-        Console.WriteLine($"start-up, to the first frame of the garden:  {Milliseconds(startUp),8:F1} ms (the splash's own waits skipped)");
-        Console.WriteLine($"save of a full garden:                       {Milliseconds(save),8:F1} ms");
-        Console.WriteLine($"load, reading and decoding it:               {Milliseconds(read),8:F1} ms");
-        Console.WriteLine($"load, the garden opened again from it:       {Milliseconds(reopen),8:F1} ms");
+        Console.WriteLine($"start-up, process start to the garden drawn: {Milliseconds(sinceProcessStart),8:F1} ms (the splash's own waits skipped)");
+        Console.WriteLine($"start-up, from the program's first line:     {Milliseconds(startUp),8:F1} ms");
+
+        Console.WriteLine();
+        Console.WriteLine("longest frame while a window opens for the first time, over the full garden:");
+        OpenFullGarden(player);
+        foreach (string popup in Popups)
+            Console.WriteLine($"  {popup,-32} {TimeFirstOpening(player, window, popup),8:F1} ms");
+
+        Console.WriteLine();
+        Console.WriteLine($"{"graduates",9} {"save, before writing",21} {"save, written",14} {"load, read and decoded",23} {"load, garden open again",24}");
+        foreach (int graduates in GraduateCounts)
+        {
+            player.StartSettledGame(save => AddGraduates(save, graduates));
+            FillGarden(player);
+            var (encode, save, read, reopen) = TimeSaveAndLoad(player);
+            Console.WriteLine(
+                $"{graduates,9} {Milliseconds(encode),18:F2} ms {Milliseconds(save),11:F2} ms {Milliseconds(read),20:F2} ms {Milliseconds(reopen),21:F2} ms");
+        }
+
+        Console.WriteLine();
+        Console.WriteLine($"memory over {ContestTrips} trips from the full garden to the invent contest and back:");
+        OpenFullGarden(player);
+        for (int trip = 1; trip <= ContestTrips; trip++)
+        {
+            TakeContestTrip(player, window);
+            if (trip is 1 or 10 or 25 or ContestTrips)
+                Console.WriteLine($"  after trip {trip,2}: {WorkingSet(),6} MiB in use, {GC.GetTotalMemory(false) / (1 << 20),4} MiB of it managed");
+        }
+
         Process.GetCurrentProcess().Refresh();
-        Console.WriteLine($"peak memory:                                 {Process.GetCurrentProcess().PeakWorkingSet64 / (1 << 20),8} MiB");
+        Console.WriteLine($"peak memory, the whole run:                  {Process.GetCurrentProcess().PeakWorkingSet64 / (1 << 20),8} MiB");
         return 0;
     }
 
-    private static GlWindow OpenWindow()
+    private static GlWindow OpenWindow(int width, int height)
     {
         // SDL reads the process's own environment, which a change made here would not reach.
         bool offscreen = OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
             && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
-        var window = new GlWindow("Brindlemoor bench", Width, Height, vsync: false, offscreen);
-        window.SetSize(Width, Height);
-        if (window.PixelSize != new SKSizeI(Width, Height))
+        var window = new GlWindow("Brindlemoor bench", width, height, vsync: false, offscreen);
+        window.SetSize(width, height);
+        if (window.PixelSize != new SKSizeI(width, height))
             Console.Error.WriteLine($"The window came at {window.PixelSize.Width}×{window.PixelSize.Height}; the frames are drawn at that size.");
         return window;
     }
@@ -155,8 +194,33 @@ internal sealed record BenchCommand
         player.Run(4, 0.1);
     }
 
-    private static (TimeSpan Save, TimeSpan Read, TimeSpan Reopen) TimeSaveAndLoad(Player player)
+    /// <summary>One graduation a month, of one animal each, in the years before the present one.</summary>
+    private static void AddGraduates(SaveData save, int count)
     {
+        var kinds = Enum.GetValues<AnimalType>();
+        for (int i = 0; i < count; i++)
+        {
+            var graduate = new AnimalSaveData { animalType = kinds[i % kinds.Length], animalName = $"Graduate {i}", animalLevel = 30 };
+            graduate.animalRecord.entered_year = 1 + i / 12;
+            graduate.animalRecord.gradurationMent = $"Graduate {i} says goodbye";
+            save.graduationDataList.Add(new GraduationData
+            {
+                graduationYear = 1 + i / 12,
+                graduationMonth = i % 12,
+                graduationAnimalDataList = [graduate],
+            });
+        }
+    }
+
+    private static (TimeSpan Encode, TimeSpan Save, TimeSpan Read, TimeSpan Reopen) TimeSaveAndLoad(Player player)
+    {
+        var encodes = Repeat(Repeats, () =>
+        {
+            using var json = new PooledBuffer();
+            using var text = new PooledBuffer();
+            RecordJsonWriter.WriteUtf8(SaveLoadManager.GatherSaveData(), json);
+            Cipher.EncryptToBase64(json.Written, Cipher.Digest(Cipher.AESKEY), text);
+        });
         var saves = Repeat(Repeats, () => GameManager.instance.Save(SaveReason.Pause));
         var reads = Repeat(Repeats, () => SaveFormats.LoadFromDiskAES(SaveLoadManager.NORMAL_SAVENAME));
         var reopens = Repeat(5, () =>
@@ -167,7 +231,51 @@ internal sealed record BenchCommand
                 () => CageManager.instance != before && CageManager.instance?.GetTotalAnimalNum() > 0,
                 frameSeconds: HeadlessHost.FrameSeconds);
         });
-        return (saves, reads, reopens);
+        return (encodes, saves, reads, reopens);
+    }
+
+    /// <summary>Clicks a menu of the garden and draws the frames that follow; the window is then closed by opening the garden again.</summary>
+    private static double TimeFirstOpening(Player player, GlWindow window, string menu)
+    {
+        var button = player.Find(menu);
+        player.Run(0.5);
+        var samples = Enumerable.Range(0, PopupFrames)
+            .Select(frame => Measure(player, window, frame, (player, frame) =>
+            {
+                if (frame == 0)
+                {
+                    player.Loop.Input.MovePointer(Player.MiddleOf(button));
+                    player.Loop.Input.PressPointer();
+                }
+                else if (frame == 1)
+                {
+                    player.Loop.Input.ReleasePointer();
+                }
+            }))
+            .ToArray();
+        SceneManager.Load("main");
+        player.WaitForGarden();
+        player.Run(1);
+        DrawFrame(player, window);
+        return samples.Max(sample => Milliseconds(sample.Frame));
+    }
+
+    private static void TakeContestTrip(Player player, GlWindow window)
+    {
+        player.EnterContest(ContestType.invent);
+        for (int frame = 0; frame < 30; frame++)
+            Measure(player, window, frame, Idle);
+        SceneManager.Load("main");
+        player.WaitForGarden();
+        for (int frame = 0; frame < 30; frame++)
+            Measure(player, window, frame, Idle);
+    }
+
+    private static long WorkingSet()
+    {
+        var process = Process.GetCurrentProcess();
+        process.Refresh();
+        return process.WorkingSet64 / (1 << 20);
     }
 
     private static TimeSpan Repeat(int times, Action action) =>
@@ -187,26 +295,37 @@ internal sealed record BenchCommand
         long start = Stopwatch.GetTimestamp();
         player.Step();
         var update = Stopwatch.GetElapsedTime(start);
-        DrawFrame(player, window);
+        var (draw, flush) = DrawFrame(player, window);
         var whole = Stopwatch.GetElapsedTime(start);
-        return new Sample(whole, update, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        return new Sample(whole, update, GC.GetAllocatedBytesForCurrentThread() - allocated, draw, flush);
     }
 
-    // Waits for the driver to finish, so that the time is the frame's whole cost and not only its recording.
-    private static void DrawFrame(Player player, GlWindow window)
+    // Waits for the driver to finish, so that the time is the frame's whole cost and not only its recording. Returns the time
+    // that the drawing took, and the time that handing it to the driver took; the rest is the driver's rasterising.
+    private static (TimeSpan Draw, TimeSpan Flush) DrawFrame(Player player, GlWindow window)
     {
+        long start = Stopwatch.GetTimestamp();
         player.Loop.Draw(window.BeginFrame().Canvas);
-        window.Context.Flush(submit: true, synchronous: true);
+        var draw = Stopwatch.GetElapsedTime(start);
+        window.Context.Flush();
+        var flush = Stopwatch.GetElapsedTime(start) - draw;
+        window.Context.Submit(synchronous: true);
         window.Present();
+        return (draw, flush);
     }
 
-    private static void Print(string name, Sample[] samples)
+    // The processor time is that of all the threads, the driver's included, which a busy machine disturbs less than the clock.
+    private static void Print(string name, Sample[] samples, TimeSpan cpu)
     {
         var frames = samples.Select(sample => Milliseconds(sample.Frame)).Order().ToArray();
         var updates = samples.Select(sample => Milliseconds(sample.Update)).Order().ToArray();
+        double draw = Median([.. samples.Select(sample => Milliseconds(sample.Draw)).Order()]);
+        double flush = Median([.. samples.Select(sample => Milliseconds(sample.Flush)).Order()]);
+        double raster = Median([.. samples.Select(sample => Milliseconds(sample.Frame - sample.Update - sample.Draw - sample.Flush)).Order()]);
         double bytes = samples.Average(sample => (double)sample.Bytes);
         Console.WriteLine(
-            $"{name,-34} {Median(frames),9:F2} ms {P99(frames),7:F2} ms {Median(updates),11:F2} ms {P99(updates),8:F2} ms {bytes,12:N0}");
+            $"{name,-34} {Median(frames),9:F2} ms {P99(frames),7:F2} ms {Median(updates),11:F2} ms {P99(updates),8:F2} ms {bytes,12:N0} "
+            + $"{Milliseconds(cpu),7:F2} ms {draw,5:F2} ms {flush,5:F2} ms {raster,5:F2} ms");
     }
 
     private static double Median(double[] sorted) => sorted[sorted.Length / 2];
@@ -219,8 +338,10 @@ internal sealed record BenchCommand
     {
         ["--frames", var count] when int.TryParse(count, out int frames) && frames > 0 => this with { Frames = frames },
         ["--case", var name] => this with { Case = name },
+        ["--size", var size] when size.Split('x') is [var w, var h] && int.TryParse(w, out int width) && int.TryParse(h, out int height) =>
+            this with { Size = (width, height) },
         _ => null,
     };
 
-    private readonly record struct Sample(TimeSpan Frame, TimeSpan Update, long Bytes);
+    private readonly record struct Sample(TimeSpan Frame, TimeSpan Update, long Bytes, TimeSpan Draw, TimeSpan Flush);
 }

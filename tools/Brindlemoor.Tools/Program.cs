@@ -17,7 +17,7 @@ return args switch
 static int Usage()
 {
     Console.Error.WriteLine("usage: gallery DIR [--language NAME] [--size WxH] [--tour NAME]");
-    Console.Error.WriteLine("       bench [--frames N] [--case NAME]");
+    Console.Error.WriteLine("       bench [--frames N] [--case NAME] [--size WxH]");
     Console.Error.WriteLine("       settle-save HOME | show-save HOME");
     Console.Error.WriteLine("       monkey INPUTS SEED");
     Console.Error.WriteLine("       kill-test PROGRAM.dll HOME ROUNDS");
