@@ -340,25 +340,26 @@ public sealed class Keeper(Player player)
         Deeds.Add("graduation");
     }
 
-    // Kinds not met yet first, the newest tier first; then any kind whose skill the garden lacks.
+    // Kinds not met yet first, the newest tier first; then any kind whose skill the garden lacks; then, while places
+    // stand empty, the newest tier whose cards are in hand.
     private void Invite()
     {
         var met = Met();
         var skills = Garden.GetNormalAnimalStats().Select(animal => animal.baseStat.skillType).ToHashSet();
         var wanted = Tables.animalBaseStatTable.Values
             .Where(kind => kind.animalInviteType == AnimalInviteType.normal && CheckCondition.CheckAnimalFullCondition(kind.AnimalType))
-            .Where(kind => !met.Contains(kind.AnimalType) || !skills.Contains(kind.skillType))
             .OrderBy(kind => met.Contains(kind.AnimalType))
-            .ThenByDescending(kind => (int)kind.tier);
+            .ThenBy(kind => skills.Contains(kind.skillType))
+            .ThenByDescending(kind => (int)kind.tier)
+            .ToList();
         foreach (var kind in wanted)
         {
-            if (Garden.GetNormalAnimalStats().Length >= Garden.GetCurrentAllowedAnimalSlot())
-                return;
-            if (!CheckCondition.CheckAnimalFullCondition(kind.AnimalType)
-                || (met.Contains(kind.AnimalType) && Garden.GetNormalAnimalStats().Any(animal => animal.baseStat.skillType == kind.skillType)))
-                continue;
-            player.InviteWithCards(kind.AnimalType);
-            Deeds.Add($"invite {kind.AnimalType}");
+            while (Garden.GetNormalAnimalStats().Length < Garden.GetCurrentAllowedAnimalSlot()
+                && CheckCondition.CheckAnimalFullCondition(kind.AnimalType))
+            {
+                player.InviteWithCards(kind.AnimalType);
+                Deeds.Add($"invite {kind.AnimalType}");
+            }
         }
     }
 
@@ -378,10 +379,12 @@ public sealed class Keeper(Player player)
         int landscapes = Garden.GetCurrentAllowedEnvSlot(EnvObjType.landscape);
         bool animalSlot = animals < CageManager.AnimalNumMax[index]
             && Wallet.accountLevel >= CageManager.animalSlotLock[animals, index] && Wallet.gem >= gardens.GetNextAnimalSlotPrice();
+        // A landscape that a kind in hand waits for comes before the kitchen's savings.
+        long landscapeBudget = Awaited().Select(item => (long)item.priceValue).DefaultIfEmpty(5000L + KitchenSavings()).Min();
         bool landscapeSlot = landscapes < CageManager.EnvObjectLandScapeNumMax[index]
             && Garden.GetEnvObjectNum(EnvObjType.landscape) >= landscapes
             && Wallet.accountLevel >= CageManager.envLandScapeSlotLock[landscapes, index]
-            && Wallet.gold >= gardens.GetNextLandscapeSlotPrice() + 5000L + KitchenSavings();
+            && Wallet.gold >= gardens.GetNextLandscapeSlotPrice() + landscapeBudget;
         if (!animalSlot && !landscapeSlot)
             return;
         var popup = CageInfoPopupUIController.instance;
@@ -401,7 +404,35 @@ public sealed class Keeper(Player player)
         Deeds.Add($"slot {name}");
     }
 
-    // Harvest objects for free slots, the dearest that is open; landscapes that a kind asks for, then the dearest open.
+    /// <summary>
+    /// The open landscapes, not yet placed, that a kind waits for: its cards are in hand and its other conditions hold.
+    /// </summary>
+    private static List<EnvObjData> Awaited()
+    {
+        var placed = Garden.GetAllEnvObjects().Select(item => $"{item.data.key}").ToHashSet();
+        var wanted = WaitingFor(CheckType.gotEnvObject).ToHashSet();
+        return
+        [
+            .. Tables.envObjectTable.Values.Where(item =>
+                item.objType == EnvObjType.landscape && item.priceType == ResourceType.gold && wanted.Contains($"{item.key}")
+                && !placed.Contains($"{item.key}") && CheckCondition.Check(item.checkType, item.checkValue1, item.checkValue2)),
+        ];
+    }
+
+    /// <summary>What kinds whose cards are in hand lack of that condition, when it is the last one that they lack.</summary>
+    private static IEnumerable<string> WaitingFor(CheckType type) =>
+        Tables.animalBaseStatTable.Values
+            .Where(kind => kind.animalInviteType == AnimalInviteType.normal && Wallet.animalCardInven[kind.AnimalType] >= kind.cardNum)
+            .SelectMany(kind =>
+            {
+                var missing = kind.checkType.Select((type, i) => (type, value1: $"{kind.checkValue1[i]}", value2: $"{kind.checkValue2[i]}"))
+                    .Where(condition => !CheckCondition.Check(condition.type, condition.value1, condition.value2))
+                    .ToList();
+                return missing is [var only] && only.type == type ? [only.value1] : Array.Empty<string>();
+            });
+
+    // Harvest objects for free slots, the dearest that is open; landscapes that a kind waits for, then those that a kind
+    // asks for, then the dearest open.
     private void BuyObjects()
     {
         var asked = Tables.animalBaseStatTable.Values
@@ -414,11 +445,13 @@ public sealed class Keeper(Player player)
             while (Garden.GetEnvObjectNum(type) < Garden.GetCurrentAllowedEnvSlot(type))
             {
                 var placed = Garden.GetAllEnvObjects().Select(item => $"{item.data.key}").ToHashSet();
+                var awaited = Awaited().Select(item => $"{item.key}").ToHashSet();
                 var item = Tables.envObjectTable.Values
                     .Where(item => item.objType == type && item.priceType == ResourceType.gold && !placed.Contains($"{item.key}"))
                     .Where(item => CheckCondition.Check(item.checkType, item.checkValue1, item.checkValue2))
-                    .Where(item => Wallet.gold >= (long)item.priceValue + 500 + KitchenSavings())
-                    .OrderByDescending(item => type == EnvObjType.landscape && asked.Contains($"{item.key}"))
+                    .Where(item => Wallet.gold >= (long)item.priceValue + 500 + (awaited.Contains($"{item.key}") ? 0 : KitchenSavings()))
+                    .OrderByDescending(item => awaited.Contains($"{item.key}"))
+                    .ThenByDescending(item => type == EnvObjType.landscape && asked.Contains($"{item.key}"))
                     .ThenByDescending(item => (int)item.priceValue)
                     .FirstOrDefault();
                 if (item is null)
