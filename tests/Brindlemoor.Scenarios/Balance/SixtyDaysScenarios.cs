@@ -56,14 +56,14 @@ public sealed class SixtyDaysScenarios(ITestOutputHelper output)
     {
         public const string Heading = "day level kitchen contests fields kinds graduates   gold  food";
 
-        // A field opens with the graduates of a tier, and the kitchen's last levels cost a few weeks of gold: these two
-        // move in longer steps.
+        // The kitchen's prices are fixed in its code, not in a table, and its last levels cost a few weeks of gold each:
+        // it moves in longer steps.
         public static readonly (string Name, Func<Progress, int> Measure, int Span)[] Measures =
         [
             ("The level", p => p.Level, 14),
             ("The kitchen", p => p.Kitchen, 28),
             ("The contests", p => p.Contests, 14),
-            ("The fields", p => p.Fields, 28),
+            ("The fields", p => p.Fields, 14),
             ("The kinds met", p => p.Kinds, 14),
         ];
 
