@@ -119,7 +119,7 @@ public sealed class DevToolScenarios : IDisposable
     public void EachOlderFormWrittenFromThePanelReadsBackWithItsStoredObjectsAndResults(string save, string load)
     {
         WellPlayedGame.Start(player);
-        player.Click("adminButton");
+        OpenThePanel();
         Press(save);
         var wallet = ResourceManager.instance;
         (wallet.ETC_EnvObject_List, wallet.gold, ContestManager.instance.resultDic) = ([], 0, []);
@@ -140,7 +140,7 @@ public sealed class DevToolScenarios : IDisposable
         SaveLoadManager.SaveOld(record, SaveLoadManager.TEMP_SAVENAME);
         Assert.Equal((10, 10), (record.saveVersion, SaveFormats.LoadFromDiskBin(SaveLoadManager.TEMP_SAVENAME).saveVersion));
 
-        player.Click("adminButton");
+        OpenThePanel();
         Press("MigrateData");
         Assert.False(DataFolder.Exists(SaveLoadManager.TEMP_SAVENAME));
         Assert.Equal(13, SaveFormats.LoadFromDiskAES(SaveLoadManager.NORMAL_SAVENAME).saveVersion);
@@ -149,6 +149,17 @@ public sealed class DevToolScenarios : IDisposable
         Press("Load");
         Assert.Contains(player.Logs, entry => entry.Message.StartsWith("The command failed"));
         Assert.Equal(pupils, CageManager.instance.GetTotalAnimalNum());
+    }
+
+    // A release build shows the panel's button only once the console has asked for it.
+    private void OpenThePanel()
+    {
+        player.PressKey(DebugConsole.OpenKey);
+        player.Run(0.3);
+        player.Click("DebugConsole/OpenAdmin");
+        player.PressKey(DebugConsole.OpenKey);
+        player.Run(0.3);
+        player.Click("adminButton");
     }
 
     // Some commands open a window of their own over the panel, or reveal a reward step by step; Escape goes through it, and the
