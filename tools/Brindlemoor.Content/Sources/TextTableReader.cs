@@ -17,7 +17,6 @@ internal sealed class TextTableReader(GameData data, Dictionary<object, SourceLi
 
     private readonly Dictionary<(TextTable Table, string Key, int Position), KeyStringPair> rows = [];
     private readonly Dictionary<FieldInfo, HashSet<KeyStringPair>> translated = [];
-    private FontCoverage? fonts;
 
     private enum TextTable
     {
@@ -30,16 +29,15 @@ internal sealed class TextTableReader(GameData data, Dictionary<object, SourceLi
 
     public void Read(string folder)
     {
-        using var coverage = new FontCoverage(Path.Combine(folder, "..", "fonts"));
-        fonts = coverage;
-        foreach (TextLine line in ReadLines(Path.Combine(folder, nameof(KeyStringPair.English))))
+        using var fonts = new FontCoverage(Path.Combine(folder, "..", "fonts"));
+        foreach (TextLine line in ReadLines(Path.Combine(folder, nameof(KeyStringPair.English)), fonts))
             AddEnglish(line);
 
         if (data.TextDictionary.TryGetValue(LanguageNameKey, out KeyStringPair? languageName))
             languageName.Unknown = UnknownLanguageName;
 
         foreach (string languageFolder in CsvFile.FoldersIn(folder))
-            Translate(languageFolder);
+            Translate(languageFolder, fonts);
         foreach (string stray in CsvFile.In(folder))
             problems.Add(new SourceLine(stray, 1), "texts belong in the folder of their language");
     }
@@ -86,14 +84,14 @@ internal sealed class TextTableReader(GameData data, Dictionary<object, SourceLi
         }
     }
 
-    private void Translate(string folder)
+    private void Translate(string folder, FontCoverage fonts)
     {
         string name = Path.GetFileName(folder);
         if (name == nameof(KeyStringPair.English))
             return;
 
         FieldInfo? language = Array.Find(Languages, column => column.Name == name);
-        foreach (TextLine line in ReadLines(folder))
+        foreach (TextLine line in ReadLines(folder, fonts))
         {
             if (language is null)
             {
@@ -115,7 +113,7 @@ internal sealed class TextTableReader(GameData data, Dictionary<object, SourceLi
         }
     }
 
-    private IEnumerable<TextLine> ReadLines(string folder)
+    private IEnumerable<TextLine> ReadLines(string folder, FontCoverage fonts)
     {
         var latest = new Dictionary<(TextTable, string), TextLine>();
         foreach (CsvRow row in CsvFile.In(folder).SelectMany(ReadRows))
@@ -133,7 +131,7 @@ internal sealed class TextTableReader(GameData data, Dictionary<object, SourceLi
                 problems.Add(row.At, "the row has no key");
             else if (!Placeholders.AreWellFormed(text))
                 problems.Add(row.At, "malformed placeholder (a brace that stands for itself is doubled)");
-            else if (fonts?.FirstMissing(text) is { } missing)
+            else if (fonts.FirstMissing(text) is { } missing)
                 problems.Add(row.At, $"the game's fonts cannot draw '{missing}' (U+{missing.Value:X4})");
             else if (previous is not null && !MayRepeat(table, sameFile: previous.At.File == row.At.File))
                 problems.Add(row.At, $"duplicate key '{key}', also at {previous.At}");
