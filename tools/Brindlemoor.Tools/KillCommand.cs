@@ -16,14 +16,14 @@ internal static class KillCommand
     {
         var random = new Random(seed);
         SaveCommands.Settle(home);
-        DateTime previous = LoadedSaveTime(home);
         TimeSpan closing = Closing(program, home);
-        previous = LoadedSaveTime(home);
-        Console.WriteLine($"closing takes {closing.TotalMilliseconds:F0} ms; the kills fall within {1.2 * closing.TotalMilliseconds:F0} ms of it");
+        TimeSpan window = closing * 1.2;
+        DateTime previous = LoadedSaveTime(home);
+        Console.WriteLine($"closing takes {closing.TotalMilliseconds:F0} ms; the kills fall within {window.TotalMilliseconds:F0} ms of it");
         int completedSaves = 0;
         for (int round = 1; round <= rounds; round++)
         {
-            var delay = TimeSpan.FromMilliseconds(random.NextDouble() * 1.2 * closing.TotalMilliseconds);
+            var delay = window * random.NextDouble();
             bool completed = CloseAndKill(program, home, delay);
             DateTime loaded = LoadedSaveTime(home);
             string fault = loaded < previous ? "an older save came back"
