@@ -11,8 +11,10 @@ public sealed unsafe class GlWindow : IDisposable
     private const long TextureBudgetBytes = 384 << 20;
 
     private readonly SDL_GLContextState* glContext;
+    private readonly delegate* unmanaged<void> glFlush;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
+    private bool handedOver;
 
     /// <summary>Throws <see cref="StartupException"/> without a display or without OpenGL.</summary>
     /// <param name="offscreen">Draws where nothing is shown, which needs no display.</param>
@@ -38,6 +40,7 @@ public sealed unsafe class GlWindow : IDisposable
 
         Context = CreateSkiaContext() ?? throw new StartupException("This display's OpenGL driver cannot draw the game.");
         Context.SetResourceCacheLimit(TextureBudgetBytes);
+        glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
         SDL_GL_SetSwapInterval(vsync ? 1 : 0);
         SDL_SetWindowMinimumSize(Handle, MinWidth, MinHeight);
     }
@@ -101,10 +104,31 @@ public sealed unsafe class GlWindow : IDisposable
         return surface;
     }
 
+    /// <summary>
+    /// Shows the frame handed over last time and hands over the one just drawn. The driver rasterises a frame while the game
+    /// updates and draws the next one, so a frame shows one frame after it was drawn.
+    /// </summary>
     public void Present()
     {
+        ShowHandedOver();
+        HandOver();
+    }
+
+    /// <summary>Shows the frame that <see cref="HandOver"/> gave the driver, once the driver has finished it.</summary>
+    public void ShowHandedOver()
+    {
+        if (handedOver)
+            SDL_GL_SwapWindow(Handle);
+        handedOver = false;
+    }
+
+    /// <summary>Turns what was drawn into OpenGL calls and has the driver start on them at once.</summary>
+    public void HandOver()
+    {
         Context.Flush();
-        SDL_GL_SwapWindow(Handle);
+        // Skia leaves the flush to the driver, which on software GL would then not start before the swap.
+        glFlush();
+        handedOver = true;
     }
 
     public void Dispose()

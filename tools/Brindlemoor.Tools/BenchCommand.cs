@@ -48,7 +48,7 @@ internal sealed record BenchCommand
 
         Console.WriteLine(
             $"{"case",-34} {"frame median",12} {"frame p99",10} {"update median",14} {"update p99",11} {"bytes/frame",12} "
-            + $"{"cpu/frame",10} {"draw",8} {"flush",8} {"raster",8}");
+            + $"{"cpu/frame",10} {"draw",8} {"wait",8} {"flush",8}");
         foreach (var (name, arrange, during) in Cases())
         {
             if (!name.Contains(Case, StringComparison.OrdinalIgnoreCase))
@@ -295,23 +295,22 @@ internal sealed record BenchCommand
         long start = Stopwatch.GetTimestamp();
         player.Step();
         var update = Stopwatch.GetElapsedTime(start);
-        var (draw, flush) = DrawFrame(player, window);
+        var (draw, wait) = DrawFrame(player, window);
         var whole = Stopwatch.GetElapsedTime(start);
-        return new Sample(whole, update, GC.GetAllocatedBytesForCurrentThread() - allocated, draw, flush);
+        return new Sample(whole, update, GC.GetAllocatedBytesForCurrentThread() - allocated, draw, wait);
     }
 
-    // Waits for the driver to finish, so that the time is the frame's whole cost and not only its recording. Returns the time
-    // that the drawing took, and the time that handing it to the driver took; the rest is the driver's rasterising.
-    private static (TimeSpan Draw, TimeSpan Flush) DrawFrame(Player player, GlWindow window)
+    // Draws as the program does: the driver rasterises the frame handed over last while this one is drawn, and the swap waits
+    // for it. Returns the time that the drawing took and the time that the wait took; the rest is handing this frame over.
+    private static (TimeSpan Draw, TimeSpan Wait) DrawFrame(Player player, GlWindow window)
     {
         long start = Stopwatch.GetTimestamp();
         player.Loop.Draw(window.BeginFrame().Canvas);
         var draw = Stopwatch.GetElapsedTime(start);
-        window.Context.Flush();
-        var flush = Stopwatch.GetElapsedTime(start) - draw;
-        window.Context.Submit(synchronous: true);
-        window.Present();
-        return (draw, flush);
+        window.ShowHandedOver();
+        var wait = Stopwatch.GetElapsedTime(start) - draw;
+        window.HandOver();
+        return (draw, wait);
     }
 
     // The processor time is that of all the threads, the driver's included, which a busy machine disturbs less than the clock.
@@ -320,12 +319,12 @@ internal sealed record BenchCommand
         var frames = samples.Select(sample => Milliseconds(sample.Frame)).Order().ToArray();
         var updates = samples.Select(sample => Milliseconds(sample.Update)).Order().ToArray();
         double draw = Median([.. samples.Select(sample => Milliseconds(sample.Draw)).Order()]);
-        double flush = Median([.. samples.Select(sample => Milliseconds(sample.Flush)).Order()]);
-        double raster = Median([.. samples.Select(sample => Milliseconds(sample.Frame - sample.Update - sample.Draw - sample.Flush)).Order()]);
+        double wait = Median([.. samples.Select(sample => Milliseconds(sample.Wait)).Order()]);
+        double flush = Median([.. samples.Select(sample => Milliseconds(sample.Frame - sample.Update - sample.Draw - sample.Wait)).Order()]);
         double bytes = samples.Average(sample => (double)sample.Bytes);
         Console.WriteLine(
             $"{name,-34} {Median(frames),9:F2} ms {P99(frames),7:F2} ms {Median(updates),11:F2} ms {P99(updates),8:F2} ms {bytes,12:N0} "
-            + $"{Milliseconds(cpu),7:F2} ms {draw,5:F2} ms {flush,5:F2} ms {raster,5:F2} ms");
+            + $"{Milliseconds(cpu),7:F2} ms {draw,5:F2} ms {wait,5:F2} ms {flush,5:F2} ms");
     }
 
     private static double Median(double[] sorted) => sorted[sorted.Length / 2];
@@ -343,5 +342,5 @@ internal sealed record BenchCommand
         _ => null,
     };
 
-    private readonly record struct Sample(TimeSpan Frame, TimeSpan Update, long Bytes, TimeSpan Draw, TimeSpan Flush);
+    private readonly record struct Sample(TimeSpan Frame, TimeSpan Update, long Bytes, TimeSpan Draw, TimeSpan Wait);
 }
