@@ -20,6 +20,8 @@ public sealed class SettingsScenarios
         player.WaitForGarden();
 
         Assert.Equal((SystemLanguage.Arabic, 24, false), (TextHelper.currentLanguage, Application.TargetFrameRate, SoundManager.instance.bgmOn));
+        player.Click("settingsMenu");
+        Assert.True(player.CanClick("Arabic"), "the chosen language is scrolled into the list's view");
     }
 
     [Fact]

@@ -15,6 +15,7 @@ public sealed partial class SettingMenuUIController : Singleton<SettingMenuUICon
     public required Toggle preventLeftUIHideToggle;
     public required Toggle batterySaveModeToggle;
     public required Toggle giveMealOnPlayToggle;
+    public required ScrollView languageScroll;
     public required Node languageSelectList;
     public required Template<Toggle> languageSlot;
     public required ToggleGroup languageToggleGroup;
@@ -28,7 +29,11 @@ public sealed partial class SettingMenuUIController : Singleton<SettingMenuUICon
 
     public static event Action<bool>? onClick_preventLeftUIHide;
 
-    public void Open() => SettingMenuUI.Popup.Open();
+    public void Open()
+    {
+        SettingMenuUI.Popup.Open();
+        ShowChosenLanguage();
+    }
 
     public void Close() => SettingMenuUI.Node.Hide();
 
@@ -123,6 +128,17 @@ public sealed partial class SettingMenuUIController : Singleton<SettingMenuUICon
             AddLanguage(language, "");
         foreach (var language in Platform.IsIPhone ? [] : TextHelper.betaLanguage)
             AddLanguage(language, "(beta)");
+    }
+
+    // The rows are of one height, so the share of the chosen row's place shows that row whole.
+    private void ShowChosenLanguage()
+    {
+        var rows = languageSelectList.Children;
+        for (int i = 0; i < rows.Count && rows.Count > 1; i++)
+        {
+            if (rows[i].Get<Toggle>() is { IsOn: true })
+                languageScroll.ScrollTo(i / (rows.Count - 1f));
+        }
     }
 
     private void AddLanguage(SystemLanguage language, string suffix)

@@ -37,6 +37,7 @@ public static class SettingsLayout
             alamToggle = Switch(switches, "reminders", "bell", on: true),
             batterySaveModeToggle = Switch(switches, "battery", "battery", on: false),
             preventLeftUIHideToggle = Switch(switches, "notch", "move", on: false),
+            languageScroll = languages,
             languageSelectList = languages.Content,
             languageSlot = LanguageRow,
             languageToggleGroup = languages.Content.Attach(new ToggleGroup()),
