@@ -7,7 +7,7 @@ namespace Brindlemoor.Content.Drawings;
 public static class ArtCompiler
 {
     /// <summary>Raise it when the compiled form changes.</summary>
-    private const int FormatVersion = 1;
+    private const int FormatVersion = 2;
 
     public static byte[] Compile(string content, string cacheFolder, Problems problems)
     {

@@ -89,7 +89,9 @@ internal sealed class SvgCutter
     private SKPicture Record(XElement document, Vector2 origin)
     {
         using var loader = new SKSvg();
-        var picture = loader.FromSvg(document.ToString(SaveOptions.DisableFormatting)) ?? throw new FormatException("It cannot be drawn.");
+        _ = loader.FromSvg(document.ToString(SaveOptions.DisableFormatting)) ?? throw new FormatException("It cannot be drawn.");
+        LayerBounds.Bound(loader);
+        var picture = loader.RebuildFromModel() ?? throw new FormatException("It cannot be drawn.");
         var area = SKRect.Create(viewBox.Left - origin.X, viewBox.Top - origin.Y, viewBox.Width, viewBox.Height);
         return Pictures.Record(area, canvas => canvas.DrawPicture(picture, area.Left, area.Top));
     }
