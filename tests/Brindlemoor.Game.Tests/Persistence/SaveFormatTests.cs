@@ -28,6 +28,8 @@ public sealed class SaveFormatTests : IDisposable
     [InlineData("saveSalt", "", "saveSalt")]
     public void TheCipherTakesItsPasswordAndSaltFromTheSettings(string key, string value, string? missing)
     {
+        // The key that was derived for the shipped settings must not be used for others.
+        Assert.Equal("EOzVkSY58GZaafbwjBgm0Q==", Cipher.Encrypt("", Cipher.AESKEY));
         using var other = new TestHome(new Dictionary<string, string> { [key] = value });
         if (missing is null)
             Assert.NotEqual("EOzVkSY58GZaafbwjBgm0Q==", Cipher.Encrypt("", Cipher.AESKEY));

@@ -12,6 +12,9 @@ public static class Cipher
     private const int KeyBytes = 32;
     private const int VectorBytes = 16;
 
+    // Deriving a key takes as long as encrypting a large save, and every file uses the same password and salt.
+    private static DerivedKey? lastKey;
+
     /// <summary>The password of the save files. Like the salt, it must never change once files exist, nor be logged.</summary>
     public static string AESKEY => RequiredSetting("savePassword");
 
@@ -53,13 +56,20 @@ public static class Cipher
 
     private static Aes CreateAes(byte[] passwordBytes)
     {
-        byte[] derived =
-            Rfc2898DeriveBytes.Pbkdf2(passwordBytes, Salt, Iterations, HashAlgorithmName.SHA1, KeyBytes + VectorBytes);
+        byte[] salt = Salt;
+        if (lastKey is not { } key || !key.Password.AsSpan().SequenceEqual(passwordBytes) || !key.Salt.AsSpan().SequenceEqual(salt))
+        {
+            byte[] derived =
+                Rfc2898DeriveBytes.Pbkdf2(passwordBytes, salt, Iterations, HashAlgorithmName.SHA1, KeyBytes + VectorBytes);
+            lastKey = key = new DerivedKey([.. passwordBytes], salt, derived[..KeyBytes], derived[KeyBytes..]);
+        }
         var aes = Aes.Create();
-        aes.Key = derived[..KeyBytes];
-        aes.IV = derived[KeyBytes..];
+        aes.Key = key.Key;
+        aes.IV = key.Vector;
         return aes;
     }
+
+    private sealed record DerivedKey(byte[] Password, byte[] Salt, byte[] Key, byte[] Vector);
 
     // Going on without it would write saves that a complete installation cannot read.
     private static string RequiredSetting(string key) =>
