@@ -76,7 +76,7 @@ internal sealed record BenchCommand
         Console.WriteLine($"{"graduates",9} {"save, before writing",21} {"save, written",14} {"load, read and decoded",23} {"load, garden open again",24}");
         foreach (int graduates in GraduateCounts)
         {
-            player.StartSettledGame(save => AddGraduates(save, graduates));
+            player.StartSettledGame(save => SetGraduates(save, graduates));
             FillGarden(player);
             var (encode, save, read, reopen) = TimeSaveAndLoad(player);
             Console.WriteLine(
@@ -194,10 +194,14 @@ internal sealed record BenchCommand
         player.Run(4, 0.1);
     }
 
-    /// <summary>One graduation a month, of one animal each, in the years before the present one.</summary>
-    private static void AddGraduates(SaveData save, int count)
+    /// <summary>
+    /// One graduation a month, of one animal each, in the years before the present one. They replace those of the game
+    /// before, which the settled game keeps.
+    /// </summary>
+    private static void SetGraduates(SaveData save, int count)
     {
         var kinds = Enum.GetValues<AnimalType>();
+        save.graduationDataList = [];
         for (int i = 0; i < count; i++)
         {
             var graduate = new AnimalSaveData { animalType = kinds[i % kinds.Length], animalName = $"Graduate {i}", animalLevel = 30 };
