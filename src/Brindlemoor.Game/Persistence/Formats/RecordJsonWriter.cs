@@ -2,6 +2,7 @@ using System.Buffers;
 using System.Collections;
 using System.Globalization;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Brindlemoor.Game.Persistence;
@@ -10,6 +11,10 @@ namespace Brindlemoor.Game.Persistence;
 /// Writes records as the compact JSON of the save files: every record and masked value is an object that starts with its
 /// "_type", followed by its public fields.
 /// </summary>
+/// <remarks>
+/// A save comes seldom and is over in milliseconds, so the runtime would go on running the first, unoptimised code of its
+/// loop for most of a session: the methods that every value passes through are compiled optimised at once.
+/// </remarks>
 public sealed class RecordJsonWriter
 {
     public const string DateTimePattern = "MM/dd/yyyy HH:mm:ss";
@@ -45,6 +50,7 @@ public sealed class RecordJsonWriter
         return [.. shape.Opening, .. shape.Labels[0]];
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void WriteValue(object? value)
     {
         switch (value)
@@ -81,7 +87,9 @@ public sealed class RecordJsonWriter
                 WriteString(member.ToString());
                 break;
             case DateTime time:
-                WriteString(time.ToString(DateTimePattern, CultureInfo.InvariantCulture));
+                Write("\""u8);
+                WriteFormatted(time, DateTimePattern);
+                Write("\""u8);
                 break;
             case ValueType:
                 WriteRecord(value);
@@ -102,6 +110,7 @@ public sealed class RecordJsonWriter
     }
 
     // Most of a save is these two types, so they do not take the way through reflection.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void WriteMaskedWord(ReadOnlySpan<byte> opening, int word)
     {
         Write(opening);
@@ -109,6 +118,7 @@ public sealed class RecordJsonWriter
         Write("}"u8);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void WriteRecord(object record)
     {
         Type type = record.GetType();
@@ -125,6 +135,7 @@ public sealed class RecordJsonWriter
         Write("}"u8);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void WriteArray(IEnumerable elements)
     {
         Write("["u8);
@@ -140,6 +151,7 @@ public sealed class RecordJsonWriter
     }
 
     // Text keys make an object; any other keys an array of pairs.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void WriteDictionary(IDictionary dictionary)
     {
         bool textKeys = dictionary.GetType().GenericTypeArguments[0] == typeof(string);
@@ -164,27 +176,34 @@ public sealed class RecordJsonWriter
         Write(textKeys ? "}"u8 : "]"u8);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void WriteString(ReadOnlySpan<char> text)
     {
         Write("\""u8);
         for (int next = text.IndexOfAny(Escaped); next >= 0; next = text.IndexOfAny(Escaped))
         {
-            Encoding.UTF8.GetBytes(text[..next], output);
+            WriteUtf8(text[..next]);
             Write("\\u"u8);
             WriteFormatted((int)text[next], "X4");
             text = text[(next + 1)..];
         }
 
-        Encoding.UTF8.GetBytes(text, output);
+        WriteUtf8(text);
         Write("\""u8);
     }
 
-    private void WriteFormatted<T>(T number, ReadOnlySpan<char> format = default) where T : IUtf8SpanFormattable
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void WriteUtf8(ReadOnlySpan<char> text) =>
+        output.Advance(Encoding.UTF8.GetBytes(text, output.GetSpan(Encoding.UTF8.GetMaxByteCount(text.Length))));
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void WriteFormatted<T>(T value, ReadOnlySpan<char> format = default) where T : IUtf8SpanFormattable
     {
-        number.TryFormat(output.GetSpan(LongestScalar), out int written, format, CultureInfo.InvariantCulture);
+        value.TryFormat(output.GetSpan(LongestScalar), out int written, format, CultureInfo.InvariantCulture);
         output.Advance(written);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Write(ReadOnlySpan<byte> bytes) => output.Append(bytes);
 
     /// <summary>The fixed pieces of one record type's JSON.</summary>
