@@ -238,11 +238,15 @@ internal sealed record BenchCommand
         return (encodes, saves, reads, reopens);
     }
 
-    /// <summary>Clicks a menu of the garden and draws the frames that follow; the window is then closed by opening the garden again.</summary>
+    /// <summary>
+    /// Draws the garden for a moment, so that its own first drawing is not counted, then clicks a menu and draws the frames
+    /// that follow; the window is then closed by opening the garden again.
+    /// </summary>
     private static double TimeFirstOpening(Player player, GlWindow window, string menu)
     {
         var button = player.Find(menu);
-        player.Run(0.5);
+        for (int frame = 0; frame < 30; frame++)
+            Measure(player, window, frame, Idle);
         var samples = Enumerable.Range(0, PopupFrames)
             .Select(frame => Measure(player, window, frame, (player, frame) =>
             {
