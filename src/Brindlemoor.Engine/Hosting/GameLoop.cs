@@ -8,7 +8,7 @@ public sealed class GameLoop : IDisposable
     /// <summary>A longer stall counts as this much, so that the game does not leap.</summary>
     private const double LongestFrame = 0.25;
 
-    private readonly SceneRenderer renderer = new();
+    private readonly SceneRenderer renderer = new(live: true);
 
     /// <summary>The first of the scenes opens with the first update.</summary>
     public GameLoop(IReadOnlyList<SceneDefinition> scenes, int width, int height)

@@ -17,6 +17,9 @@ public sealed class Painter
     private Matrix3x2 screenToTarget;
     private float detail;
 
+    /// <summary>Drawing frame after frame, where new textures are made on other threads (see <see cref="Texture.Of"/>).</summary>
+    internal bool Live { get; init; }
+
     /// <summary>From the current node's space to screen pixels.</summary>
     internal Matrix3x2 Matrix { get; set; }
 
@@ -32,7 +35,7 @@ public sealed class Painter
             return;
 
         float scale = detail * Math.Max(float.Hypot(toScreen.M11, toScreen.M12), float.Hypot(toScreen.M21, toScreen.M22));
-        var texture = sprite.Photo is null && scale > 0 ? Texture.Of(sprite, scale) : null;
+        var texture = sprite.Photo is null && scale > 0 ? Texture.Of(sprite, scale, Live) : null;
         if ((texture?.Image ?? sprite.Photo) is not { } image)
             return;
         imagePaint.Color = Color.White.Faded(shading.Tint.A).ToSkia();

@@ -3,16 +3,27 @@ using SkiaSharp;
 namespace Brindlemoor.Engine.Rendering;
 
 /// <summary>Draws the open scene: the world with the camera's effects, then the canvases.</summary>
-internal sealed class SceneRenderer : IDisposable
+/// <param name="live">Draws frame after frame, with new textures made on other threads.</param>
+internal sealed class SceneRenderer(bool live = false) : IDisposable
 {
     private readonly DrawOrder order = new();
-    private readonly Painter painter = new();
+    private readonly Painter painter = new() { Live = live };
     private readonly BlurPass blur = new();
 
     /// <param name="target">A canvas of the screen's size times <paramref name="zoom"/>.</param>
     public void Draw(SKCanvas target, float zoom = 1, bool withInterface = true)
     {
         order.Gather();
+        DrawOnce(target, zoom, withInterface);
+        // The sprites seen for the first time were left out while their textures were made side by side.
+        if (live && Texture.FinishNeeded())
+            DrawOnce(target, zoom, withInterface);
+    }
+
+    public void Dispose() => blur.Dispose();
+
+    private void DrawOnce(SKCanvas target, float zoom, bool withInterface)
+    {
         if (Camera.instance is { } camera)
             DrawWorldWithEffects(target, zoom, camera);
         else
@@ -23,8 +34,6 @@ internal sealed class SceneRenderer : IDisposable
             DrawNode(order.Canvases[i].Node, order.Canvases[i].Node.ScreenMatrix, order.Canvases[i].Shading, inWorld: false);
         target.ResetMatrix();
     }
-
-    public void Dispose() => blur.Dispose();
 
     private void DrawWorldWithEffects(SKCanvas target, float zoom, Camera camera)
     {

@@ -32,6 +32,9 @@ public sealed class Sprite : IDisposable
 
     internal SKImage? Photo { get; private set; }
 
+    /// <summary>Whether there is a drawing to rasterise.</summary>
+    internal bool IsDrawing => !drawing.IsEmpty;
+
     internal List<Texture> Textures { get; } = [];
 
     /// <summary>The PNG file of a captured picture.</summary>

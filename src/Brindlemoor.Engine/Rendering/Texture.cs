@@ -13,6 +13,8 @@ internal sealed class Texture
     private const float MostReduction = 1.9f;
 
     private static readonly List<Texture> All = [];
+    private static readonly Dictionary<(Sprite Sprite, float Scale), Task<SKImage?>> Rasterising = [];
+    private static readonly List<Task<SKImage?>> NeededThisFrame = [];
     private static long framesDrawn;
 
     private readonly Sprite sprite;
@@ -26,6 +28,8 @@ internal sealed class Texture
         Image = image;
         Bounds = SKRect.Create(
             sprite.ArtBounds.Left - 1 / scale, sprite.ArtBounds.Top - 1 / scale, image.Width / scale, image.Height / scale);
+        sprite.Textures.Add(this);
+        All.Add(this);
     }
 
     public SKImage Image { get; }
@@ -33,33 +37,58 @@ internal sealed class Texture
     /// <summary>What the image covers, in the drawing's units.</summary>
     public SKRect Bounds { get; }
 
-    public static Texture? Of(Sprite sprite, float wantedScale)
+    /// <param name="live">
+    /// Drawing frame after frame, where a new texture is rasterised on another thread. A sprite that has a texture of
+    /// another scale is drawn with that one meanwhile, so that a resize or a zoom does not stall a frame. One seen for the
+    /// first time gets null; <see cref="FinishNeeded"/> then waits for all such, made side by side.
+    /// </param>
+    public static Texture? Of(Sprite sprite, float wantedScale, bool live = false)
     {
         // Half octaves of the screen's scale: art at its natural size is then drawn pixel for pixel.
         float step = MathF.Ceiling(2 * MathF.Log2(wantedScale / MostMagnification / Screen.Scale));
         float scale = Screen.Scale * MathF.Pow(2, Math.Max(step, -7) / 2);
         scale = Math.Min(scale, MostPixelsPerSide / Math.Max(sprite.Size.X, sprite.Size.Y));
 
-        Texture? best = null;
+        Texture? best = null, nearest = null;
         foreach (var texture in sprite.Textures)
         {
             bool fits = texture.scale == scale || (texture.scale > scale && texture.scale <= wantedScale * MostReduction);
             if (fits && (best is null || texture.scale < best.scale))
                 best = texture;
+            if (nearest is null || Distance(texture.scale, scale) < Distance(nearest.scale, scale))
+                nearest = texture;
         }
-        if (best is null && sprite.Rasterise(scale) is { } image)
+        if (best is null && live && sprite.IsDrawing)
+        {
+            if (!Rasterising.TryGetValue((sprite, scale), out var making))
+                Rasterising[(sprite, scale)] = making = Task.Run(() => sprite.Rasterise(scale));
+            if (nearest is null)
+                NeededThisFrame.Add(making);
+            best = nearest;
+        }
+        else if (best is null && sprite.Rasterise(scale) is { } image)
         {
             best = new Texture(sprite, scale, image);
-            sprite.Textures.Add(best);
-            All.Add(best);
         }
         best?.lastDrawn = framesDrawn;
         return best;
     }
 
+    /// <summary>Waits for the first textures of the sprites that this frame lacked; true when there were any.</summary>
+    public static bool FinishNeeded()
+    {
+        if (NeededThisFrame.Count == 0)
+            return false;
+        Task.WaitAll(NeededThisFrame);
+        NeededThisFrame.Clear();
+        TakeFinished();
+        return true;
+    }
+
     public static void EndFrame()
     {
         framesDrawn++;
+        TakeFinished();
         for (int i = All.Count - 1; i >= 0; i--)
         {
             var texture = All[i];
@@ -70,4 +99,20 @@ internal sealed class Texture
             All.RemoveAt(i);
         }
     }
+
+    private static void TakeFinished()
+    {
+        foreach (var ((sprite, scale), done) in Rasterising)
+        {
+            if (!done.IsCompleted)
+                continue;
+            Rasterising.Remove((sprite, scale));
+            if (done.Exception is { } failure)
+                Log.Error($"{sprite.Path} could not be rasterised at {scale}: {failure.InnerException?.Message}");
+            else if (done.Result is { } image)
+                new Texture(sprite, scale, image).lastDrawn = framesDrawn;
+        }
+    }
+
+    private static float Distance(float scale, float other) => Math.Abs(MathF.Log2(scale / other));
 }
