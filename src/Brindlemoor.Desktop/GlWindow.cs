@@ -10,6 +10,10 @@ public sealed unsafe class GlWindow : IDisposable
     private const int IconSize = 128;
     private const long TextureBudgetBytes = 384 << 20;
 
+    // Skia keeps the driver's copy of a texture that the game has freed, and any surface it no longer needs, until its budget
+    // is full. Those unused for as long as the game keeps an unused texture are let go at the end of each frame.
+    private const long UnusedKeptMilliseconds = 15_000;
+
     private readonly SDL_GLContextState* glContext;
     private readonly delegate* unmanaged<void> glFlush;
     private GRBackendRenderTarget? target;
@@ -126,6 +130,7 @@ public sealed unsafe class GlWindow : IDisposable
     public void HandOver()
     {
         Context.Flush();
+        Context.PurgeUnusedResources(UnusedKeptMilliseconds);
         // Skia leaves the flush to the driver, which on software GL would then not start before the swap.
         glFlush();
         handedOver = true;

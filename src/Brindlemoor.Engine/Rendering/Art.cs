@@ -25,8 +25,13 @@ public static class Art
     /// </summary>
     public static Node BuildPuppet(Node root, string path)
     {
-        if (Piece(path) is { } piece)
-            BuildLayers(root, piece.Layers.Count > 0 ? piece.Layers : [piece with { Name = "" }]);
+        // A drawing without parts is its own single layer; its sprite, and so its textures, are shared by every puppet of it.
+        if (Piece(path) is not { } piece)
+            return root;
+        if (piece.Layers.Count > 0)
+            BuildLayers(root, piece.Layers);
+        else
+            root.Attach(new Image { Sprite = piece.Sprite });
         return root;
     }
 

@@ -140,6 +140,21 @@ public sealed class AnimalBodyScenarios : IDisposable
         Assert.Equal([Color.Hex(0xA87FD9)], boots.SelectMany(boot => boot.ColorPart).Select(piece => piece.Color).Distinct());
     }
 
+    [Fact]
+    public void PuppetsOfADrawingWithoutPartsShareItsSprite()
+    {
+        // A sprite of its own for each puppet would rasterise the same textures again for every one of them.
+        string[] drawings = ["fx/bubble", "fx/crumb", "fx/drop", "fx/glow", "fx/heart", "fx/dandelion"];
+        var pairs = drawings
+            .Select(path => (path, first: Art.BuildPuppet(SceneManager.Root.Add("a"), path), second: Art.BuildPuppet(SceneManager.Root.Add("b"), path)))
+            .Where(pair => pair.first.Children.Count == 0)
+            .ToList();
+
+        Assert.NotEmpty(pairs);
+        Assert.All(pairs, pair => Assert.Same(pair.first.Require<Image>().Sprite, pair.second.Require<Image>().Sprite));
+        Assert.All(pairs, pair => Assert.Same(Art.Get(pair.path), pair.first.Require<Image>().Sprite));
+    }
+
     private static IEnumerable<string> WornIn(Node node) =>
         node.GetAllBelow<CostumePart>().Where(part => part.Node.Active).Select(part => part.Node.Name);
 

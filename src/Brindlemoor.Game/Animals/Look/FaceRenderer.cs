@@ -88,23 +88,36 @@ public sealed class FaceRenderer : Component
     /// <summary>The pictures on one view's anchors. Birds have no mouth, and only one side of a profile shows.</summary>
     private sealed class Features(AnimalView view)
     {
+        // A singing animal opens and shuts its mouth many times a second, so each part's drawing for each look is found once.
+        private static readonly Dictionary<FaceType, string> Looks =
+            Enum.GetValues<FaceType>().ToDictionary(face => face, face => face == FaceType.none ? "neutral" : face.ToString());
+
+        private static readonly Dictionary<(string Part, string Look), Sprite?> Drawings = [];
+
         private readonly Image? eyeLeft = On(view, "eye-left"), eyeRight = On(view, "eye-right"), mouth = On(view, "mouth");
         private readonly Image? cheekLeft = On(view, "cheek-left"), cheekRight = On(view, "cheek-right");
         private readonly Node? browSpots = view.Node.Find("brow-spots");
 
         public void Show(FaceType face, bool mouthOpen, bool blinking)
         {
-            string name = face == FaceType.none ? "neutral" : face.ToString();
-            string eyes = blinking ? "blink" : name, lips = mouthOpen ? "open" : name;
+            string look = Looks[face];
+            string eyes = blinking ? "blink" : look, lips = mouthOpen ? "open" : look;
             var cheek = Art.Get(face == FaceType.shy ? "faces/cheek-shy" : "faces/cheek");
-            eyeLeft?.Sprite = Art.Get($"faces/eye-left-{eyes}");
-            eyeRight?.Sprite = Art.Get(view.IsSide ? $"faces/eye-side-{eyes}" : $"faces/eye-right-{eyes}");
-            mouth?.Sprite = Art.Get(view.IsSide ? $"faces/mouth-side-{lips}" : $"faces/mouth-{lips}");
+            eyeLeft?.Sprite = Drawing("eye-left", eyes);
+            eyeRight?.Sprite = Drawing(view.IsSide ? "eye-side" : "eye-right", eyes);
+            mouth?.Sprite = Drawing(view.IsSide ? "mouth-side" : "mouth", lips);
             cheekLeft?.Sprite = cheek;
             cheekRight?.Sprite = cheek;
 
             // The other faces draw brows of their own.
             browSpots?.Active = face is FaceType.none or FaceType.love or FaceType.laugh;
+        }
+
+        private static Sprite? Drawing(string part, string look)
+        {
+            if (!Drawings.TryGetValue((part, look), out var sprite))
+                Drawings[(part, look)] = sprite = Art.Get($"faces/{part}-{look}");
+            return sprite;
         }
 
         private static Image? On(AnimalView view, string anchor) => view.Node.Find(anchor)?.Attach(new Image());
