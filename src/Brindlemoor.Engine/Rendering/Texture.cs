@@ -61,7 +61,7 @@ internal sealed class Texture
         if (best is null && live && sprite.IsDrawing)
         {
             if (!Rasterising.TryGetValue((sprite, scale), out var making))
-                Rasterising[(sprite, scale)] = making = Task.Run(() => sprite.Rasterise(scale));
+                Rasterising[(sprite, scale)] = making = RasteriseAside(sprite, scale);
             if (nearest is null)
                 NeededThisFrame.Add(making);
             best = nearest;
@@ -99,6 +99,9 @@ internal sealed class Texture
             All.RemoveAt(i);
         }
     }
+
+    // A method of its own, since a lambda in the caller would have every call allocate what it captures.
+    private static Task<SKImage?> RasteriseAside(Sprite sprite, float scale) => Task.Run(() => sprite.Rasterise(scale));
 
     private static void TakeFinished()
     {
