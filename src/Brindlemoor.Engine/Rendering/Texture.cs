@@ -49,22 +49,20 @@ internal sealed class Texture
         float scale = Screen.Scale * MathF.Pow(2, Math.Max(step, -7) / 2);
         scale = Math.Min(scale, MostPixelsPerSide / Math.Max(sprite.Size.X, sprite.Size.Y));
 
-        Texture? best = null, nearest = null;
+        Texture? best = null;
         foreach (var texture in sprite.Textures)
         {
             bool fits = texture.scale == scale || (texture.scale > scale && texture.scale <= wantedScale * MostReduction);
             if (fits && (best is null || texture.scale < best.scale))
                 best = texture;
-            if (nearest is null || Distance(texture.scale, scale) < Distance(nearest.scale, scale))
-                nearest = texture;
         }
         if (best is null && live && sprite.IsDrawing)
         {
             if (!Rasterising.TryGetValue((sprite, scale), out var making))
                 Rasterising[(sprite, scale)] = making = RasteriseAside(sprite, scale);
-            if (nearest is null)
+            best = Nearest(sprite.Textures, scale);
+            if (best is null)
                 NeededThisFrame.Add(making);
-            best = nearest;
         }
         else if (best is null && sprite.Rasterise(scale) is { } image)
         {
@@ -117,5 +115,17 @@ internal sealed class Texture
         }
     }
 
-    private static float Distance(float scale, float other) => Math.Abs(MathF.Log2(scale / other));
+    /// <summary>The texture whose scale is fewest octaves from the one wanted.</summary>
+    private static Texture? Nearest(List<Texture> textures, float scale)
+    {
+        Texture? nearest = null;
+        foreach (var texture in textures)
+        {
+            if (nearest is null || Octaves(texture.scale, scale) < Octaves(nearest.scale, scale))
+                nearest = texture;
+        }
+        return nearest;
+    }
+
+    private static float Octaves(float scale, float other) => Math.Abs(MathF.Log2(scale / other));
 }

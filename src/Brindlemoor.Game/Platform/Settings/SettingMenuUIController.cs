@@ -133,12 +133,9 @@ public sealed partial class SettingMenuUIController : Singleton<SettingMenuUICon
     // The rows are of one height, so the share of the chosen row's place shows that row whole.
     private void ShowChosenLanguage()
     {
-        var rows = languageSelectList.Children;
-        for (int i = 0; i < rows.Count && rows.Count > 1; i++)
-        {
-            if (rows[i].Get<Toggle>() is { IsOn: true })
-                languageScroll.ScrollTo(i / (rows.Count - 1f));
-        }
+        int rows = languageSelectList.Children.Count;
+        if (languageToggleGroup.Selected is { } chosen && rows > 1)
+            languageScroll.ScrollTo(chosen.Node.SiblingIndex / (rows - 1f));
     }
 
     private void AddLanguage(SystemLanguage language, string suffix)
