@@ -68,9 +68,15 @@ internal sealed record BenchCommand
 
         Console.WriteLine();
         Console.WriteLine("longest frame while a window opens for the first time, over the full garden:");
+        Console.WriteLine($"  {"menu",-32} {"frame",11} {"update",9} {"draw",8} {"wait",8} {"flush",8}");
         OpenFullGarden(player);
         foreach (string popup in Popups)
-            Console.WriteLine($"  {popup,-32} {TimeFirstOpening(player, window, popup),8:F1} ms");
+        {
+            var worst = TimeFirstOpening(player, window, popup);
+            Console.WriteLine(
+                $"  {popup,-32} {Milliseconds(worst.Frame),8:F1} ms {Milliseconds(worst.Update),6:F1} ms {Milliseconds(worst.Draw),5:F1} ms "
+                + $"{Milliseconds(worst.Wait),5:F1} ms {Milliseconds(worst.Flush),5:F1} ms");
+        }
 
         Console.WriteLine();
         Console.WriteLine($"{"graduates",9} {"save, before writing",21} {"save, written",14} {"load, read and decoded",23} {"load, garden open again",24}");
@@ -242,7 +248,7 @@ internal sealed record BenchCommand
     /// Draws the garden for a moment, so that its own first drawing is not counted, then clicks a menu and draws the frames
     /// that follow; the window is then closed by opening the garden again.
     /// </summary>
-    private static double TimeFirstOpening(Player player, GlWindow window, string menu)
+    private static Sample TimeFirstOpening(Player player, GlWindow window, string menu)
     {
         var button = player.Find(menu);
         for (int frame = 0; frame < 30; frame++)
@@ -265,7 +271,7 @@ internal sealed record BenchCommand
         player.WaitForGarden();
         player.Run(1);
         DrawFrame(player, window);
-        return samples.Max(sample => Milliseconds(sample.Frame));
+        return samples.MaxBy(sample => sample.Frame);
     }
 
     private static void TakeContestTrip(Player player, GlWindow window)
@@ -328,7 +334,7 @@ internal sealed record BenchCommand
         var updates = samples.Select(sample => Milliseconds(sample.Update)).Order().ToArray();
         double draw = Median([.. samples.Select(sample => Milliseconds(sample.Draw)).Order()]);
         double wait = Median([.. samples.Select(sample => Milliseconds(sample.Wait)).Order()]);
-        double flush = Median([.. samples.Select(sample => Milliseconds(sample.Frame - sample.Update - sample.Draw - sample.Wait)).Order()]);
+        double flush = Median([.. samples.Select(sample => Milliseconds(sample.Flush)).Order()]);
         double bytes = samples.Average(sample => (double)sample.Bytes);
         Console.WriteLine(
             $"{name,-34} {Median(frames),9:F2} ms {P99(frames),7:F2} ms {Median(updates),11:F2} ms {P99(updates),8:F2} ms {bytes,12:N0} "
@@ -350,5 +356,9 @@ internal sealed record BenchCommand
         _ => null,
     };
 
-    private readonly record struct Sample(TimeSpan Frame, TimeSpan Update, long Bytes, TimeSpan Draw, TimeSpan Wait);
+    private readonly record struct Sample(TimeSpan Frame, TimeSpan Update, long Bytes, TimeSpan Draw, TimeSpan Wait)
+    {
+        /// <summary>Handing the frame over, the rest of it.</summary>
+        public TimeSpan Flush => Frame - Update - Draw - Wait;
+    }
 }

@@ -9,10 +9,16 @@ internal sealed class SceneRenderer(bool live = false) : IDisposable
     private readonly DrawOrder order = new();
     private readonly Painter painter = new() { Live = live };
     private readonly BlurPass blur = new();
+    private bool rehearsed = !live;
 
     /// <param name="target">A canvas of the screen's size times <paramref name="zoom"/>.</param>
     public void Draw(SKCanvas target, float zoom = 1, bool withInterface = true)
     {
+        if (!rehearsed)
+        {
+            Rehearsal.Draw(target);
+            rehearsed = true;
+        }
         order.Gather();
         DrawOnce(target, zoom, withInterface);
         // The sprites seen for the first time were left out while their textures were made side by side.
