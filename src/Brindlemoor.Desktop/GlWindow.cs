@@ -182,12 +182,14 @@ public sealed unsafe class GlWindow : IDisposable
             : scale;
     }
 
-    // GLX hands out an address for any name at all, and Skia would crash calling the EGL ones.
+    // GLX hands out an address for any name at all, and Skia would crash calling the EGL ones. Without stencil buffers Skia
+    // fills a dashed outline from a mask made on the processor; with them it stencils the outline into a multisampled atlas,
+    // whose first use in a window cost a software driver some 30 ms of new programs and buffers.
     private static GRContext? CreateSkiaContext()
     {
         var functions = GRGlInterface.Create(
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        return functions is null ? null : GRContext.CreateGl(functions);
+        return functions is null ? null : GRContext.CreateGl(functions, new GRContextOptions { AvoidStencilBuffers = true });
     }
 
     private void DisposeSurface()
