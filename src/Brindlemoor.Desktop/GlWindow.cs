@@ -183,8 +183,8 @@ public sealed unsafe class GlWindow : IDisposable
     }
 
     // GLX hands out an address for any name at all, and Skia would crash calling the EGL ones. Without stencil buffers Skia
-    // fills a dashed outline from a mask made on the processor; with them it stencils the outline into a multisampled atlas,
-    // whose first use in a window cost a software driver some 30 ms of new programs and buffers.
+    // fills an outline that is no plain shape, such as a dashed one, from a mask made on the processor; with them it
+    // stencils it into a multisampled atlas, whose first use in a window cost a software driver some 30 ms.
     private static GRContext? CreateSkiaContext()
     {
         var functions = GRGlInterface.Create(
