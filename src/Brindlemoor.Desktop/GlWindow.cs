@@ -8,7 +8,10 @@ public sealed unsafe class GlWindow : IDisposable
     private const int MinWidth = 640;
     private const int MinHeight = 360;
     private const int IconSize = 128;
-    private const long TextureBudgetBytes = 384 << 20;
+
+    // Skia's budget for the driver's copies of textures and its surfaces, in screens of the window's size. A frame of the full
+    // garden uses about seven; past the budget, Skia lets go at once of those unused the longest.
+    private const int ScreensBudgeted = 16;
 
     // Skia keeps the driver's copy of a texture that the game has freed, and any surface it no longer needs, until its budget
     // is full. Those unused for as long as the game keeps an unused texture are let go at the end of each frame.
@@ -19,6 +22,7 @@ public sealed unsafe class GlWindow : IDisposable
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private bool handedOver;
+    private Node? sceneHandedOver;
 
     /// <summary>Throws <see cref="StartupException"/> without a display or without OpenGL.</summary>
     /// <param name="offscreen">Draws where nothing is shown, which needs no display.</param>
@@ -43,7 +47,6 @@ public sealed unsafe class GlWindow : IDisposable
             throw new StartupException($"The game needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
 
         Context = CreateSkiaContext() ?? throw new StartupException("This display's OpenGL driver cannot draw the game.");
-        Context.SetResourceCacheLimit(TextureBudgetBytes);
         glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
         SDL_GL_SetSwapInterval(vsync ? 1 : 0);
         SDL_SetWindowMinimumSize(Handle, MinWidth, MinHeight);
@@ -104,6 +107,7 @@ public sealed unsafe class GlWindow : IDisposable
             DisposeSurface();
             target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
             surface = SKSurface.Create(Context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            Context.SetResourceCacheLimit(ScreensBudgeted * 4L * size.Width * size.Height);
         }
         return surface;
     }
@@ -134,6 +138,12 @@ public sealed unsafe class GlWindow : IDisposable
         // Skia leaves the flush to the driver, which on software GL would then not start before the swap.
         glFlush();
         handedOver = true;
+        if (SceneManager.Root != sceneHandedOver)
+        {
+            // The frame that opens a scene is a long one anyway, and the scene before has freed most of what it held.
+            sceneHandedOver = SceneManager.Root;
+            FreedMemory.GiveBack();
+        }
     }
 
     public void Dispose()
