@@ -140,7 +140,7 @@ public sealed unsafe class GlWindow : IDisposable
         handedOver = true;
         if (SceneManager.Root != sceneHandedOver)
         {
-            // The frame that opens a scene is a long one anyway, and the scene before has freed most of what it held.
+            // The frame that opens a scene is a long one anyway, and by then the scenes before have let go of much.
             sceneHandedOver = SceneManager.Root;
             FreedMemory.GiveBack();
         }
