@@ -8,10 +8,7 @@ public sealed unsafe class GlWindow : IDisposable
     private const int MinWidth = 640;
     private const int MinHeight = 360;
     private const int IconSize = 128;
-
-    // Skia's budget for the driver's copies of textures and its surfaces, in screens of the window's size. A frame of the full
-    // garden uses about seven; past the budget, Skia lets go at once of those unused the longest.
-    private const int ScreensBudgeted = 16;
+    private const long TextureBudgetBytes = 384 << 20;
 
     // Skia keeps the driver's copy of a texture that the game has freed, and any surface it no longer needs, until its budget
     // is full. Those unused for as long as the game keeps an unused texture are let go at the end of each frame.
@@ -47,6 +44,7 @@ public sealed unsafe class GlWindow : IDisposable
             throw new StartupException($"The game needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
 
         Context = CreateSkiaContext() ?? throw new StartupException("This display's OpenGL driver cannot draw the game.");
+        Context.SetResourceCacheLimit(TextureBudgetBytes);
         glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
         SDL_GL_SetSwapInterval(vsync ? 1 : 0);
         SDL_SetWindowMinimumSize(Handle, MinWidth, MinHeight);
@@ -107,7 +105,6 @@ public sealed unsafe class GlWindow : IDisposable
             DisposeSurface();
             target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
             surface = SKSurface.Create(Context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            Context.SetResourceCacheLimit(ScreensBudgeted * 4L * size.Width * size.Height);
         }
         return surface;
     }
