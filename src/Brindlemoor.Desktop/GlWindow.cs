@@ -19,6 +19,7 @@ public sealed unsafe class GlWindow : IDisposable
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private bool handedOver;
+    private Node? sceneHandedOver;
 
     /// <summary>Throws <see cref="StartupException"/> without a display or without OpenGL.</summary>
     /// <param name="offscreen">Draws where nothing is shown, which needs no display.</param>
@@ -134,6 +135,12 @@ public sealed unsafe class GlWindow : IDisposable
         // Skia leaves the flush to the driver, which on software GL would then not start before the swap.
         glFlush();
         handedOver = true;
+        if (SceneManager.Root != sceneHandedOver)
+        {
+            // The frame that opens a scene is a long one anyway, and by then the scenes before have let go of much.
+            sceneHandedOver = SceneManager.Root;
+            FreedMemory.GiveBack();
+        }
     }
 
     public void Dispose()
