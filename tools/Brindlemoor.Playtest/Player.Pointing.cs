@@ -5,6 +5,10 @@ public sealed partial class Player
 {
     private const double Patience = 8;
 
+    /// <summary>Where on a collider a person aims, as fractions of its size from the middle: the middle first.</summary>
+    private static readonly (float X, float Y)[] Aims =
+        [(0, 0), (0, 0.3f), (0, -0.3f), (-0.3f, 0), (0.3f, 0), (-0.3f, 0.3f), (0.3f, 0.3f), (-0.3f, -0.3f), (0.3f, -0.3f)];
+
     private static IEnumerable<Label> Labels => SceneManager.Root.GetAllBelow<Label>().Where(label => label.IsRunning && IsVisible(label.Node));
 
     /// <summary>The shown nodes that fit the path, in tree order.</summary>
@@ -41,20 +45,60 @@ public sealed partial class Player
 
     public void Click(IHasNode control) => ClickAny(() => [control.Node], control.Node.Path, Patience);
 
-    /// <summary>Clicks an animal or object in the world, once nothing is in front of it.</summary>
+    /// <summary>
+    /// Taps an animal or object where it is drawn, at once, as a person does: on a part of it in sight, whatever stands
+    /// near it or moves past. It waits only while no window lies over it and it is off the screen.
+    /// </summary>
     public void Tap(IHasNode thing)
     {
-        if (!TryWait(() => IsInFront(thing), 4 * Patience))
-            throw Stuck($"could not reach {thing.Node.Path}");
-        Click(PlaceOf(thing));
+        if (!TryWait(() => OnScreen(PlaceOf(thing)) && Control.At(PlaceOf(thing)) is null, Patience))
+            throw Stuck($"could not see {thing.Node.Path}");
+        Click(SeenPlaceOf(thing));
     }
 
-    public static bool IsInFront(IHasNode thing)
+    /// <summary>True when a tap on the thing's place would reach it, with nothing in front of it.</summary>
+    public static bool IsInFront(IHasNode thing) => IsSeenAt(thing, PlaceOf(thing));
+
+    /// <summary>
+    /// Where a person would tap the thing: its middle, or else the first place on its collider, middle out, where it is
+    /// drawn in front of everything else; the middle if it is nowhere in sight.
+    /// </summary>
+    public static Vector2 SeenPlaceOf(IHasNode thing)
     {
-        var place = PlaceOf(thing);
-        var hit = Casts.Ray(Camera.instance.ScreenToRay(place))?.Collider.Node;
-        return OnScreen(place) && Control.At(place) is null && IsWithin(hit, thing.Node);
+        var collider = thing.Node.GetAllBelow<BoxCollider>().First(collider => collider.TakesPresses);
+        foreach (var (x, y) in Aims)
+        {
+            var aim = Vector3.Transform(collider.Center + (collider.Size * new Vector3(x, y, 0)), collider.Node.WorldMatrix);
+            var point = Camera.instance.WorldToScreen(aim);
+            if (IsSeenAt(thing, point))
+                return point;
+        }
+        return PlaceOf(thing);
     }
+
+    private static bool IsSeenAt(IHasNode thing, Vector2 place) =>
+        OnScreen(place) && Control.At(place) is null && IsWithin(Casts.Front(Camera.instance.ScreenToRay(place))?.Collider.Node, thing.Node);
+
+    /// <summary>Clicks the control twice in quick succession at the same place, as an impatient player does.</summary>
+    public void DoubleClick(string path)
+    {
+        var place = MiddleOf(FindReachable(path, Patience));
+        Burst(place, 2);
+    }
+
+    /// <summary>Clicks at one place again and again, a click every <paramref name="seconds"/>, looking at nothing.</summary>
+    public void Burst(Vector2 place, int clicks, double seconds = 0.1)
+    {
+        for (int i = 0; i < clicks; i++)
+        {
+            if (i > 0)
+                Run(Math.Max(0, seconds - 2 * FrameSeconds));
+            Click(place);
+        }
+    }
+
+    /// <summary>Presses Escape and goes on at once, whatever is sliding, fading or opening.</summary>
+    public void EscapeAtOnce() => PressKey(Key.Escape);
 
     /// <summary>Presses Escape and lets the window play out.</summary>
     public void Escape()
@@ -78,13 +122,18 @@ public sealed partial class Player
         node.ActiveInHierarchy && IsVisible(node) && OnScreen(MiddleOf(node))
         && Control.At(MiddleOf(node)) is { IsInteractable: true } control && IsWithin(control.Node, node);
 
-    private void ClickAny(Func<IEnumerable<Node>> candidates, string what, double patience)
+    private void ClickAny(Func<IEnumerable<Node>> candidates, string what, double patience) =>
+        Click(MiddleOf(FindReachable(candidates, what, patience)));
+
+    private Node FindReachable(string path, double patience) => FindReachable(() => FindAll(path), path, patience);
+
+    private Node FindReachable(Func<IEnumerable<Node>> candidates, string what, double patience)
     {
         Node? target = null;
         Vector2 seenAt = default;
         if (!TryWait(IsReadyAndStill, patience))
             throw Stuck($"could not click \"{what}\"");
-        Click(MiddleOf(target!));
+        return target!;
 
         bool IsReadyAndStill()
         {

@@ -5,14 +5,13 @@ public static class Casts
 {
     internal static List<BoxCollider> Colliders { get; } = [];
 
-    /// <summary>The nearest hit on the layer; without a layer, the nearest among the colliders that take presses.</summary>
-    public static Hit? Ray(Ray ray, string? layer = null, float maxDistance = float.PositiveInfinity)
+    /// <summary>The nearest hit on the layer.</summary>
+    public static Hit? Ray(Ray ray, string layer, float maxDistance = float.PositiveInfinity)
     {
         Hit? nearest = null;
         foreach (var collider in Colliders)
         {
-            bool wanted = layer is null ? collider.TakesPresses : collider.Layer == layer;
-            if (wanted && collider.Enter(ray) is { } distance && distance <= maxDistance)
+            if (collider.Layer == layer && collider.Enter(ray) is { } distance && distance <= maxDistance)
             {
                 nearest = new Hit(collider, ray.At(distance), distance);
                 maxDistance = distance;
@@ -21,9 +20,41 @@ public static class Casts
         return nearest;
     }
 
+    /// <summary>
+    /// Among the colliders that take presses, the one whose thing is drawn in front where the ray passes: a press goes to
+    /// what the player sees there, not to the box that happens to reach out nearest to the camera.
+    /// </summary>
+    public static Hit? Front(Ray ray)
+    {
+        Hit? front = null;
+        (int Layer, float Depth) frontKey = default;
+        foreach (var collider in Colliders)
+        {
+            if (!collider.TakesPresses || collider.Enter(ray) is not { } distance)
+                continue;
+            var hit = new Hit(collider, ray.At(distance), distance);
+            var key = DrawnAt(hit);
+            if (front is not { } other || key.Layer > frontKey.Layer
+                || (key.Layer == frontKey.Layer && (key.Depth < frontKey.Depth || (key.Depth == frontKey.Depth && distance < other.Distance))))
+            {
+                front = hit;
+                frontKey = key;
+            }
+        }
+        return front;
+    }
+
     /// <summary>Every collider of the layer that the ray enters, in no particular order.</summary>
     public static List<BoxCollider> All(Ray ray, string layer) =>
         Colliders.FindAll(collider => collider.Layer == layer && collider.Enter(ray) is not null);
+
+    /// <summary>The layer and depth at which the hit thing is drawn, as the draw order sorts billboards.</summary>
+    private static (int Layer, float Depth) DrawnAt(Hit hit)
+    {
+        var billboard = hit.Collider.Node.GetAbove<Billboard>();
+        var place = billboard?.Node.Position ?? hit.Point;
+        return (billboard?.Layer ?? 0, Camera.instance?.DepthOf(place) ?? hit.Distance);
+    }
 
     public static Hit? Line(Vector3 from, Vector3 to, string layer) =>
         from == to ? null : Ray(new Ray(from, Vector3.Normalize(to - from)), layer, Vector3.Distance(from, to));

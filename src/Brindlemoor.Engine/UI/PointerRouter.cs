@@ -47,7 +47,7 @@ internal sealed class PointerRouter
         dragged = null;
 
         // The world first: its handlers ask whether the interface is in the way, which the control's answer could change.
-        pressedInWorld = Camera.instance is { } camera ? Casts.Ray(camera.ScreenToRay(point))?.Collider.Node : null;
+        pressedInWorld = Camera.instance is { } camera ? Casts.Front(camera.ScreenToRay(point))?.Collider.Node : null;
         pressedInWorld?.Send<IPressHandler>(static handler => handler.OnPress());
         if (pressed is { IsInteractable: true })
         {

@@ -52,6 +52,18 @@ public sealed class TouchScenarios : IDisposable
     }
 
     [Fact]
+    public void AnAnimalDrawnInFrontOfATreeGetsTheTapNotTheTree()
+    {
+        // The tree's box reaches out further towards the camera than the fox's, but the fox is drawn in front.
+        Tree.MakeFullHarvest();
+        int ripe = (int)Tree.currentHarvestNum;
+        player.Carry(Fox, Tree.Node.Position - new Vector3(0, 0, 0.2f));
+        player.Tap(Fox);
+        Assert.Same(Fox, SubMenuUIController.instance.currentAnimalStat);
+        Assert.Equal(ripe, (int)Tree.currentHarvestNum);
+    }
+
+    [Fact]
     public void TheMenuClosesOnTheGroundAndTheInterfaceRestsWhenLeftAlone()
     {
         player.Tap(Tree);

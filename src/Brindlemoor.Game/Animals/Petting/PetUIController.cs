@@ -58,7 +58,7 @@ public sealed class PetUIController : Singleton<PetUIController>
         while (true)
         {
             setPosition(Input.PointerPosition.X, Input.PointerPosition.Y);
-            if (Input.PointerHeld && Casts.Ray(Camera.instance.ScreenToRay(Input.PointerPosition)) is { Collider: var collider })
+            if (Input.PointerHeld && Casts.Front(Camera.instance.ScreenToRay(Input.PointerPosition)) is { Collider: var collider })
                 Stroke(collider.Layer == "animal" ? collider.Node.GetBelow<PetObject>() : null);
 
             if (Input.PointerReleased && allowButtonUpOnce)

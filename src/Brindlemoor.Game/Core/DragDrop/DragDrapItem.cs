@@ -21,7 +21,7 @@ public sealed class DragDrapItem : Control
     protected override void OnDragEnd()
     {
         Node.Offset = anchoredPositionOrigine;
-        if (Casts.Ray(Camera.instance.ScreenToRay(Input.PointerPosition)) is { Collider: { Layer: "animal" } animal })
+        if (Casts.Front(Camera.instance.ScreenToRay(Input.PointerPosition)) is { Collider: { Layer: "animal" } animal })
             animal.Node.SendUp<IOnTouch>(handler => handler.OnTouch());
     }
 }
