@@ -36,7 +36,8 @@ public sealed class Dropdown : Component
         {
             var row = Rows.AddLabel($"option{index}", TextStyle.Body, Rows.Width - 32, RowHeight - 8);
             row.Text = text;
-            row.Node.MakeButton().Does(() => Choose(index));
+            row.Node.MakeButton();
+            row.Node.Attach(new SimpleBtn()).SetBtn(Choose, index);
         }
     }
 

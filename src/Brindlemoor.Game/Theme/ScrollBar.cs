@@ -14,12 +14,10 @@ public sealed class ScrollBar(ScrollView view) : Graphic
             ? view.Node.Add("scrollBar").Sized(size.X, Reach).Dock(Anchor.Bottom)
             : view.Node.Add("scrollBar").Sized(Reach, size.Y).Dock(Anchor.Right);
         var bar = node.Attach(new ScrollBar(view));
-        var area = node.Attach(new PointerArea());
-        area.Pressed += bar.JumpTo;
-        area.Dragged += bar.JumpTo;
+        node.Attach(new DragReceiver { OnPointerDownEvent = bar.JumpTo, OnDragEvent = bar.JumpTo });
     }
 
-    protected override void LateUpdate() => Node.Require<PointerArea>().Enabled = view.Range > 0;
+    protected override void LateUpdate() => Node.Require<DragReceiver>().Enabled = view.Range > 0;
 
     protected override void Draw(Painter painter)
     {

@@ -54,6 +54,22 @@ public sealed class CareScenarios : IDisposable
     }
 
     [Fact]
+    public void TheCandysLightShowsWhileACandyIsToBeGivenAndItsPressPutsTheCandiesAway()
+    {
+        Store.AddETC_Item(ResourceManager.etc_item_type.activitiesCandy, 1);
+        Assert.False(player.IsShown("candyMode"));
+        player.Click("scheduleMenu");
+        player.Click("activitiesSlot");
+        Assert.True(player.IsShown("candyMode"));
+
+        player.Click("candyMode");
+        player.Run(1);
+        Assert.Equal(TouchMode.normal, InputManager.touchMode);
+        Assert.False(player.IsShown("ItemSelectDropUI/tray"));
+        Assert.False(player.IsShown("candyMode"));
+    }
+
+    [Fact]
     public void AMealDraggedOntoTheMenusAnimalEndsItsHunger()
     {
         fox.SetMeal_Hungry();

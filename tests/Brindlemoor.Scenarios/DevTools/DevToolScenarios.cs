@@ -151,6 +151,56 @@ public sealed class DevToolScenarios : IDisposable
         Assert.Equal(pupils, CageManager.instance.GetTotalAnimalNum());
     }
 
+    [Fact]
+    public void ResetDataShowsTheFirstGardenInColourAndTheFirstMonthAsAFreshStartDoes()
+    {
+        player.StartSettledGame(save => save.currentMonthIndex = 7);
+        player.Click("gardenRightBtn");
+        player.WaitUntil(() => CameraController.instance.desatuation_Lerp.Enabled);
+        Assert.True(CameraController.instance.desatuation_Lerp.Enabled);
+
+        OpenThePanel();
+        Press("ResetData");
+        player.Escape();
+        player.Run(0.5);
+
+        var sticker = SceneManager.Root.GetAllBelow<SeasonSticker>().Single();
+        int month = ScheduleManager.instance.currentMonthIndex;
+        Assert.Equal(0, CameraController.instance.Node.Position.X);
+        Assert.False(CameraController.instance.desatuation_Lerp.Enabled);
+        Assert.Equal(0, CameraController.instance.mainCamera.Desaturation);
+        Assert.Equal(($"{month + 1}", SeasonSticker.SpriteOf(month)), (sticker.montText.Text, sticker.seasonSticker.Sprite));
+    }
+
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(3, 1)]
+    public void GraduateTwoKeepsTheLastAnimalAndGivesEachGraduateItsFarewellAndFace(int animals, int staying)
+    {
+        player.StartSettledGame(save =>
+        {
+            WellPlayedGame.Arrange(save);
+            foreach (var garden in save.cageSaveDataList.Skip(1))
+                garden.animalDataList_normal.Clear();
+            save.cageSaveDataList[0].animalDataList_normal.RemoveRange(animals, save.cageSaveDataList[0].animalDataList_normal.Count - animals);
+        });
+        int graduations = GraduationDataManager.instance.graduationDataList.Count;
+
+        OpenThePanel();
+        Press("Graduate2Animals");
+        Assert.Equal(staying, CageManager.instance.GetTotalAnimalNum());
+        if (staying == animals)
+            return;
+
+        var graduates = GraduationDataManager.instance.graduationDataList[graduations].graduationAnimalDataList;
+        Assert.Equal(2, graduates.Count);
+        Assert.All(graduates, graduate =>
+        {
+            Assert.NotEqual("", graduate.animalRecord.gradurationMent);
+            Assert.Contains(graduate.animalRecord.graduationPictureFace, Graduation.answerFaceTypeArray);
+        });
+    }
+
     // A release build shows the panel's button only once the console has asked for it.
     private void OpenThePanel()
     {

@@ -1,6 +1,6 @@
 namespace Brindlemoor.Playtest;
 
-/// <summary>Petting, a level-up, requests, the three group events and an arrival.</summary>
+/// <summary>Petting, candy mode, a level-up, requests, the three group events and an arrival.</summary>
 public sealed class AnimalLifeTour : IGalleryTour
 {
     public void Walk(Player player)
@@ -16,6 +16,11 @@ public sealed class AnimalLifeTour : IGalleryTour
             player.MovePointer(Player.PlaceOf(fox) + new Vector2(20 * Ease.Wave(frame / 12f), 0));
         player.Shot("pet_mode");
         player.Release();
+
+        player.Click("scheduleMenu");
+        player.Click("activitiesSlot");
+        Shot("candy_mode", 0.6);
+        player.Click("candyMode");
 
         AnimalQuestManager.Instance.MakeAnimalQuest(fox, AnimalQuestGoalType.music);
         AnimalQuestManager.Instance.MakeAnimalQuest(bear, AnimalQuestGoalType.pet);

@@ -27,7 +27,7 @@ public sealed class ItemObject : Component, IPressHandler
         Delay(CollectSeconds, Collect);
     }
 
-    protected override void Awake() => Delay(LongestLife, Node.Destroy);
+    protected override void Awake() => Node.Attach(new DestroyObject { time = LongestLife });
 
     protected override void Update()
     {

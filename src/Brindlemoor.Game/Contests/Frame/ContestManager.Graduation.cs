@@ -14,11 +14,14 @@ public sealed partial class ContestManager
         SaveLoadManager.Save(SaveReason.graduation);
     }
 
-    /// <summary>A cheat: the first two animals graduate without a ceremony.</summary>
+    /// <summary>
+    /// A cheat: the first two animals graduate without a ceremony, each with the farewell line and the photograph's face
+    /// that a ceremony would have given it. The last animal always stays, as a garden without one is no game.
+    /// </summary>
     public void Admin_GiveGraduationRewardAndUpdateMent()
     {
         var animals = CageManager.instance.GetAllCageNormalAnimalStats();
-        if (animals.Length < CheatGraduates)
+        if (animals.Length <= CheatGraduates)
             return;
 
         animals = animals[..CheatGraduates];
@@ -29,9 +32,14 @@ public sealed partial class ContestManager
             animals[0].data.animalRecord.contestRecords.Add(win);
         }
 
-        // Asking for the months in the garden also writes them into the animal's record.
+        var calendar = ScheduleManager.instance;
         foreach (var animal in animals)
+        {
+            // Asking for the months in the garden also writes them into the animal's record.
             animal.GetInGardenDuation();
+            FarewellSpeech.Compose(animal.data, calendar.currentYear, calendar.currentMonthIndex + 1);
+            animal.data.animalRecord.graduationPictureFace = Rng.Pick(Graduation.answerFaceTypeArray);
+        }
 
         SendOffGraduates();
         SaveLoadManager.Save(SaveReason.graduation);

@@ -88,6 +88,6 @@ public sealed class BeeController : Component
         var from = Node.Position;
         StartRoutine(Tween.Over(FallSeconds, t => Node.Position = from - t * FallDistance * Vector3.UnitY));
         StartRoutine(Tween.Rotate(body, body.Angle + FallSpin, FallSeconds));
-        Delay(RemovalSeconds, Node.Destroy);
+        Node.Attach(new DestroyObject { time = RemovalSeconds });
     }
 }

@@ -10,9 +10,18 @@ public static class ModesLayout
         var main = scene.Layer(UiLayer.MainInterface);
         var pet = main.AddRoundButton("petMode", "icons/pet_hand", ButtonSize, "mode_pet").Pin(Anchor.BottomLeft, 86, 98);
         var eat = main.AddRoundButton("eatMode", "icons/meal", ButtonSize, "mode_eat").Pin(Anchor.BottomLeft, 216, 98);
-        var modes = scene.AddManager(new ModeChangeUIController { PetModeUI = AddLight(pet), EatModeUI = AddLight(eat) });
+        // The main interface gives way to the tray of candies, so the candy's light stands where the pet button was.
+        var candy = scene.Layer(UiLayer.Panels).AddRoundButton("candyMode", "items/activitiesCandy", ButtonSize, "mode_candy")
+            .Pin(Anchor.BottomLeft, 86, 98);
+        var modes = scene.AddManager(new ModeChangeUIController
+        {
+            PetModeUI = AddLight(pet),
+            EatModeUI = AddLight(eat),
+            CandyModeUI = AddLight(candy),
+        });
         pet.Does(modes.SetPetMode);
         eat.Does(modes.SetEatMode).AddLock("submenu_meal");
+        candy.Does(modes.EndCandyMode);
 
         var bar = scene.Layer(UiLayer.Panels).Add("EditModeUI").Fill().Hidden();
         var editing = scene.AddManager(new EditModeUIController { EditModeUI = bar });

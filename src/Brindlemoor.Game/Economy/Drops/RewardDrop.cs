@@ -20,6 +20,6 @@ public sealed class RewardDrop : Component
         Face.Hide();
         Trail.Stop();
         Node.AddParticles("landing", Effects.Sparkles with { Burst = 7, Speed = (100, 260) });
-        Delay(AfterglowSeconds, Node.Destroy);
+        Node.Attach(new DestroyObject { time = AfterglowSeconds });
     }
 }

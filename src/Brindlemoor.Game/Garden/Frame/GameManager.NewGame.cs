@@ -41,6 +41,10 @@ public sealed partial class GameManager
         AchievementManager.instance.Reset();
         NoticeUIController.instance.Reset();
         CheckAndSpawn_MusicBox();
+
+        // The view as a fresh start shows it: the first garden in colour, in the season of the first month.
+        CageManager.instance.ChangeCurrentCage(0);
+        CageManager.instance.Init();
     }
 
     public void SpawnFirstAnimal()

@@ -61,8 +61,8 @@ public static class ScheduleSlotLayout
         var emblem = node.AddPlaque("emblem", 112, 112, Box.Round).Pin(Anchor.Top, 0, -236).AddImage(icon, 80);
         var title = key is null ? node.AddLabel("title", TextStyle.Body) : node.AddText(key, TextStyle.Body);
         title.Sized(Width - 20, 80).Dock(Anchor.Top, 0, -302);
-        var button = node.Attach(new Button());
-        node.Attach(new PressFeedback(button, node) { GraysOut = true });
+        var button = node.Attach(new GrayDisableButton());
+        node.Attach(new PressFeedback(button, node));
         return (button, view.Require<Image>(), emblem, title);
     }
 }

@@ -14,9 +14,20 @@ public sealed class SeasonSticker : Component
         montText.Text = (monthIndex + 1).ToString();
     }
 
-    protected override void OnEnable() => ScheduleManager.monthChanged += UpdateUI;
+    // A load or a reset sets the month without turning it, and then shows its season.
+    protected override void OnEnable()
+    {
+        ScheduleManager.monthChanged += UpdateUI;
+        ScheduleManager.seasonChangeEvent += ShowCurrentMonth;
+    }
 
     protected override void Start() => UpdateUI(ScheduleManager.instance.currentMonthIndex);
 
-    protected override void OnDisable() => ScheduleManager.monthChanged -= UpdateUI;
+    protected override void OnDisable()
+    {
+        ScheduleManager.monthChanged -= UpdateUI;
+        ScheduleManager.seasonChangeEvent -= ShowCurrentMonth;
+    }
+
+    private void ShowCurrentMonth(SeasonType season, float fadeSeconds) => UpdateUI(ScheduleManager.instance.currentMonthIndex);
 }

@@ -7,8 +7,8 @@ public abstract class DecorationHandles : Component
     private const float TouchedSeconds = 2;
     private const float NaturalSizeValue = 0.5f;
 
-    public required PointerArea DragMoveReceiver;
-    public required PointerArea DragSizeReceiver;
+    public required DragReceiver DragMoveReceiver;
+    public required DragReceiver DragSizeReceiver;
     public required Slider slider;
     public required FadeUI fadeUI;
 
@@ -41,10 +41,10 @@ public abstract class DecorationHandles : Component
     {
         slider.Value = NaturalSizeValue;
         slider.Changed += onSliderValueChanged;
-        DragMoveReceiver.Pressed += PointerDown;
-        DragMoveReceiver.Dragged += DragMove;
-        DragSizeReceiver.Pressed += PointerDown;
-        DragSizeReceiver.Dragged += DragSize;
+        DragMoveReceiver.OnPointerDownEvent = PointerDown;
+        DragMoveReceiver.OnDragEvent = DragMove;
+        DragSizeReceiver.OnPointerDownEvent = PointerDown;
+        DragSizeReceiver.OnDragEvent = DragSize;
     }
 
     // The slider would vanish from under the pointer that holds it.

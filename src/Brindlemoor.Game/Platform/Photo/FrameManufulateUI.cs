@@ -39,6 +39,6 @@ public sealed class FrameManufulateUI : DecorationHandles
     protected override void Awake()
     {
         base.Awake();
-        DragMoveReceiver.DragBegan += DragMoveBegin;
+        DragMoveReceiver.OnBeginDragEvent = DragMoveBegin;
     }
 }

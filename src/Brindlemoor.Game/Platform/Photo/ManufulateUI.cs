@@ -5,7 +5,7 @@ public sealed class ManufulateUI : DecorationHandles
 {
     private const float SmallestSide = 20;
 
-    public required PointerArea DragRotateReceiver;
+    public required DragReceiver DragRotateReceiver;
     public required Button closeBtn;
 
     private float defaultAngle;
@@ -46,8 +46,8 @@ public sealed class ManufulateUI : DecorationHandles
     protected override void Awake()
     {
         base.Awake();
-        DragRotateReceiver.Pressed += PointerDown;
-        DragRotateReceiver.Dragged += DragRotate;
+        DragRotateReceiver.OnPointerDownEvent = PointerDown;
+        DragRotateReceiver.OnDragEvent = DragRotate;
         closeBtn.Clicked += Close;
     }
 

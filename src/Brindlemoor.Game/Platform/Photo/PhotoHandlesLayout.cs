@@ -13,7 +13,7 @@ public static class PhotoHandlesLayout
         shown.Paint(Color.Clear, 16, Color.White, 4).Dashed = true;
         holder.Attach(new ManufulateUI
         {
-            DragMoveReceiver = node.Attach(new PointerArea()),
+            DragMoveReceiver = node.Attach(new DragReceiver()),
 
             // Level with the centre, so that a turn begins without a jump.
             DragRotateReceiver = AddHandle(shown, "turn", "photo/tabs/turn").Pin(Anchor.Left, -24),
@@ -32,7 +32,7 @@ public static class PhotoHandlesLayout
         var shown = holder.Add("shown").Fill();
         return holder.Attach(new FrameManufulateUI
         {
-            DragMoveReceiver = screen.Attach(new PointerArea()),
+            DragMoveReceiver = screen.Attach(new DragReceiver()),
             DragSizeReceiver = AddHandle(shown, "frameSize", "icons/move").Pin(Anchor.TopRight),
             slider = shown.AddSlider("zoom", 440).Pin(Anchor.Bottom, 0, -38),
             fadeUI = holder.Attach(new FadeUI(shown)),
@@ -41,10 +41,10 @@ public static class PhotoHandlesLayout
         });
     }
 
-    private static PointerArea AddHandle(Node parent, string name, string icon)
+    private static DragReceiver AddHandle(Node parent, string name, string icon)
     {
         var handle = parent.AddPlaque(name, HandleSize, HandleSize, Box.Round);
         handle.AddImage(icon, HandleSize * 0.66f);
-        return handle.Attach(new PointerArea());
+        return handle.Attach(new DragReceiver());
     }
 }

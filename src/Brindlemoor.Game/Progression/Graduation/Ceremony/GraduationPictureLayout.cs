@@ -25,7 +25,12 @@ public static class GraduationPictureLayout
         {
             graduationMessageUI = choice,
             buttonListTrans = choice.AddRow("faces", 24).At(0, -40),
-            answerBtn = new("face", node => node.Sized(280, 88).AddButton("choose", null, ButtonLook.Secondary, 280, 88)),
+            answerBtn = new("face", node =>
+            {
+                var button = node.Sized(280, 88).AddButton("choose", null, ButtonLook.Secondary, 280, 88);
+                button.Node.Attach(new CommonBtnSlot(button));
+                return button;
+            }),
             graduationPictureUI = picture,
             caption = frame.AddLabel("caption", TextStyle.Title, 700, 80).At(0, -345),
         });

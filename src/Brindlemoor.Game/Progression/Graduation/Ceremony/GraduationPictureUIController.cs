@@ -16,7 +16,7 @@ public sealed class GraduationPictureUIController : Singleton<GraduationPictureU
         {
             var button = answerBtn.Spawn(buttonListTrans).Named($"face_{face}");
             button.Caption.Text = TextHelper.GetText($"graduation_picture_{face}");
-            button.Clicked += () => action(index);
+            button.Node.Require<CommonBtnSlot>().SetBtn(action, index);
             button.Clicked += CloseMessagePopup;
         }
     }
