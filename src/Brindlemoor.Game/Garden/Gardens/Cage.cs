@@ -55,6 +55,10 @@ public sealed partial class Cage : Component
         return placed.Node;
     }
 
+    /// <summary>Whether this build has the object, both its table row and its template.</summary>
+    public bool HasEnvObject(string objName) =>
+        GameDataManager.Instance.gameData.envObjectTable.ContainsKey(objName) && EnvObjectPrefabList.Has(objName);
+
     public Node BuyEnvObject(string objName, Vector3 spawnPoint, int level)
     {
         var placed = SpawnEnvObject(objName, spawnPoint).Require<EnvObject>();
