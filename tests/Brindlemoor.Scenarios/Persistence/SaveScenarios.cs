@@ -112,6 +112,19 @@ public sealed class SaveScenarios : IDisposable
     }
 
     [Fact]
+    public void QuittingFromTheQuitQuestionSavesOnce()
+    {
+        player.Escape();
+        player.Click("MessageBox/Yes");
+        player.Step();
+        Assert.True(Application.QuitRequested);
+
+        // As the program does when its loop ends.
+        player.Restart();
+        Assert.Single(player.Logs, entry => entry.Message.Contains($"Saved: (reason:{SaveReason.Quit})"));
+    }
+
+    [Fact]
     public void TheCipherSettingsNeverReachTheLog()
     {
         string[] secrets = [Settings.Get("savePassword"), Settings.Get("saveSalt")];

@@ -53,10 +53,10 @@ public sealed partial class GameManager : Singleton<GameManager>, IApplicationLi
         SaveLoadManager.Add_BackUpSaveIndex();
     }
 
+    /// <summary>Ends the program; its end tells <see cref="OnQuit"/>, which saves.</summary>
     public void QuitGame()
     {
         Log.Message("QuitGame");
-        Save(SaveReason.Quit);
         Application.Quit();
     }
 
