@@ -25,10 +25,11 @@ public sealed partial class GameManager : Singleton<GameManager>, IApplicationLi
             return;
         }
 
-        if (hasSave)
-            SaveLoadManager.SetUnreadableSavesAside();
+        string? setAside = hasSave ? SaveLoadManager.SetUnreadableSavesAside() : null;
         Log.Message("StartFromFirstInstall : no saveFile");
         StartFromFirstInstall();
+        if (setAside is not null)
+            CentralSystemMessageUIcontroller.instance.InsertMessage(TextHelper.GetText("Error_savesSetAside", setAside), false);
     }
 
     /// <summary>Leaves each garden with exactly one music box.</summary>
