@@ -53,6 +53,70 @@ public sealed class SaveEntryScenarios : IDisposable
         Assert.DoesNotContain(player.Logs, line => line.Level == LogLevel.Warning && line.Message.Contains(named));
     }
 
+    [Theory]
+    [InlineData("tree's place")]
+    [InlineData("music box's place")]
+    [InlineData("harvest time")]
+    [InlineData("weight")]
+    [InlineData("petting time")]
+    [InlineData("graduate's score")]
+    public void ANumberThatIsNoNumberIsMendedAndTheRestOfTheSaveLoads(string field)
+    {
+        var (damage, mended) = Damaged(field);
+        player.StartSettledGame(save =>
+        {
+            save.gold = 12_345;
+            damage(save);
+        });
+
+        Assert.Equal(12_345, (long)Wallet.gold);
+        Assert.Equal(3, FirstGarden.GetNormalAnimalNum());
+        Assert.True(mended(), $"The {field} is not mended.");
+        Assert.Contains(player.Logs, line => line.Level == LogLevel.Warning && line.Message.Contains("not a number"));
+
+        // Every object stands where the player sees it and can tap it, and the music box stands there alone.
+        foreach (var placed in FirstGarden.GetAllEnvObjects())
+            player.WaitUntil(() => Player.IsInFront(placed), seconds: 10);
+        Assert.Equal(1, FirstGarden.CheckHasSameEnvObject(GameManager.MusicBoxKey));
+    }
+
+    private static EnvObject Placed(string key) => FirstGarden.GetAllEnvObjects().Single(placed => placed.Node.Name == key);
+
+    private static AnimalBaseStat Fox => GameDataManager.Instance.gameData.animalBaseStatTable[AnimalType.fox];
+
+    // How the save holds the damaged number, and whether the loaded game holds what a player would expect in its place.
+    private static (Action<SaveData> Damage, Func<bool> Mended) Damaged(string field) => field switch
+    {
+        "tree's place" => (
+            save => Objects(save).Single(placed => placed.envObjectName == "strawberry_tree").position_x = float.NaN,
+            () => Vector3.Distance(Placed("strawberry_tree").Node.Position, FirstGarden.envObjectParent.Position) <= Cage.ENV_SPAWN_RADIUS),
+        "music box's place" => (
+            save => Objects(save).Single(placed => placed.envObjectName == GameManager.MusicBoxKey).position_z = float.NaN,
+            () => Placed(GameManager.MusicBoxKey).Node.Position == FirstGarden.envObjectParent.Position + Cage.MusicBoxPlace),
+        "harvest time" => (
+            save => Objects(save).Single(placed => placed.envObjectName == "strawberry_tree").productProcessedTime = float.NaN,
+            () => float.IsFinite(Placed("strawberry_tree").GetHarvestRemainTime())),
+        "weight" => (
+            save => FirstAnimal(save).weight = float.NaN,
+            () => FirstGarden.GetNormalAnimalStats().Single(animal => animal.data.animalType == AnimalType.fox).data.weight == Fox.weight),
+        "petting time" => (
+            save => FirstAnimal(save).petRemainTime = float.NaN,
+            () => FirstGarden.GetNormalAnimalStats().All(animal => float.IsFinite((float)animal.data.petRemainTime))),
+        _ => (
+            save => save.graduationDataList.Add(new GraduationData
+            {
+                graduationYear = 1,
+                graduationMonth = 3,
+                graduationAnimalDataList = [new AnimalSaveData { animalType = AnimalType.fox, animalName = Lost, loveScore = float.NaN }],
+            }),
+            () => GraduationDataManager.instance.graduationDataList.Single().graduationAnimalDataList.Single().loveScore == Fox.loveScore),
+    };
+
+    private static List<EnvObjectSaveData> Objects(SaveData save) => save.cageSaveDataList[0].envObjectSaveDataList;
+
+    private static AnimalSaveData FirstAnimal(SaveData save) =>
+        save.cageSaveDataList[0].animalDataList_normal.Single(animal => animal.animalType == AnimalType.fox);
+
     // How the save names the entry, and whether the loaded game still holds it.
     private static (Action<SaveData> Add, Func<bool> Held) Unknown(string entry) => entry switch
     {

@@ -7,8 +7,6 @@ public sealed partial class GameManager : Singleton<GameManager>, IApplicationLi
 {
     public const string MusicBoxKey = "musicBox";
 
-    private static readonly Vector3 MusicBoxPlace = new(6.14f, 0, 4.65f);
-
     public DateTime installTime = new(2017, 10, 19, 0, 0, 0, DateTimeKind.Local);
     public GameEdition gameEdition;
 
@@ -39,7 +37,7 @@ public sealed partial class GameManager : Singleton<GameManager>, IApplicationLi
         {
             foreach (var box in garden.GetAllEnvObjects().Where(placed => placed.Node.Name == MusicBoxKey))
                 box.Node.Destroy();
-            garden.SpawnEnvObject(MusicBoxKey, garden.envObjectParent.Position + MusicBoxPlace);
+            garden.SpawnEnvObject(MusicBoxKey, garden.GetNewEnvObjectPoint(MusicBoxKey));
         }
     }
 

@@ -164,7 +164,7 @@ public static partial class SaveLoadManager
             if (RestoreEnvObject(index, entry.envObjectName, position) is not { } placed)
                 continue;
             placed.lastHarvestTime = entry.lastHarvestTime;
-            placed.productProcessedTime = entry.productProcessedTime;
+            placed.productProcessedTime = Finite(entry.productProcessedTime, 0, $"the harvest time of {placed.Node.Name}");
             placed.currentHarvestNum = entry.currentHarvestNum;
             placed.level = entry.level;
             placed.stoppedAt = savedAt;
