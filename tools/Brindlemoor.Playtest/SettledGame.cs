@@ -4,6 +4,7 @@ namespace Brindlemoor.Playtest;
 internal static class SettledGame
 {
     private const int Stock = 20;
+    private const int FirstQuest = 1;
 
     /// <summary>Works on the new game that has just started, which is spoilt by it.</summary>
     public static SaveData Make() => Settle(GameManager.instance.SpawnFirstAnimal);
@@ -14,6 +15,7 @@ internal static class SettledGame
     {
         FinishTutorial();
         FillWallet();
+        CountPlay();
         spawnFirst?.Invoke();
         var garden = CageManager.instance.CageArray[0];
         var kinds = garden.GetNormalAnimalStats().Select(animal => animal.data.animalType).ToHashSet();
@@ -50,6 +52,32 @@ internal static class SettledGame
         quests.currentQuestIndex = GameDataManager.Instance.gameData.questDictionary.Values
             .First(quest => quest.questType == QuestType.dailyQuest02).id;
         quests.questPhase = MainQuestPhase.close;
+    }
+
+    // The achievements' counts that this play gives: the tutorial's quests whose goals an achievement counts, the tutorial's
+    // end and the account's level. A count that the game has reached already stays.
+    private static void CountPlay()
+    {
+        var tables = GameDataManager.Instance.gameData;
+        var counted = tables.AchievementTable.Values.Select(row => row.goalType).ToHashSet();
+        Dictionary<QuestGoalType, int> earned = new()
+        {
+            [QuestGoalType.finishTutorial] = 1,
+            [QuestGoalType.accountLevel] = ResourceManager.instance.accountLevel,
+        };
+        for (int id = FirstQuest; tables.questDictionary.TryGetValue(id, out var quest); id = quest.nextId)
+        {
+            if (counted.Contains(quest.questGoalType))
+                earned[quest.questGoalType] = earned.GetValueOrDefault(quest.questGoalType) + quest.goalCount;
+        }
+
+        var achievements = AchievementManager.instance;
+        foreach (var (goal, count) in earned)
+        {
+            int reached = achievements.achievementRecord.GetValueOrDefault(goal, 0);
+            if (count > reached)
+                achievements.UpdateRecord(goal, count - reached);
+        }
     }
 
     private static void FillWallet()

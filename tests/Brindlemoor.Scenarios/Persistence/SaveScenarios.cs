@@ -77,6 +77,37 @@ public sealed class SaveScenarios : IDisposable
         Assert.Equal(noise, File.ReadAllBytes(Path.Combine(aside, "save_backup1")));
     }
 
+    [Fact]
+    public void UnreadableSavesAreSetAsideOnceAndTheNewGameSaysWhere()
+    {
+        byte[] noise = new byte[3000];
+        new Random(3).NextBytes(noise);
+        foreach (var file in DataFolder.List())
+            DataFolder.Delete(file.Name);
+        DataFolder.Write("save.gd", noise);
+        DataFolder.Write("save_backup4", noise[..900]);
+        player.ExpectError("ResetData() called after 1 hour");
+
+        player.Restart(crash: true);
+        player.WaitForGarden();
+        string aside = Assert.Single(Directory.GetDirectories(DataFolder.Root));
+        player.WaitUntil(() => player.IsShown("Banner") && player.Sees(aside), seconds: 3);
+        player.Run(1);
+        player.Shot("unreadable-saves-banner");
+
+        // The player leaves in the prologue, before the new game is saved, and comes back a day later, twice.
+        for (int start = 0; start < 2; start++)
+        {
+            player.Restart(TimeSpan.FromDays(1));
+            player.WaitForGarden();
+            player.Run(5);
+            Assert.False(player.IsShown("Banner"));
+        }
+        Assert.Equal([aside], Directory.GetDirectories(DataFolder.Root));
+        Assert.Equal(noise, File.ReadAllBytes(Path.Combine(aside, "save.gd")));
+        Assert.Equal(noise[..900], File.ReadAllBytes(Path.Combine(aside, "save_backup4")));
+    }
+
     [Theory]
     [InlineData(SaveReason.AutoSave)]
     [InlineData(SaveReason.Pause)]
@@ -109,6 +140,19 @@ public sealed class SaveScenarios : IDisposable
         Assert.Contains(player.Logs, entry => entry.Level == LogLevel.Error && entry.Message.Contains("No space"));
         Assert.Equal(before, DataFolder.ReadAllBytes("save.gd"));
         Assert.True(player.CanClick("scheduleMenu"));
+    }
+
+    [Fact]
+    public void QuittingFromTheQuitQuestionSavesOnce()
+    {
+        player.Escape();
+        player.Click("MessageBox/Yes");
+        player.Step();
+        Assert.True(Application.QuitRequested);
+
+        // As the program does when its loop ends.
+        player.Restart();
+        Assert.Single(player.Logs, entry => entry.Message.Contains($"Saved: (reason:{SaveReason.Quit})"));
     }
 
     [Fact]

@@ -31,6 +31,27 @@ public sealed class AchievementScenarios
     }
 
     [Fact]
+    public void ASettledGameHasEarnedWhatItsTutorialAndLevelEarn()
+    {
+        using var player = new Player();
+        player.StartSettledGame();
+        Assert.True(AchievementUIController.instance.noticeAlam.Active);
+
+        int gems = ResourceManager.instance.gem;
+        player.Click("achievement");
+        player.Click("achievementTab");
+        foreach (string id in (string[])["keeper_1", "level_1", "level_2"])
+        {
+            player.Click(id);
+            player.ClickThroughReveal();
+        }
+
+        Assert.Equal(gems + 30 + 10 + 20, (int)ResourceManager.instance.gem);
+        Assert.Equal(AchievementState.onGoing, StateOf("pet_1"));
+        Assert.Equal(1, (int)AchievementManager.instance.achievementRecord[QuestGoalType.pet_animal]);
+    }
+
+    [Fact]
     public void TheLastTrophyPageIsNotBlank()
     {
         using var player = new Player();

@@ -21,6 +21,13 @@ public static class CostumeHelper
         return color == None ? name : $"{name} ({TextHelper.GetText(color)})";
     }
 
+    /// <summary>Whether the table has the key's part, in a colour that the part comes in.</summary>
+    public static bool IsKnownInventoryKey(string CostumePartInventoryKey)
+    {
+        var (part, index) = Read(CostumePartInventoryKey);
+        return Tables.costumePartTable.TryGetValue(part, out var row) && index >= 0 && index < row.colorCode.Length;
+    }
+
     public static CostumePartSaveData GetCostumePartSaveData(string CostumePartInventoryKey)
     {
         var (part, index) = Read(CostumePartInventoryKey);

@@ -7,8 +7,6 @@ public sealed partial class GameManager : Singleton<GameManager>, IApplicationLi
 {
     public const string MusicBoxKey = "musicBox";
 
-    private static readonly Vector3 MusicBoxPlace = new(6.14f, 0, 4.65f);
-
     public DateTime installTime = new(2017, 10, 19, 0, 0, 0, DateTimeKind.Local);
     public GameEdition gameEdition;
 
@@ -25,10 +23,11 @@ public sealed partial class GameManager : Singleton<GameManager>, IApplicationLi
             return;
         }
 
-        if (hasSave)
-            SaveLoadManager.SetUnreadableSavesAside();
+        string? setAside = hasSave ? SaveLoadManager.SetUnreadableSavesAside() : null;
         Log.Message("StartFromFirstInstall : no saveFile");
         StartFromFirstInstall();
+        if (setAside is not null)
+            CentralSystemMessageUIcontroller.instance.InsertMessage(TextHelper.GetText("Error_savesSetAside", setAside), false);
     }
 
     /// <summary>Leaves each garden with exactly one music box.</summary>
@@ -38,7 +37,7 @@ public sealed partial class GameManager : Singleton<GameManager>, IApplicationLi
         {
             foreach (var box in garden.GetAllEnvObjects().Where(placed => placed.Node.Name == MusicBoxKey))
                 box.Node.Destroy();
-            garden.SpawnEnvObject(MusicBoxKey, garden.envObjectParent.Position + MusicBoxPlace);
+            garden.SpawnEnvObject(MusicBoxKey, garden.GetNewEnvObjectPoint(MusicBoxKey));
         }
     }
 
@@ -53,10 +52,10 @@ public sealed partial class GameManager : Singleton<GameManager>, IApplicationLi
         SaveLoadManager.Add_BackUpSaveIndex();
     }
 
+    /// <summary>Ends the program; its end tells <see cref="OnQuit"/>, which saves.</summary>
     public void QuitGame()
     {
         Log.Message("QuitGame");
-        Save(SaveReason.Quit);
         Application.Quit();
     }
 

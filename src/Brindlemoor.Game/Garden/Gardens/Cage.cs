@@ -5,6 +5,9 @@ public sealed partial class Cage : Component
 {
     public const float ENV_SPAWN_RADIUS = 3.5f;
 
+    /// <summary>Where each garden's music box stands, from the middle of its objects.</summary>
+    public static readonly Vector3 MusicBoxPlace = new(6.14f, 0, 4.65f);
+
     public required BoxCollider groundMeshCollider;
     public required Node animalParent;
     public required Node visitingAnimalParent;
@@ -54,6 +57,16 @@ public sealed partial class Cage : Component
         UpdateEnvPoint();
         return placed.Node;
     }
+
+    /// <summary>Where a new object of the kind is first put: the music box at its place, any other near the middle.</summary>
+    public Vector3 GetNewEnvObjectPoint(string objName) =>
+        envObjectParent.Position + (objName == GameManager.MusicBoxKey
+            ? MusicBoxPlace
+            : new Vector3(Rng.InsideUnitCircle().X, 0, Rng.InsideUnitCircle().Y) * ENV_SPAWN_RADIUS);
+
+    /// <summary>Whether this build has the object, both its table row and its template.</summary>
+    public bool HasEnvObject(string objName) =>
+        GameDataManager.Instance.gameData.envObjectTable.ContainsKey(objName) && EnvObjectPrefabList.Has(objName);
 
     public Node BuyEnvObject(string objName, Vector3 spawnPoint, int level)
     {

@@ -22,6 +22,7 @@ public static partial class SaveLoadManager
         if (loadedData.installTime != 0)
             GameManager.instance.installTime = new DateTime(loadedData.installTime);
         ApplyByVersion(loadedData);
+        ForgetUnknownEntries();
         if (CheckSaveDataError())
             return false;
 
@@ -37,7 +38,7 @@ public static partial class SaveLoadManager
     {
         Log.Message("LoadAnimals");
         foreach (var record in list)
-            CageManager.instance.CageArray[cageIndex].RestoreAnimal(record, inviteType);
+            RestoreAnimal(cageIndex, record, inviteType);
     }
 
     /// <summary>True when the game that was loaded cannot be played. Logs each reason.</summary>
@@ -160,9 +161,10 @@ public static partial class SaveLoadManager
         foreach (var entry in save.envObjectSaveDataList)
         {
             var position = new Vector3(entry.position_x, entry.position_y, entry.position_z);
-            var placed = garden.SpawnEnvObject(entry.envObjectName, position).Require<EnvObject>();
+            if (RestoreEnvObject(index, entry.envObjectName, position) is not { } placed)
+                continue;
             placed.lastHarvestTime = entry.lastHarvestTime;
-            placed.productProcessedTime = entry.productProcessedTime;
+            placed.productProcessedTime = Finite(entry.productProcessedTime, 0, $"the harvest time of {placed.Node.Name}");
             placed.currentHarvestNum = entry.currentHarvestNum;
             placed.level = entry.level;
             placed.stoppedAt = savedAt;

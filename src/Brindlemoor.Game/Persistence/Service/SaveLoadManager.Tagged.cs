@@ -71,6 +71,7 @@ public static partial class SaveLoadManager
         ReadTaggedServices(file);
         ReadTaggedGraduates(file);
         ReadTaggedContests(file);
+        ForgetUnknownEntries();
         return !CheckSaveDataError();
     }
 
@@ -80,7 +81,7 @@ public static partial class SaveLoadManager
         Log.Message($"LoadAnimals: {animalNum} of {inviteType} from {fileName}");
         string prefix = inviteType == AnimalInviteType.normal ? AnimalPrefix : VisitorPrefix;
         for (int i = 0; i < animalNum; i++)
-            CageManager.instance.CageArray[0].RestoreAnimal(LoadAnimalSaveData(file, i, fileName, prefix), inviteType);
+            RestoreAnimal(0, LoadAnimalSaveData(file, i, fileName, prefix), inviteType);
     }
 
     public static AnimalSaveData LoadAnimalSaveData(TypedFile file, int i, string fileName, string tagPrefix)
@@ -290,7 +291,8 @@ public static partial class SaveLoadManager
         {
             string at = ObjectPrefix + i + ".";
             string key = file.Read<ScString>(at + "envObjectName");
-            var placed = CageManager.instance.SpawnEnvObjectWithCageIndex(0, key, file.Read<Vector3>(at + "position")).Require<EnvObject>();
+            if (RestoreEnvObject(0, key, file.Read<Vector3>(at + "position")) is not { } placed)
+                continue;
             placed.lastHarvestTime = DateTime.Parse(file.Read<string>(at + "lastHarvestTime"), CultureInfo.CurrentCulture);
             placed.currentHarvestNum = file.Read<ScInt>(at + "currentHarvestNum");
             placed.level = file.Read<ScInt>(at + "level");

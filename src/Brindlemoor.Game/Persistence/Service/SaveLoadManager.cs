@@ -68,9 +68,11 @@ public static partial class SaveLoadManager
     }
 
     /// <summary>
-    /// Copies the data folder into a sub-folder, before a new game writes over saves that might yet be rescued.
+    /// Copies the data folder into a sub-folder and takes the saves out of it, before a new game begins, so that saves that
+    /// might yet be rescued are kept once and the next start does not find them again.
     /// </summary>
-    public static void SetUnreadableSavesAside()
+    /// <returns>The sub-folder's whole path, or null when the copy failed and the saves stay where they were.</returns>
+    public static string? SetUnreadableSavesAside()
     {
         string folder = $"unreadable-{Clock.Now:yyyyMMdd-HHmmss}";
         while (Directory.Exists(Path.Combine(DataFolder.Root, folder)))
@@ -78,11 +80,15 @@ public static partial class SaveLoadManager
         try
         {
             DataFolder.CopyAllTo(folder);
-            Log.Warning($"No save could be loaded. The files were copied to {folder}.");
+            foreach (string save in SaveFiles())
+                DataFolder.Delete(save);
+            Log.Warning($"No save could be loaded. The files were set aside in {folder}.");
+            return Path.Combine(DataFolder.Root, folder);
         }
         catch (Exception exception) when (FileErrors.Covers(exception))
         {
-            Log.Error($"The unreadable saves could not be copied to {folder}: {exception.Message}");
+            Log.Error($"The unreadable saves could not be set aside in {folder}: {exception.Message}");
+            return null;
         }
     }
 

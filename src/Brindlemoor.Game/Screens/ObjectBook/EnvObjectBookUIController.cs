@@ -130,10 +130,10 @@ public sealed class EnvObjectBookUIController : Singleton<EnvObjectBookUIControl
     private void StartPlacing(string key, Cage cage)
     {
         window.Node.Hide();
-        var scatter = new Vector3(Rng.InsideUnitCircle().X, 0, Rng.InsideUnitCircle().Y) * Cage.ENV_SPAWN_RADIUS;
+        var place = cage.GetNewEnvObjectPoint(key);
         var preview = EnvObjectLayout.Templates.get(key)!.Spawn(SceneManager.Root);
         preview.Enabled = false;
-        preview.Node.Position = cage.envObjectParent.Position + scatter;
+        preview.Node.Position = place;
         envObjectInstance = preview.Node;
         PreviewHandle.AddTo(preview.Node);
 

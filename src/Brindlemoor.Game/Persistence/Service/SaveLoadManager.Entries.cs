@@ -1,0 +1,104 @@
+namespace Brindlemoor.Game.Persistence;
+
+// Entries of a save that the game cannot take as they are. What names something that this build's tables lack (a later build's
+// thing, or one that a table has since lost) is left out; a number that is no number is put back to what a player would
+// expect. Each is logged as a warning, the rest of the game loads, and the next save holds the mended game.
+public static partial class SaveLoadManager
+{
+    private static GameData Tables => GameDataManager.Instance.gameData;
+
+    /// <summary>
+    /// Places a saved object, or nothing when this build lacks it. An object whose place is no number stands where a new one
+    /// of its kind is first put, rather than nowhere while it takes a slot.
+    /// </summary>
+    private static EnvObject? RestoreEnvObject(int cageIndex, string key, Vector3 position)
+    {
+        var garden = CageManager.instance.CageArray[cageIndex];
+        if (!garden.HasEnvObject(key))
+        {
+            Log.Warning($"The save places an object that this build lacks, which is left out: {key}");
+            return null;
+        }
+        if (!float.IsFinite(position.X + position.Y + position.Z))
+        {
+            Log.Warning($"The save places the object {key} at a place that is not a number, {position}; it stands where a new one would.");
+            position = garden.GetNewEnvObjectPoint(key);
+        }
+        return garden.SpawnEnvObject(key, position).Require<EnvObject>();
+    }
+
+    private static void RestoreAnimal(int cageIndex, AnimalSaveData record, AnimalInviteType inviteType)
+    {
+        if (!Known(IsKnownKind(record.animalType), $"{inviteType} animal", Named(record)))
+            return;
+        MendNumbers(record);
+        CageManager.instance.CageArray[cageIndex].RestoreAnimal(record, inviteType);
+    }
+
+    // A score that is no number becomes the kind's first score, and a timer the one that a record starts with.
+    private static void MendNumbers(AnimalSaveData animal)
+    {
+        var (kind, fresh, name) = (Tables.animalBaseStatTable[animal.animalType], new AnimalSaveData(), Named(animal));
+        animal.weight = Finite(animal.weight, kind.weight, $"the weight of {name}");
+        animal.gagScore = Finite(animal.gagScore, kind.gagScore, $"the gag score of {name}");
+        animal.loveScore = Finite(animal.loveScore, kind.loveScore, $"the love score of {name}");
+        animal.inventScore = Finite(animal.inventScore, kind.inventScore, $"the invention score of {name}");
+        animal.petRemainTime = Finite(animal.petRemainTime, fresh.petRemainTime, $"the petting time of {name}");
+        animal.remainSnackTime = Finite(animal.remainSnackTime, fresh.remainSnackTime, $"the snack time of {name}");
+        animal.petGuageAmount = Finite(animal.petGuageAmount, fresh.petGuageAmount, $"the petting gauge of {name}");
+        animal.remainHappyTime = Finite(animal.remainHappyTime, fresh.remainHappyTime, $"the happy time of {name}");
+        animal.remainUnHappyTime = Finite(animal.remainUnHappyTime, fresh.remainUnHappyTime, $"the unhappy time of {name}");
+        animal.remainInviteTime = Finite(animal.remainInviteTime, fresh.remainInviteTime, $"the visit time of {name}");
+    }
+
+    private static ScFloat Finite(ScFloat value, ScFloat otherwise, string what) => Finite((float)value, (float)otherwise, what);
+
+    private static float Finite(float value, float otherwise, string what)
+    {
+        if (float.IsFinite(value))
+            return value;
+        Log.Warning($"The save holds {what} that is not a number, {value}; it becomes {otherwise}.");
+        return otherwise;
+    }
+
+    private static bool IsKnownKind(AnimalType kind) => Enum.IsDefined(kind) && Tables.animalBaseStatTable.ContainsKey(kind);
+
+    private static string Named(AnimalSaveData animal) => $"{animal.animalName}, of the kind {(int)animal.animalType}";
+
+    /// <summary>Drops from the loaded managers each entry that names nothing of this build, and mends the graduates' numbers.</summary>
+    private static void ForgetUnknownEntries()
+    {
+        var wallet = ResourceManager.instance;
+        Forget(wallet.FoodInventory, "food", key => Tables.foodTable.ContainsKey(key));
+        Forget(wallet.MealInventory, "meal", key => Tables.mealTable.ContainsKey(key));
+        Forget(wallet.SnackInventory, "snack", key => Tables.snackTable.ContainsKey(key));
+        Forget(wallet.ETCInventory, "item", key => Enum.TryParse<ResourceManager.etc_item_type>(key, out _));
+        Forget(wallet.CostumePart_Inventory, "costume part", key => CostumeHelper.IsKnownInventoryKey(key));
+        Forget(wallet.ETC_EnvObject_List, "stored object", key => Tables.envObjectTable.ContainsKey(key));
+        Forget(wallet.ETC_EnvObject_Inventory, "stored object", key => Tables.envObjectTable.ContainsKey(key));
+        Forget(wallet.animalCardInven, "card", IsKnownKind);
+        Forget(wallet.animalSpecialInviteCardInven, "card", IsKnownKind);
+
+        var graduates = GraduationDataManager.instance.graduationDataList;
+        foreach (var year in graduates)
+            year.graduationAnimalDataList.RemoveAll(graduate => !Known(IsKnownKind(graduate.animalType), "graduate", Named(graduate)));
+        foreach (var graduate in graduates.SelectMany(year => year.graduationAnimalDataList))
+            MendNumbers(graduate);
+        var animals = CageManager.instance.CageArray.SelectMany(garden => garden.GetAllAnimalStats()).Select(animal => animal.data);
+        foreach (var animal in animals.Concat(graduates.SelectMany(year => year.graduationAnimalDataList)))
+            animal.costumeParts.RemoveAll(part => !Known(Tables.costumePartTable.ContainsKey(part.partName), "worn costume part", part.partName));
+    }
+
+    private static void Forget<TKey, TValue>(Dictionary<TKey, TValue> store, string what, Func<TKey, bool> known) where TKey : notnull
+    {
+        foreach (var key in store.Keys.Where(key => !Known(known(key), what, $"{key}")).ToList())
+            store.Remove(key);
+    }
+
+    private static bool Known(bool known, string what, string key)
+    {
+        if (!known)
+            Log.Warning($"The save holds a {what} that this build lacks, which is left out: {key}");
+        return known;
+    }
+}

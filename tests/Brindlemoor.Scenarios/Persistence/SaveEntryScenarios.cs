@@ -1,0 +1,158 @@
+namespace Brindlemoor.Scenarios;
+
+/// <summary>A settled game's save with one entry that this build cannot use, and what the next start makes of it.</summary>
+public sealed class SaveEntryScenarios : IDisposable
+{
+    // Named by no table of this build, as a save of a later build or one that a table has since lost.
+    private const string Lost = "lantern_of_old";
+    private const AnimalType LostKind = (AnimalType)77;
+
+    private readonly Player player = new();
+
+    private static Cage FirstGarden => CageManager.instance.CageArray[0];
+
+    private static ResourceManager Wallet => ResourceManager.instance;
+
+    public void Dispose() => player.Dispose();
+
+    [Theory]
+    [InlineData("placed object")]
+    [InlineData("stored object")]
+    [InlineData("animal")]
+    [InlineData("visitor")]
+    [InlineData("graduate")]
+    [InlineData("card")]
+    [InlineData("food")]
+    [InlineData("meal")]
+    [InlineData("snack")]
+    [InlineData("item")]
+    [InlineData("costume part")]
+    [InlineData("worn costume part")]
+    public void AnEntryThatThisBuildLacksIsLeftOutAndTheRestOfTheSaveLoads(string entry)
+    {
+        var (add, held) = Unknown(entry);
+        player.StartSettledGame(save =>
+        {
+            save.gold = 12_345;
+            add(save);
+        });
+
+        Assert.Equal(12_345, (long)Wallet.gold);
+        Assert.Equal(3, FirstGarden.GetNormalAnimalNum());
+        Assert.Equal(1, FirstGarden.CheckHasSameEnvObject("strawberry_tree"));
+        Assert.False(held(), $"The game still holds the {entry}.");
+        string named = entry is "animal" or "visitor" or "graduate" or "card" ? $"{(int)LostKind}" : Lost;
+        Assert.Contains(player.Logs, line => line.Level == LogLevel.Warning && line.Message.Contains(named));
+
+        // The next save no longer names it.
+        player.Minimise(TimeSpan.FromSeconds(5));
+        player.ForgetLogs();
+        player.Restart(crash: true);
+        player.WaitForGarden();
+        Assert.Equal(12_345, (long)Wallet.gold);
+        Assert.DoesNotContain(player.Logs, line => line.Level == LogLevel.Warning && line.Message.Contains(named));
+    }
+
+    [Theory]
+    [InlineData("tree's place")]
+    [InlineData("music box's place")]
+    [InlineData("harvest time")]
+    [InlineData("weight")]
+    [InlineData("petting time")]
+    [InlineData("graduate's score")]
+    public void ANumberThatIsNoNumberIsMendedAndTheRestOfTheSaveLoads(string field)
+    {
+        var (damage, mended) = Damaged(field);
+        player.StartSettledGame(save =>
+        {
+            save.gold = 12_345;
+            damage(save);
+        });
+
+        Assert.Equal(12_345, (long)Wallet.gold);
+        Assert.Equal(3, FirstGarden.GetNormalAnimalNum());
+        Assert.True(mended(), $"The {field} is not mended.");
+        Assert.Contains(player.Logs, line => line.Level == LogLevel.Warning && line.Message.Contains("not a number"));
+
+        // Every object stands where the player sees it and can tap it, and the music box stands there alone.
+        foreach (var placed in FirstGarden.GetAllEnvObjects())
+            player.WaitUntil(() => Player.IsInFront(placed), seconds: 10);
+        Assert.Equal(1, FirstGarden.CheckHasSameEnvObject(GameManager.MusicBoxKey));
+    }
+
+    private static EnvObject Placed(string key) => FirstGarden.GetAllEnvObjects().Single(placed => placed.Node.Name == key);
+
+    private static AnimalBaseStat Fox => GameDataManager.Instance.gameData.animalBaseStatTable[AnimalType.fox];
+
+    // How the save holds the damaged number, and whether the loaded game holds what a player would expect in its place.
+    private static (Action<SaveData> Damage, Func<bool> Mended) Damaged(string field) => field switch
+    {
+        "tree's place" => (
+            save => Objects(save).Single(placed => placed.envObjectName == "strawberry_tree").position_x = float.NaN,
+            () => Vector3.Distance(Placed("strawberry_tree").Node.Position, FirstGarden.envObjectParent.Position) <= Cage.ENV_SPAWN_RADIUS),
+        "music box's place" => (
+            save => Objects(save).Single(placed => placed.envObjectName == GameManager.MusicBoxKey).position_z = float.NaN,
+            () => Placed(GameManager.MusicBoxKey).Node.Position == FirstGarden.envObjectParent.Position + Cage.MusicBoxPlace),
+        "harvest time" => (
+            save => Objects(save).Single(placed => placed.envObjectName == "strawberry_tree").productProcessedTime = float.NaN,
+            () => float.IsFinite(Placed("strawberry_tree").GetHarvestRemainTime())),
+        "weight" => (
+            save => FirstAnimal(save).weight = float.NaN,
+            () => FirstGarden.GetNormalAnimalStats().Single(animal => animal.data.animalType == AnimalType.fox).data.weight == Fox.weight),
+        "petting time" => (
+            save => FirstAnimal(save).petRemainTime = float.NaN,
+            () => FirstGarden.GetNormalAnimalStats().All(animal => float.IsFinite((float)animal.data.petRemainTime))),
+        _ => (
+            save => save.graduationDataList.Add(new GraduationData
+            {
+                graduationYear = 1,
+                graduationMonth = 3,
+                graduationAnimalDataList = [new AnimalSaveData { animalType = AnimalType.fox, animalName = Lost, loveScore = float.NaN }],
+            }),
+            () => GraduationDataManager.instance.graduationDataList.Single().graduationAnimalDataList.Single().loveScore == Fox.loveScore),
+    };
+
+    private static List<EnvObjectSaveData> Objects(SaveData save) => save.cageSaveDataList[0].envObjectSaveDataList;
+
+    private static AnimalSaveData FirstAnimal(SaveData save) =>
+        save.cageSaveDataList[0].animalDataList_normal.Single(animal => animal.animalType == AnimalType.fox);
+
+    // How the save names the entry, and whether the loaded game still holds it.
+    private static (Action<SaveData> Add, Func<bool> Held) Unknown(string entry) => entry switch
+    {
+        "placed object" => (
+            save => save.cageSaveDataList[0].envObjectSaveDataList.Add(new EnvObjectSaveData { envObjectName = Lost, position_x = 2 }),
+            () => FirstGarden.envObjectParent.Find(Lost) is not null),
+        "stored object" => (
+            save => save.ETC_EnvObject_Inventory_List[Lost] = new Inventory_EnvObjectData_List { levels = [1, 2] },
+            () => Wallet.ETC_EnvObject_List.ContainsKey(Lost)),
+        "animal" => (
+            save => save.cageSaveDataList[0].animalDataList_normal.Add(new AnimalSaveData { animalType = LostKind, animalName = Lost }),
+            () => CageManager.instance.CageArray.Any(garden => garden.GetAllAnimalStats().Any(animal => animal.data.animalType == LostKind))),
+        "visitor" => (
+            save => save.cageSaveDataList[0].animalDataList_graduatedAnimalInvite.Add(new AnimalSaveData { animalType = LostKind, animalName = Lost }),
+            () => CageManager.instance.CageArray.Any(garden => garden.GetAllAnimalStats().Any(animal => animal.data.animalType == LostKind))),
+        "graduate" => (
+            save => save.graduationDataList.Add(new GraduationData
+            {
+                graduationYear = 1,
+                graduationMonth = 3,
+                graduationAnimalDataList = [new AnimalSaveData { animalType = LostKind, animalName = Lost }],
+            }),
+            () => GraduationDataManager.instance.graduationDataList
+                .Any(year => year.graduationAnimalDataList.Any(animal => animal.animalType == LostKind))),
+        "card" => (
+            save => save.animalCardInven[LostKind] = 2,
+            () => Wallet.animalCardInven.ContainsKey(LostKind)),
+        "food" => (save => save.FoodInventory[Lost] = 4, () => Wallet.FoodInventory.ContainsKey(Lost)),
+        "meal" => (save => save.MealInventory[Lost] = 4, () => Wallet.MealInventory.ContainsKey(Lost)),
+        "snack" => (save => save.SnackInventory[Lost] = 4, () => Wallet.SnackInventory.ContainsKey(Lost)),
+        "item" => (save => save.ETCInventory[Lost] = 4, () => Wallet.ETCInventory.ContainsKey(Lost)),
+        "costume part" => (
+            save => save.CostumePart_Inventory[Lost + "#0"] = 1,
+            () => Wallet.CostumePart_Inventory.ContainsKey(Lost + "#0")),
+        _ => (
+            save => save.cageSaveDataList[0].animalDataList_normal[0].costumeParts.Add(new CostumePartSaveData { partName = Lost, colorCode = "#ffffff" }),
+            () => FirstGarden.GetNormalAnimalStats().Any(animal => animal.data.costumeParts.Any(part => part.partName == Lost))),
+    };
+}
