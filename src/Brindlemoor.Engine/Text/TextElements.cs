@@ -6,11 +6,15 @@ namespace Brindlemoor.Engine.Text;
 public static class TextElements
 {
     /// <summary>
-    /// The longest start of the text that has at most maxCount characters and at most maxLength UTF-16 units, and splits no
+    /// The longest start of the text that has at most maxLength UTF-16 units and at most maxCount characters, and splits no
     /// character.
     /// </summary>
-    public static string Truncate(string text, int maxCount, int maxLength = int.MaxValue)
+    public static string Truncate(string text, int maxLength, int maxCount = int.MaxValue)
     {
+        // A character takes at least one unit.
+        if (text.Length <= Math.Min(maxLength, maxCount))
+            return text;
+
         int end = 0;
         for (int count = 0; count < maxCount && end < text.Length; count++)
         {

@@ -107,7 +107,7 @@ public sealed class TextInput : Control
             if (!Rune.IsControl(rune) && rune.Value is not (0x2028 or 0x2029))
                 clean.Append(rune.ToString());
         }
-        return TextElements.Truncate(clean.ToString(), CharacterLimit > 0 ? CharacterLimit : int.MaxValue, LongestText);
+        return TextElements.Truncate(clean.ToString(), LongestText, CharacterLimit > 0 ? CharacterLimit : int.MaxValue);
     }
 
     private void Edit(string value, int newCaret)

@@ -60,13 +60,13 @@ public sealed class ShapedTextTests : IDisposable
     [Theory]
     [InlineData("fox", 5, int.MaxValue, "fox")]
     [InlineData("fox", 2, int.MaxValue, "fo")]
-    [InlineData("a\U0001F98A", 2, int.MaxValue, "a\U0001F98A")]
-    [InlineData("a\U0001F98A", 2, 2, "a")]
-    [InlineData("e\u0301e\u0301", 1, int.MaxValue, "e\u0301")]
-    [InlineData("e\u0301e\u0301", 2, 3, "e\u0301")]
+    [InlineData("a\U0001F98A", 2, int.MaxValue, "a")]
+    [InlineData("e\u0301e\u0301", 3, int.MaxValue, "e\u0301")]
     [InlineData("fox", 0, int.MaxValue, "")]
-    public void TruncatingCountsWholeCharactersAndNeverSplitsOne(string text, int maxCount, int maxLength, string expected) =>
-        Assert.Equal(expected, TextElements.Truncate(text, maxCount, maxLength));
+    [InlineData("a\U0001F98Ab", 9, 2, "a\U0001F98A")]
+    [InlineData("e\u0301e\u0301", 9, 1, "e\u0301")]
+    public void TruncatingNeverSplitsACharacter(string text, int maxLength, int maxCount, string expected) =>
+        Assert.Equal(expected, TextElements.Truncate(text, maxLength, maxCount));
 
     [Fact]
     public void TheLanguageChoosesTheFormOfSharedIdeographs()
