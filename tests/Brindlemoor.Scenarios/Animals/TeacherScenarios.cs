@@ -73,7 +73,7 @@ public sealed class TeacherScenarios
 
         player.Click("GardenManageMenu");
         player.Click(CageInfoPopupUIController.instance.teacherRow.Children[0]);
-        player.Click(Player.MiddleOf(player.Find("AnimalInfo/leave")));
+        player.Burst(Player.MiddleOf(player.Find("AnimalInfo/leave")), 3);
         player.Run(0.4);
         if (player.CanClick("MessageBox/Yes"))
             player.Click("MessageBox/Yes");
