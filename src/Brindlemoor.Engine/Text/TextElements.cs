@@ -5,9 +5,26 @@ namespace Brindlemoor.Engine.Text;
 /// <summary>Steps through text by whole characters as a reader sees them, however many UTF-16 units each takes.</summary>
 public static class TextElements
 {
-    /// <summary>The longest start of the text that has at most maxLength UTF-16 units and splits no character.</summary>
-    public static string Truncate(string text, int maxLength) =>
-        text.Length <= maxLength ? text : text[..Previous(text, maxLength + 1)];
+    /// <summary>
+    /// The longest start of the text that has at most maxLength UTF-16 units and at most maxCount characters, and splits no
+    /// character.
+    /// </summary>
+    public static string Truncate(string text, int maxLength, int maxCount = int.MaxValue)
+    {
+        // A character takes at least one unit.
+        if (text.Length <= Math.Min(maxLength, maxCount))
+            return text;
+
+        int end = 0;
+        for (int count = 0; count < maxCount && end < text.Length; count++)
+        {
+            int next = Next(text, end);
+            if (next > maxLength)
+                break;
+            end = next;
+        }
+        return text[..end];
+    }
 
     /// <summary>Where the character that starts at the index ends.</summary>
     public static int Next(string text, int index) => index + StringInfo.GetNextTextElementLength(text, index);

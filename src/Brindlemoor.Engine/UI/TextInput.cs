@@ -5,6 +5,7 @@ namespace Brindlemoor.Engine.UI;
 /// <summary>One line of typed text. It takes the keyboard when it is shown or pressed, with its text selected at first.</summary>
 public sealed class TextInput : Control
 {
+    // In UTF-16 units, so that a few characters heaped with combining marks stay a short text too.
     private const int LongestText = 512;
 
     private string text = "";
@@ -23,7 +24,7 @@ public sealed class TextInput : Control
     /// <summary>A child of the label's node, placed and sized here as the caret or as the selection.</summary>
     public required Graphic Caret { get; init; }
 
-    /// <summary>The most that <see cref="string.Length"/> may be, or 0 for no limit. A character is never split.</summary>
+    /// <summary>The most characters, as a reader counts them, that the text may have, or 0 for no limit.</summary>
     public int CharacterLimit { get; set; }
 
     public string Text
@@ -106,7 +107,7 @@ public sealed class TextInput : Control
             if (!Rune.IsControl(rune) && rune.Value is not (0x2028 or 0x2029))
                 clean.Append(rune.ToString());
         }
-        return TextElements.Truncate(clean.ToString(), CharacterLimit > 0 ? CharacterLimit : LongestText);
+        return TextElements.Truncate(clean.ToString(), LongestText, CharacterLimit > 0 ? CharacterLimit : int.MaxValue);
     }
 
     private void Edit(string value, int newCaret)

@@ -27,7 +27,12 @@ public sealed class Window : IHasNode
         Title.Node.Parent!.Pin(Anchor.Top, 0, -12);
         CloseButton = Frame.AddCloseButton().Pin(Anchor.TopRight, -20, -20);
 
-        Popup = Node.Attach(new Popup { animator = Node.Attach(OpenAndClose(Frame)), scrim = scrim });
+        Popup = Node.Attach(new Popup
+        {
+            animator = Node.Attach(OpenAndClose(Frame)),
+            scrim = scrim,
+            closeButton = CloseButton.Node.Get<Group>() ?? CloseButton.Node.Attach(new Group()),
+        });
         CloseButton.Clicked += Popup.Close;
     }
 

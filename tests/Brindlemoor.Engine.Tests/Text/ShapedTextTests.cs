@@ -58,13 +58,15 @@ public sealed class ShapedTextTests : IDisposable
     }
 
     [Theory]
-    [InlineData("fox", 5, "fox")]
-    [InlineData("fox", 2, "fo")]
-    [InlineData("a\U0001F98A", 2, "a")]
-    [InlineData("e\u0301e\u0301", 3, "e\u0301")]
-    [InlineData("fox", 0, "")]
-    public void TruncatingNeverSplitsACharacter(string text, int maxLength, string expected) =>
-        Assert.Equal(expected, TextElements.Truncate(text, maxLength));
+    [InlineData("fox", 5, int.MaxValue, "fox")]
+    [InlineData("fox", 2, int.MaxValue, "fo")]
+    [InlineData("a\U0001F98A", 2, int.MaxValue, "a")]
+    [InlineData("e\u0301e\u0301", 3, int.MaxValue, "e\u0301")]
+    [InlineData("fox", 0, int.MaxValue, "")]
+    [InlineData("a\U0001F98Ab", 9, 2, "a\U0001F98A")]
+    [InlineData("e\u0301e\u0301", 9, 1, "e\u0301")]
+    public void TruncatingNeverSplitsACharacter(string text, int maxLength, int maxCount, string expected) =>
+        Assert.Equal(expected, TextElements.Truncate(text, maxLength, maxCount));
 
     [Fact]
     public void TheLanguageChoosesTheFormOfSharedIdeographs()

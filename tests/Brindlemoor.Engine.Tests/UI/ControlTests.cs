@@ -102,8 +102,8 @@ public sealed class ControlTests : IDisposable
     [Theory]
     [InlineData("abcdef", "abcd")]
     [InlineData("a\r\nb{0}", "ab{0")]
-    [InlineData("단풍👨‍👩‍👧", "단풍")]
-    [InlineData("🦊e\u0301x", "🦊e\u0301")]
+    [InlineData("단풍👨‍👩‍👧🦊x", "단풍👨‍👩‍👧🦊")]
+    [InlineData("🦊e\u0301xyz", "🦊e\u0301xy")]
     public void TypingReplacesTheOfferedTextAndIsCutToWholeCharacters(string typed, string expected)
     {
         var node = stage.Ui.Add("field").Sized(400, 80);
@@ -118,7 +118,7 @@ public sealed class ControlTests : IDisposable
         Assert.Equal(expected, field.Text);
 
         stage.PressKey(Key.Backspace);
-        Assert.Equal(TextElements.Truncate(expected, expected.Length - 1), field.Text);
+        Assert.Equal(expected[..TextElements.Previous(expected, expected.Length)], field.Text);
     }
 
     private Button AddButton(Node parent)

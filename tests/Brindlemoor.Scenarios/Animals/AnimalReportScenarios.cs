@@ -16,7 +16,7 @@ public sealed class AnimalReportScenarios : IDisposable
     [Fact]
     public void ANewNameCostsGemsIsCutToItsLimitAndIsSaved()
     {
-        const string Name = "{0}단🦊é";
+        const string Name = "{0}단🦊é🦊x";
         int gems = ResourceManager.instance.gem;
         OpenReport(First);
         player.Click("AnimalInfo/rename");

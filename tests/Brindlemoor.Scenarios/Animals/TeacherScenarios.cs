@@ -61,6 +61,27 @@ public sealed class TeacherScenarios
         Assert.Equal(TouchMode.pet, InputManager.touchMode);
     }
 
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(1, false)]
+    public void ATeacherMayLeaveOnlyWhileAnotherPupilStays(int pupils, bool leaves)
+    {
+        using var player = WithTeacher();
+        foreach (var pupil in CageManager.instance.GetAllCageNormalAnimalStats().Skip(pupils))
+            pupil.Node.Destroy();
+        player.Step();
+
+        player.Click("GardenManageMenu");
+        player.Click(CageInfoPopupUIController.instance.teacherRow.Children[0]);
+        player.Burst(Player.MiddleOf(player.Find("AnimalInfo/leave")), 3);
+        player.Run(0.4);
+        if (player.CanClick("MessageBox/Yes"))
+            player.Click("MessageBox/Yes");
+
+        Assert.Equal(leaves ? 0 : 1, CageManager.instance.CageArray[0].GetTeacherAnimalNum());
+        Assert.Equal(pupils, CageManager.instance.GetTotalAnimalNum());
+    }
+
     private static Player WithTeacher()
     {
         var player = new Player();

@@ -22,6 +22,19 @@ public sealed class KitchenScenarios : EconomyScenario
         Assert.Equal(NPC_Type.idle, KitchenUIController.instance.cook.Pose);
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.English, "+0.1")]
+    [InlineData(SystemLanguage.German, "+0,1")]
+    public void ABonusIsWrittenAsTheLanguageWritesNumbers(SystemLanguage language, string bonus)
+    {
+        TextHelper.SaveLanguageSetting(language);
+        player.Click("kitchenMenu");
+        Assert.Equal(bonus, player.Find("Kitchen/corn_soup").Require<KitchenItemSlotUI>().infoValue.Text);
+
+        player.Click("Kitchen/corn_soup");
+        Assert.Equal(bonus, player.Find("BuyAmount/corn_soup").Require<KitchenItemSlotUI>().infoValue.Text);
+    }
+
     [Fact]
     public void AHugeOrderIsCutToTheRoomLeftAndChargedInSixtyFourBits()
     {

@@ -44,6 +44,26 @@ public sealed class ExploreScenarios : IDisposable
     }
 
     [Fact]
+    public void ThePickerOverTheFieldsOffersOneWayToClose()
+    {
+        player.Click("scheduleMenu");
+        player.Click("exploreSlot");
+        player.Click("field_meadow");
+        player.Run(0.4);
+        Assert.Equal(["AnimalPicker"], ClosesInSight());
+
+        player.Click("AnimalPicker/CloseButton");
+        player.Run(0.4);
+        Assert.Equal(["ExploreFields"], ClosesInSight());
+        player.Click("ExploreFields/CloseButton");
+        player.Run(0.4);
+        Assert.Empty(ClosesInSight());
+
+        IEnumerable<string> ClosesInSight() =>
+            ((string[])["ExploreFields", "AnimalPicker"]).Where(window => player.IsShown($"{window}/CloseButton"));
+    }
+
+    [Fact]
     public void ATripNeedsItsPrice()
     {
         ResourceManager.instance.gold = 49;

@@ -66,7 +66,7 @@ public sealed class AnimalKeepingScenarios : IDisposable
     [InlineData("{0}\"\\{x}", "{0}\"\\{x}")]
     [InlineData("たぬき여우ثعلب", "たぬき여우ثعل")]
     [InlineData("Pip\nsqueak", "Pipsquea")]
-    [InlineData("Kit🦊👨‍👩‍👧", "Kit🦊")]
+    [InlineData("Kit🦊👨‍👩‍👧🐻🐰🐱x", "Kit🦊👨‍👩‍👧🐻🐰🐱")]
     public void AnAwkwardNameIsCutWholeAndSurvivesASave(string typed, string kept)
     {
         OpenInformation(garden: 0, slot: 0);

@@ -44,6 +44,13 @@ public sealed class AnimalPickerScenarios : IDisposable
         for (int row = 0; row < 3; row++)
         {
             Tick(row);
+            if (row == 2)
+            {
+                // The last of its skill and the last of all: the warning and the notice show at once, apart.
+                player.Run(0.3);
+                Assert.True(player.Sees(TextHelper.GetText("CantGraduateAllAnimal")));
+                Assert.False(Overlap(player.Find("MessageBox/Frame"), LockConditionUIController.instance.mainUI));
+            }
             player.Click("MessageBox/CloseButton");
         }
 
@@ -51,6 +58,18 @@ public sealed class AnimalPickerScenarios : IDisposable
         Tick(1);
         player.Click("AnimalPicker/Yes");
         Assert.Equal([AnimalType.fox, AnimalType.bear], confirmed!);
+    }
+
+    private static bool Overlap(Node one, Node other)
+    {
+        var (a, b) = (OnScreen(one), OnScreen(other));
+        return a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+
+        static Rect OnScreen(Node node)
+        {
+            Vector2 min = node.ToScreen(node.Rect.Min), max = node.ToScreen(node.Rect.Max);
+            return new Rect(Vector2.Min(min, max), Vector2.Abs(max - min));
+        }
     }
 
     private void Confirm() => confirmed = [.. Picker.selectedAnimal.Select(animal => animal.data.animalType)];

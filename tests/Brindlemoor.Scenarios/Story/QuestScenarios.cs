@@ -57,6 +57,25 @@ public sealed class QuestScenarios
     }
 
     [Fact]
+    public void AGoalOfGardenPointsSaysSoInEveryLanguage()
+    {
+        using var player = new Player();
+        player.StartNewGame();
+        Quests.Reset(Rows.Values.Single(row => row.questGoalType == QuestGoalType.check_envPoint).id);
+        player.OpenQuest();
+        Assert.True(player.Sees("0 / 60"));
+
+        foreach (var language in TextHelper.availableLanguage.Concat(TextHelper.betaLanguage))
+        {
+            TextHelper.SaveLanguageSetting(language);
+            player.Step();
+            Assert.Contains(
+                TextHelper.GetText("gardenInfo_points"), MainQuestPopUpUIController.instance.goalText.Text,
+                StringComparison.OrdinalIgnoreCase);
+        }
+    }
+
+    [Fact]
     public void TheRabbitStillComesWhenTheGameWasLeftJustBeforeIt()
     {
         using var player = new Player();

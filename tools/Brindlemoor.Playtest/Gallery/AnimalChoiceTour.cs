@@ -45,6 +45,7 @@ public sealed class AnimalChoiceTour : IGalleryTour
     {
         Picker.OpenGrauationMode(5, () => { }, AnimalSortingType.graduationEnable, false);
         Shot("picker_empty");
+        ShowGraduationPicker();
 
         string[] names = ["WWWWWWWW", "たぬき여우ثعل", "{0}\"Kit\"", "狸貓Ünï"];
         foreach (var (index, kind) in Enum.GetValues<AnimalType>()[4..13].Index())
@@ -64,6 +65,24 @@ public sealed class AnimalChoiceTour : IGalleryTour
         player.Escape();
     }
 
+    /// <summary>Everyone ticked: the warning that a skill goes, and the notice that one animal has to stay.</summary>
+    private void ShowGraduationPicker()
+    {
+        player.Escape();
+        foreach (var animal in CageManager.instance.GetAllCageNormalAnimalStats())
+            animal.SetLevelAndStat(GraduationDataManager.GRADUATION_LEVEL);
+        Picker.OpenGrauationMode(5, () => { }, AnimalSortingType.graduationEnable, false);
+        foreach (var row in Picker.multyTabUI.Node.Children.ToList())
+        {
+            if (player.IsShown("MessageBox/Frame"))
+                player.Click("MessageBox/CloseButton");
+            player.Click(row);
+        }
+        Shot("picker_graduation");
+        player.Click("MessageBox/CloseButton");
+        player.Escape();
+    }
+
     private void ShowTrip()
     {
         var graduate = new AnimalSaveData { animalType = AnimalType.rabbit, animalName = "Juniper", animalLevel = 20 };
@@ -74,6 +93,7 @@ public sealed class AnimalChoiceTour : IGalleryTour
         Shot("explore_lock");
         player.Escape();
         player.Click("field_forest");
+        Shot("explore_picker");
         player.Click("AnimalPicker/row");
         player.Click("AnimalPicker/Yes");
         player.Run(1.5);

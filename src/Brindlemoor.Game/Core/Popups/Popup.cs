@@ -20,6 +20,9 @@ public sealed class Popup : Component
     /// <summary>Dims another window that this one opens over.</summary>
     public Graphic? scrim;
 
+    /// <summary>Unseen while another window is open over this one, so that only the window in front offers to close.</summary>
+    public Group? closeButton;
+
     /// <summary>Runs at once on every <see cref="Close"/>, but not when the window is simply hidden.</summary>
     public Action? closeAfterAction;
 
@@ -72,7 +75,12 @@ public sealed class Popup : Component
         PopupManager.instance?.Push(this);
     }
 
-    protected override void LateUpdate() => scrim?.Enabled = !IsClosing && PopupManager.instance?.CoversAnother(this) == true;
+    protected override void LateUpdate()
+    {
+        var popups = PopupManager.instance;
+        scrim?.Enabled = !IsClosing && popups?.CoversAnother(this) == true;
+        closeButton?.Alpha = popups?.IsCovered(this) == true ? 0 : 1;
+    }
 
     protected override void OnDisable()
     {

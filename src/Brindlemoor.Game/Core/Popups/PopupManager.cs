@@ -14,6 +14,13 @@ public sealed class PopupManager : Singleton<PopupManager>
 
     public int GetPopupCount() => popupStack.Count;
 
+    /// <summary>True when a dimming popup that was opened after this one is open and not on its way out.</summary>
+    public bool IsCovered(Popup popup)
+    {
+        int index = popupStack.IndexOf(popup);
+        return index >= 0 && popupStack.Skip(index + 1).Any(above => above is { BlurBackground: true, IsClosing: false });
+    }
+
     /// <summary>True when a dimming popup that was opened before this one is still open.</summary>
     public bool CoversAnother(Popup popup)
     {

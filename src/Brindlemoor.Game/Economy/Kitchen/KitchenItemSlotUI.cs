@@ -26,7 +26,7 @@ public sealed class KitchenItemSlotUI : Component
         SetLock(false);
         itemName.Text = TextHelper.GetText(dish.Key) + (dish.InStock == 0 ? "" : $" ({dish.InStock})");
         itemIcon.Sprite = Art.Get($"items/{dish.Key}");
-        infoValue.Text = $"+{dish.Bonus}";
+        infoValue.Text = "+" + NumberText.Of(dish.Bonus);
         infoIcon.Sprite = Art.Get(dish.BonusType == AnimalStatBonusType.all ? "icons/star" : $"icons/{dish.BonusType}");
         priceIcon.Sprite = Art.Get(dish.Food is null ? "icons/gold" : $"items/{dish.Food}");
         price.Text = dish.Food is null ? $"{dish.Price}" : $"{dish.Funds}/{dish.Price}";

@@ -126,7 +126,8 @@ public sealed partial class AnimalInfoUIController
     private void OfferCommands()
     {
         renameBtn.Interactable = moveBtn.Interactable = IsResident;
-        animalExitGardenBtn.Interactable = IsTeacher || Gardens.GetTotalAnimalNum() > 1;
+        // Teachers too: while the gardens hold only one pupil, nobody leaves.
+        animalExitGardenBtn.Interactable = Gardens.GetTotalAnimalNum() > 1;
     }
 
     private void Swap(Func<Cage, Node> holderOf)

@@ -160,7 +160,9 @@ public sealed partial class SelectAnimalUIController : Singleton<SelectAnimalUIC
         var everyone = CageManager.instance.GetAllCageNormalAnimalStats();
         if (leaving.Count == everyone.Length)
         {
-            LockConditionUIController.instance.OpenLockMode(TextHelper.GetText("CantGraduateAllAnimal"));
+            // At the button that it locks, clear of the skill warning, which the message box shows in the middle.
+            string notice = TextHelper.GetText("CantGraduateAllAnimal");
+            LockConditionUIController.instance.OpenLockMode(notice, yesButton.Node.ScreenPosition);
             yesButton.Interactable = false;
         }
 
