@@ -71,7 +71,7 @@ public static class GameScenes
         Manager<AchievementManager>,
         Manager<GraduationDataManager>,
         Manager<LetterFromGraduateManager>,
-        DialogLayout.Build,
+        DialogLayout.BuildOverGarden,
         SkipLayout.Build,
         QuestLayout.Build,
         AchievementLayout.Build,

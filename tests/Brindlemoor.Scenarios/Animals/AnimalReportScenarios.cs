@@ -18,6 +18,8 @@ public sealed class AnimalReportScenarios : IDisposable
     {
         const string Name = "{0}단🦊é🦊x";
         int gems = ResourceManager.instance.gem;
+        var plate = First.animalFxrender.animalCommonObjectHolder!.namePlateUI;
+        float margins = plate.parentGO.Width - plate.nameText.MeasureLine();
         OpenReport(First);
         player.Click("AnimalInfo/rename");
         player.Click("MessageBox/Yes");
@@ -27,7 +29,9 @@ public sealed class AnimalReportScenarios : IDisposable
         player.Type(Name + "🦊");
         player.Click("MessageBox/Yes");
         Assert.Equal(gems - 10, (int)ResourceManager.instance.gem);
-        Assert.Equal(Name, First.animalFxrender.animalCommonObjectHolder!.namePlateUI.nameText.Text);
+        Assert.Equal(Name, plate.nameText.Text);
+        player.Step();
+        Assert.Equal(margins, plate.parentGO.Width - plate.nameText.MeasureLine(), 0.5f);
 
         ResourceManager.instance.gem = 9;
         player.Click("AnimalInfo/rename");

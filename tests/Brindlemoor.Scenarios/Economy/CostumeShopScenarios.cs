@@ -6,7 +6,9 @@ public sealed class CostumeShopScenarios : EconomyScenario
     public void TheGiftComesOnceAndTenPartsBuyAChosenOne()
     {
         player.Click("costumeShopMenu");
+        Assert.Equal((true, false), (player.IsShown("CostumeShop/book"), player.IsShown("CostumeShop/counter")));
         player.Click("tabs/costumebuy");
+        Assert.Equal((false, true), (player.IsShown("CostumeShop/book"), player.IsShown("CostumeShop/counter")));
         DoubleClick("freeCostume/take");
         player.ClickThroughReveal();
         Assert.True(player.Sees(TextHelper.GetText("costumeNPC_buyCostume")));

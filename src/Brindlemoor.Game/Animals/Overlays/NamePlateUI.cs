@@ -26,10 +26,12 @@ public sealed class NamePlateUI : Component
         plate.Paint(Palette.Shadow, Box.Round, drop: 4);
         plate.Paint(Palette.Cream, Box.Round, Palette.Ink, 3);
         var mark = plate.Add("mark").Pin(Anchor.Left, 8, 2);
+        var name = plate.AddLabel("name", TextStyle.Body with { Size = 24 }).At(MarkRoom / 2 - 4, 0);
+        name.Node.Attach(new TextWidthSizeUI { frame = plate, margin = MarkRoom + 26, least = 60 });
         return node.Attach(new NamePlateUI
         {
             parentGO = plate,
-            nameText = plate.AddLabel("name", TextStyle.Body with { Size = 24 }).At(MarkRoom / 2 - 4, 0),
+            nameText = name,
             normalMark = mark.AddImage("icons/star", 64).At(0, 2).Node,
             graduationMark = mark.AddImage("icons/graduation", 62).Node,
             teacherMark = mark.AddImage("icons/teacher", 54).Node,
@@ -61,7 +63,6 @@ public sealed class NamePlateUI : Component
         normalMark.Active = role == AnimalInviteType.normal;
         graduationMark.Active = role == AnimalInviteType.graduatedAnimalInvite;
         teacherMark.Active = role == AnimalInviteType.teacher;
-        parentGO.Width = Math.Max(60, nameText.MeasureLine()) + MarkRoom + 26;
     }
 
     /// <summary>Shows for a moment how long a visitor still stays.</summary>

@@ -5,18 +5,19 @@ public sealed class SelectedCircleUI(Image circleImage) : Component
 {
     private const float closeSmoothTime = 0.5f;
     private const float UntilClosed = 100;
-    private const float RingWidth = 200;
+    private const float RingWidth = 212;
 
     public static event Action<SelectedCircleUI>? SelectedEvent;
 
-    public Node selectedCircleUI => circleImage.Node;
+    public Node selectedCircleUI => circleImage.Node.Parent!;
 
     /// <param name="parent">A node in world units, on the ground.</param>
-    /// <param name="width">In art units.</param>
+    /// <param name="width">The ring's outer width, in art units.</param>
     public static SelectedCircleUI AddTo(Node parent, float width = RingWidth)
     {
         var node = parent.AddBillboard("selection", WorldLayer.Ground + 1);
-        var ring = node.AddImage("ui/selection_ring").Scaled(width / RingWidth).With(new PopIn(0.2f)).Hidden();
+        var ring = node.Add("ring").With(new PopIn(0.2f)).Hidden().AddImage("ui/selection_ring");
+        ring.Node.Attach(new SpriteUIFit(ring) { targetXYSize = new(width) });
         return node.Attach(new SelectedCircleUI(ring));
     }
 

@@ -14,6 +14,7 @@ public static class CostumeShopLayout
         var tabs = page.AddTabs(("costumebook", "costumebook", "icons/costume"), ("costumebuy", "costumebuy", "icons/shop"));
         var book = page.AddScrollList("book", page.Width - 8, PageHeight - 8, 16);
         var counter = page.AddScrollList("counter", page.Width - 8, PageHeight - 8, 16);
+        book.Node.Attach(new ObjectSwitch(counter.Node));
 
         var handIn = AddCraftingWindow(scene, "HandInParts", "customCostumeHandIn");
         var parts = handIn.Body.AddPanel("page", 1580, 550).At(0, 22).AddScrollGrid("parts", 1572, 542, 11, 140, 140);

@@ -77,8 +77,8 @@ public sealed partial class CostumeShopUIController : Singleton<CostumeShopUICon
 
     public void RenderPannel()
     {
+        // The book's switch hides the counter while the book shows.
         costumeBookPannel.Active = selectedTabType == CostumeShopTabType.costumebook;
-        costumeBuyPannel.Active = !costumeBookPannel.Active;
         if (costumeBookPannel.Active)
             RenderBook();
         else

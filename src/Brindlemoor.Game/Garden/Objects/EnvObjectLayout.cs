@@ -127,7 +127,7 @@ public static class EnvObjectLayout
             fadeComponent = root.Attach(new FadeUI(timer)),
             harvestReadyFx = root.AddBillboard("harvestReadyFx", WorldLayer.Effects).Hidden().With(new ParticleEmitter(sparkle)),
             worldRewardUI = WorldRewardUI.AddTo(signs.Add("rewards").At(0, 200)),
-            selectedCircleUI = SelectedCircleUI.AddTo(root, 320),
+            selectedCircleUI = SelectedCircleUI.AddTo(root, 339),
             envObjectFxList = new NamedTemplateList<Node>(EnvObjectEffects.LevelUp),
             UI_Top = root.Add("UI_Top"),
             UI_bottom = root.Add("UI_bottom"),

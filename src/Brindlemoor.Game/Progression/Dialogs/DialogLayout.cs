@@ -5,7 +5,16 @@ public static class DialogLayout
 {
     private static readonly Template<Image> Speaker = new("speaker", node => node.With(new Hop()).Attach(new Image()));
 
-    public static void Build(Node scene)
+    public static void Build(Node scene) => AddDialog(scene);
+
+    /// <summary>A story's dialog box, which darkens the garden and fades the main interface out while it shows.</summary>
+    public static void BuildOverGarden(Node scene)
+    {
+        float seconds = EventDialogManager.DIALOG_LERP_EFFECT_TIME;
+        AddDialog(scene).Attach(new FocusingEffect { fadeInTime = seconds, fadeOutTime = seconds, blurs = false });
+    }
+
+    private static Node AddDialog(Node scene)
     {
         var dialog = scene.Layer(UiLayer.Dialog).Add("Dialog").Pin(Anchor.Bottom).Hidden();
         var box = dialog.AddPlaque("box", 1300, 230, 44).At(110, 150).With(new PopIn(0.22f));
@@ -24,6 +33,7 @@ public static class DialogLayout
             npcRoot = dialog.Add("npcRoot").At(-690, 24),
             npcModel = Speaker,
         });
+        return dialog;
     }
 
     /// <summary>A little jump for each new line, then quiet breathing.</summary>

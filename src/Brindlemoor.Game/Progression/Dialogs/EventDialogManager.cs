@@ -1,6 +1,8 @@
 namespace Brindlemoor.Game.Progression;
 
-/// <summary>Plays a story dialog row by row over the dimmed garden. A new dialog drops the one that is running.</summary>
+/// <summary>
+/// Plays a story dialog row by row; its box dims the garden while it shows. A new dialog drops the one that is running.
+/// </summary>
 public sealed class EventDialogManager : Singleton<EventDialogManager>
 {
     public const float DIALOG_LERP_EFFECT_TIME = 0.7f;
@@ -9,8 +11,6 @@ public sealed class EventDialogManager : Singleton<EventDialogManager>
     public const int ReviewEvent = 9201;
 
     public int eventID;
-
-    private const float BackdropAlpha = 0.3f;
 
     private Queue<EventDialogData>? remaining;
     private Action? afterFinished;
@@ -25,7 +25,6 @@ public sealed class EventDialogManager : Singleton<EventDialogManager>
 
         MoveNextUIController.instance.AddBtnListener(MoveNextTouched);
         DialogUIcontroller.instance.Open();
-        DimGarden(true);
         Advance();
     }
 
@@ -54,15 +53,8 @@ public sealed class EventDialogManager : Singleton<EventDialogManager>
         }
 
         remaining = null;
-        DimGarden(false);
         DialogUIcontroller.instance.Close();
         MoveNextUIController.instance.Close();
         afterFinished?.Invoke();
-    }
-
-    private static void DimGarden(bool dim)
-    {
-        ScreenEffectManager.instance.SetMainUICanvasGroup(dim ? 0 : 1, DIALOG_LERP_EFFECT_TIME, !dim, UI_hideMode.hideAll);
-        ScreenEffectManager.instance.SetBlackBackImage(dim, dim ? BackdropAlpha : 0, DIALOG_LERP_EFFECT_TIME);
     }
 }
