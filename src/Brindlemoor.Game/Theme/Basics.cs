@@ -56,6 +56,10 @@ public static class Basics
             return grid.With(new Grid { Columns = columns, Cell = new Vector2(cellWidth, cellHeight), FitsContent = true });
         }
 
+        /// <summary>Takes no click for that long each time it is shown, fading in from the alpha given (<see cref="HoldsClicks"/>).</summary>
+        public Node HoldingClicks(float seconds, float fromAlpha = 1) =>
+            parent.With(new HoldsClicks(parent.Attach(new Group()), seconds, fromAlpha));
+
         /// <summary>Stacks a rounded box on this node's own rectangle.</summary>
         public Box Paint(Color fill, float radius, Color outline = default, float outlineWidth = 0, float inset = 0, float drop = 0) =>
             parent.Attach(new Box { Color = fill, Radius = radius, Outline = outline, OutlineWidth = outlineWidth, Inset = inset, Drop = drop });

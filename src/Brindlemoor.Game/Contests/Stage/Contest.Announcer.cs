@@ -24,7 +24,7 @@ public abstract partial class Contest<T>
         MoveNextUIController.instance.Open();
     }
 
-    /// <summary>Completes a line that is still being typed; otherwise goes on with the show.</summary>
+    /// <summary>Completes a line that is still being typed, which then stands a moment; otherwise goes on with the show.</summary>
     public void MoveNextTouched()
     {
         if (!paused)
@@ -33,6 +33,7 @@ public abstract partial class Contest<T>
         if (!DialogUIcontroller.instance.printFinished)
         {
             DialogUIcontroller.instance.FinishPrintText();
+            MoveNextUIController.instance.Open();
             return;
         }
 

@@ -3,9 +3,12 @@ namespace Brindlemoor.Game.Core;
 /// <summary>A bobbing arrow in the corner; a click anywhere works it.</summary>
 public static class MoveNextLayout
 {
+    /// <summary>How long a line stands before a click can take it away: the clicks of a frantic play go on for about that long.</summary>
+    public const float ReadingSeconds = 0.5f;
+
     public static void Build(Node scene)
     {
-        var sheet = scene.Layer(UiLayer.Dialog).Add("MoveNext").Fill().Hidden();
+        var sheet = scene.Layer(UiLayer.Dialog).Add("MoveNext").Fill().Hidden().HoldingClicks(ReadingSeconds);
         var arrow = sheet.Add("arrow").Pin(Anchor.BottomRight, -110, 100).With(new PopIn()).With(new Bob(x: 7, y: 0, period: 0.9f));
         arrow.AddImage("ui/round_button");
         arrow.AddImage("icons/arrow_right", 76);
