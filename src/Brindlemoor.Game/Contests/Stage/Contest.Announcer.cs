@@ -103,12 +103,18 @@ public abstract partial class Contest<T>
         Display.CloseCounDownUI();
     }
 
-    private IEnumerator<Wait> PauseSteps(bool holdsInAutoMode)
+    /// <summary>Waits for the way on that the photograph has of its own, which the next button would cover.</summary>
+    protected Wait PauseAtPhoto() => Wait.For(PauseSteps(holdsInAutoMode: false, offersNext: false));
+
+    private IEnumerator<Wait> PauseSteps(bool holdsInAutoMode, bool offersNext = true)
     {
         if (Manager.autoMode && !holdsInAutoMode)
             yield break;
 
-        StopContestSequence();
+        if (offersNext)
+            StopContestSequence();
+        else
+            paused = true;
         yield return Wait.Until(() => !paused);
     }
 }

@@ -33,7 +33,7 @@ public abstract partial class Contest<T>
         yield return Say(Talk, $"{KeyPrefix}_MC_11");
         DialogUIcontroller.instance.Close();
         yield return Wait.For(TakePhoto());
-        yield return Pause();
+        yield return PauseAtPhoto();
 
         Manager.CurrentContestResult = PlayerPlace + 1;
         Manager.LoadMainScene();
