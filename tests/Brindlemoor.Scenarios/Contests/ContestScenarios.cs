@@ -89,6 +89,45 @@ public sealed class ContestScenarios : IDisposable
     }
 
     [Fact]
+    public void EscapeLeavesAsTheLeaveButtonDoesWhileItShowsAndDoesNothingOnceItHasGone()
+    {
+        player.EnterContest(ContestType.love);
+        player.PlayContest(until: () => ContestUIController.instance.CounDownUI.Active);
+        player.EscapeAtOnce();
+        player.PlayContest(until: () => PictureUIController.instance.overNextUI_pictureUI.Active);
+        player.EscapeAtOnce();
+        Assert.Equal(ContestManager.ContestScene, SceneManager.CurrentName);
+        player.PlayContest();
+        player.ReadReveal();
+        Assert.InRange((int)Manager.CurrentContestResult, 1, 3);
+
+        long gold = Gold;
+        player.EnterContest(ContestType.gag);
+        player.Run(1);
+        player.EscapeAtOnce();
+        player.EscapeAtOnce();
+        player.WaitForGarden();
+        Assert.Equal(gold, Gold);
+        Assert.True(Ticket(ContestType.gag).CheckEnableTicket());
+        Assert.DoesNotContain(Records, record => record.contestType == ContestType.gag);
+    }
+
+    [Fact]
+    public void ThePhotographsWayBackToTheGardenIsInSightAndWorks()
+    {
+        player.EnterContest(ContestType.weight);
+        player.PlayContest(until: () => PictureUIController.instance.overNextUI_pictureUI.Active);
+        player.Run(1);
+
+        var hint = player.Find("BackToGarden/hint");
+        Assert.Empty(Player.FindAll("MoveNext/arrow"));
+        Assert.Equal("BackToGarden", Control.At(Player.MiddleOf(hint))?.Node.Name);
+        player.Click(Player.MiddleOf(hint));
+        player.WaitForGarden();
+        Assert.InRange((int)Manager.CurrentContestResult, 1, 3);
+    }
+
+    [Fact]
     public void TheScalesMeasureTheJumpRateFromTheStartOfPlay()
     {
         player.EnterContest(ContestType.weight);
@@ -101,6 +140,22 @@ public sealed class ContestScenarios : IDisposable
 
         // Five or six jumps a second add about half; counted from the scene's load they would add a tenth.
         Assert.InRange(reading / weights, 1.4f, 1.7f);
+    }
+
+    [Fact]
+    public void FranticClicksThatRunOnPastTheWeighingSkipNoLineUnseen()
+    {
+        player.EnterContest(ContestType.weight);
+        player.PlayContest(until: () => WeightContestManager.instance.constestState == ContestState.play);
+
+        // Ten clicks a second through the play, and on for a second and a half after the finish.
+        while (WeightContestManager.instance.constestState == ContestState.play)
+            player.Burst(Screen.Size / 2, clicks: 5);
+        player.Burst(Screen.Size / 2, clicks: 15);
+
+        var dialog = DialogUIcontroller.instance;
+        Assert.True(dialog.DialogUI.Active);
+        Assert.Equal(TextHelper.GetText("WEIGHT_MC_10"), dialog.message);
     }
 
     [Fact]
@@ -202,15 +257,17 @@ public sealed class ContestScenarios : IDisposable
     }
 
     [Fact]
-    public void EveryOpponentOfTheOfferedLevelsIsNamedAndScoresAboveNothing()
+    public void EveryOpponentOfTheOfferedLevelsIsNamedScoresAboveNothingAndShowsNoLowerLevelThanAWeakerClass()
     {
         foreach (var kind in Kinds.Select(row => row.Data))
         {
             for (int level = 0; level < ContestManager.contestLevelLock.Length; level++)
             {
                 Manager.InitContestNpcData(kind, level);
+                var shown = new List<int>[Manager.NPCListArray.Length];
                 for (int classLevel = 0; classLevel < Manager.NPCListArray.Length; classLevel++)
                 {
+                    shown[classLevel] = [];
                     while (Manager.NPCListArray[classLevel].Count > 0)
                     {
                         var opponent = Manager.SpawnNPCAnimal(classLevel, Vector3.Zero);
@@ -218,8 +275,17 @@ public sealed class ContestScenarios : IDisposable
                         Assert.False(string.IsNullOrWhiteSpace(data.animalName), $"{kind} {level}");
                         Assert.All([data.weight, data.gagScore, data.loveScore, data.inventScore],
                             score => Assert.True(score > 0, $"{kind} {level}: {data.animalName} scores {score}"));
+                        shown[classLevel].Add(data.animalLevel);
                         opponent.Destroy();
                     }
+                }
+
+                // The weak, the strong and the boss, in the order of their strength; the sweetheart does not compete.
+                for (int classLevel = ContestManager.StrongClass; classLevel <= ContestManager.BossClass; classLevel++)
+                {
+                    if (shown[classLevel].Count > 0)
+                        Assert.True(shown[classLevel].Min() >= shown[..classLevel].SelectMany(levels => levels).Max(),
+                            $"{kind} {level}: class {classLevel} shows {string.Join(", ", shown[classLevel])}");
                 }
             }
         }
