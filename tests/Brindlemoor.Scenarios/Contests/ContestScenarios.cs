@@ -159,6 +159,33 @@ public sealed class ContestScenarios : IDisposable
     }
 
     [Fact]
+    public void AJudgeTappedWhileAwakeOrNoddingIsAFailureAndOnlyASleeperIsABravo()
+    {
+        player.EnterContest(ContestType.gag);
+        player.PlayContest(until: () => GagContestManager.instance.constestState == ContestState.play);
+        var judges = GagContestJudgeUIController.instance.judges;
+        (GagJudge.JudgeState When, string Verdict)[] cases =
+            [(GagJudge.JudgeState.ready, FloatingLabels.Fail), (GagJudge.JudgeState.drowse, FloatingLabels.Fail), (GagJudge.JudgeState.sleep, FloatingLabels.Bravo)];
+        foreach (var (when, verdict) in cases)
+        {
+            player.WaitUntil(() => judges.Any(judge => judge.state == when) && !Player.FindAll("verdict").Any());
+            player.Click(Player.MiddleOf(judges.First(judge => judge.state == when).Node));
+            player.WaitUntil(() => Player.FindAll("verdict").Any(), seconds: 3);
+            Assert.True(Player.FindAll(verdict).Any(), $"{when}");
+        }
+    }
+
+    [Fact]
+    public void TheSweetheartsFirstWishComesOnTheFourthBeat()
+    {
+        player.EnterContest(ContestType.love);
+        var contest = LoveContestManager.instance;
+        player.PlayContest(until: () => contest.currentAnswer >= 0);
+
+        Assert.Equal(contest.bitBox.GetBitTimeByIndex(4), contest.currentAnswerTime);
+    }
+
+    [Fact]
     public void TheStartAndFinishBannersHideThemselvesWhateverTheCountdownDoes()
     {
         player.EnterContest(ContestType.love);
