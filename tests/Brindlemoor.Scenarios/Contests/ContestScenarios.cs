@@ -33,6 +33,14 @@ public sealed class ContestScenarios : IDisposable
 
     [Theory]
     [MemberData(nameof(Kinds))]
+    public void ATeamFarTooStrongForTheLevelDoesNotWinUnplayed(ContestType kind)
+    {
+        SetStrength(weight: 30, skill: 60);
+        Assert.InRange(Compete(kind, attentive: false), 2, 3);
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
     public void LaterLevelsNeedAnimalsThatHaveGrown(ContestType kind)
     {
         UnlockAllLevels();
