@@ -21,7 +21,7 @@ public sealed class GagJudgeLayout
         figure = sway.AddAnimalFigure(255);
         figure.Show(kind);
         var desk = seat.AddBillboard("desk", WorldLayer.Foreground);
-        paddle = desk.AddImage(null).At(118, 110);
+        paddle = desk.AddImage(null).At(128, 80);
         desk.AddImage("stages/gag/desk");
         var bell = desk.Add("call").At(0, 56).Sized(84, 84).PaintPlaque(42);
         bell.AddImage("icons/bell", 56);
