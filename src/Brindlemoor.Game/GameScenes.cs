@@ -129,7 +129,7 @@ public static class GameScenes
         DialogLayout.Build,
         TutorialTextLayout.Build,
         GraduationPictureLayout.Build,
-        MoveNextLayout.Build,
+        MoveNextLayout.BuildForStage,
     ]);
 
     private static void Manager<T>(Node scene) where T : Component, new() => scene.AddManager(new T());

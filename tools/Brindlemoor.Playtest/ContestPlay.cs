@@ -50,6 +50,8 @@ public static class ContestPlay
 
                 if (MoveNextUIController.instance.moveNextUI.Active)
                     player.Click(Screen.Size / 2);
+                else if (PictureUIController.instance.overNextUI_pictureUI.Active)
+                    player.Click(Player.MiddleOf(player.Find("BackToGarden/hint")));
                 else if (attentive)
                     player.MakeContestMove();
                 player.Step(frameSeconds);

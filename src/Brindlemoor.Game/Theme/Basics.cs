@@ -56,6 +56,23 @@ public static class Basics
             return grid.With(new Grid { Columns = columns, Cell = new Vector2(cellWidth, cellHeight), FitsContent = true });
         }
 
+        /// <summary>
+        /// Takes no click for that long each time it is shown, and fades in from the alpha given within half of it. The rest of a
+        /// double click, or of a burst of clicks meant for what was there before, then does not pass over it unseen.
+        /// </summary>
+        public Node HoldingClicks(float seconds, float fromAlpha = 1)
+        {
+            var group = parent.Attach(new Group());
+            return parent.With(new Animator(new AnimationClip("Hold", seconds, t =>
+            {
+                group.Alpha = Math.Min(1, fromAlpha + 2 * (1 - fromAlpha) * t);
+                group.Interactable = t >= 1;
+            }))
+            {
+                DefaultState = "Hold",
+            });
+        }
+
         /// <summary>Stacks a rounded box on this node's own rectangle.</summary>
         public Box Paint(Color fill, float radius, Color outline = default, float outlineWidth = 0, float inset = 0, float drop = 0) =>
             parent.Attach(new Box { Color = fill, Radius = radius, Outline = outline, OutlineWidth = outlineWidth, Inset = inset, Drop = drop });

@@ -33,6 +33,14 @@ public sealed class ContestScenarios : IDisposable
 
     [Theory]
     [MemberData(nameof(Kinds))]
+    public void ATeamFarTooStrongForTheLevelDoesNotWinUnplayed(ContestType kind)
+    {
+        SetStrength(weight: 30, skill: 60);
+        Assert.InRange(Compete(kind, attentive: false), 2, 3);
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
     public void LaterLevelsNeedAnimalsThatHaveGrown(ContestType kind)
     {
         UnlockAllLevels();
@@ -89,6 +97,45 @@ public sealed class ContestScenarios : IDisposable
     }
 
     [Fact]
+    public void EscapeLeavesAsTheLeaveButtonDoesWhileItShowsAndDoesNothingOnceItHasGone()
+    {
+        player.EnterContest(ContestType.love);
+        player.PlayContest(until: () => ContestUIController.instance.CounDownUI.Active);
+        player.EscapeAtOnce();
+        player.PlayContest(until: () => PictureUIController.instance.overNextUI_pictureUI.Active);
+        player.EscapeAtOnce();
+        Assert.Equal(ContestManager.ContestScene, SceneManager.CurrentName);
+        player.PlayContest();
+        player.ReadReveal();
+        Assert.InRange((int)Manager.CurrentContestResult, 1, 3);
+
+        long gold = Gold;
+        player.EnterContest(ContestType.gag);
+        player.Run(1);
+        player.EscapeAtOnce();
+        player.EscapeAtOnce();
+        player.WaitForGarden();
+        Assert.Equal(gold, Gold);
+        Assert.True(Ticket(ContestType.gag).CheckEnableTicket());
+        Assert.DoesNotContain(Records, record => record.contestType == ContestType.gag);
+    }
+
+    [Fact]
+    public void ThePhotographsWayBackToTheGardenIsInSightAndWorks()
+    {
+        player.EnterContest(ContestType.weight);
+        player.PlayContest(until: () => PictureUIController.instance.overNextUI_pictureUI.Active);
+        player.Run(1);
+
+        var hint = player.Find("BackToGarden/hint");
+        Assert.Empty(Player.FindAll("MoveNext/arrow"));
+        Assert.Equal("BackToGarden", Control.At(Player.MiddleOf(hint))?.Node.Name);
+        player.Click(Player.MiddleOf(hint));
+        player.WaitForGarden();
+        Assert.InRange((int)Manager.CurrentContestResult, 1, 3);
+    }
+
+    [Fact]
     public void TheScalesMeasureTheJumpRateFromTheStartOfPlay()
     {
         player.EnterContest(ContestType.weight);
@@ -101,6 +148,49 @@ public sealed class ContestScenarios : IDisposable
 
         // Five or six jumps a second add about half; counted from the scene's load they would add a tenth.
         Assert.InRange(reading / weights, 1.4f, 1.7f);
+    }
+
+    [Fact]
+    public void FranticClicksThatRunOnPastTheWeighingSkipNoLineUnseen()
+    {
+        player.EnterContest(ContestType.weight);
+        player.PlayContest(until: () => WeightContestManager.instance.constestState == ContestState.play);
+
+        // Ten clicks a second through the play, and on for a second and a half after the finish.
+        while (WeightContestManager.instance.constestState == ContestState.play)
+            player.Burst(Screen.Size / 2, clicks: 5);
+        player.Burst(Screen.Size / 2, clicks: 15);
+
+        var dialog = DialogUIcontroller.instance;
+        Assert.True(dialog.DialogUI.Active);
+        Assert.Equal(TextHelper.GetText("WEIGHT_MC_10"), dialog.message);
+    }
+
+    [Fact]
+    public void AJudgeTappedWhileAwakeOrNoddingIsAFailureAndOnlyASleeperIsABravo()
+    {
+        player.EnterContest(ContestType.gag);
+        player.PlayContest(until: () => GagContestManager.instance.constestState == ContestState.play);
+        var judges = GagContestJudgeUIController.instance.judges;
+        (GagJudge.JudgeState When, string Verdict)[] cases =
+            [(GagJudge.JudgeState.ready, FloatingLabels.Fail), (GagJudge.JudgeState.drowse, FloatingLabels.Fail), (GagJudge.JudgeState.sleep, FloatingLabels.Bravo)];
+        foreach (var (when, verdict) in cases)
+        {
+            player.WaitUntil(() => judges.Any(judge => judge.state == when) && !Player.FindAll("verdict").Any());
+            player.Click(Player.MiddleOf(judges.First(judge => judge.state == when).Node));
+            player.WaitUntil(() => Player.FindAll("verdict").Any(), seconds: 3);
+            Assert.True(Player.FindAll(verdict).Any(), $"{when}");
+        }
+    }
+
+    [Fact]
+    public void TheSweetheartsFirstWishComesOnTheFourthBeat()
+    {
+        player.EnterContest(ContestType.love);
+        var contest = LoveContestManager.instance;
+        player.PlayContest(until: () => contest.currentAnswer >= 0);
+
+        Assert.Equal(contest.bitBox.GetBitTimeByIndex(4), contest.currentAnswerTime);
     }
 
     [Fact]
@@ -202,15 +292,17 @@ public sealed class ContestScenarios : IDisposable
     }
 
     [Fact]
-    public void EveryOpponentOfTheOfferedLevelsIsNamedAndScoresAboveNothing()
+    public void EveryOpponentOfTheOfferedLevelsIsNamedScoresAboveNothingAndShowsNoLowerLevelThanAWeakerClass()
     {
         foreach (var kind in Kinds.Select(row => row.Data))
         {
             for (int level = 0; level < ContestManager.contestLevelLock.Length; level++)
             {
                 Manager.InitContestNpcData(kind, level);
+                var shown = new List<int>[Manager.NPCListArray.Length];
                 for (int classLevel = 0; classLevel < Manager.NPCListArray.Length; classLevel++)
                 {
+                    shown[classLevel] = [];
                     while (Manager.NPCListArray[classLevel].Count > 0)
                     {
                         var opponent = Manager.SpawnNPCAnimal(classLevel, Vector3.Zero);
@@ -218,8 +310,17 @@ public sealed class ContestScenarios : IDisposable
                         Assert.False(string.IsNullOrWhiteSpace(data.animalName), $"{kind} {level}");
                         Assert.All([data.weight, data.gagScore, data.loveScore, data.inventScore],
                             score => Assert.True(score > 0, $"{kind} {level}: {data.animalName} scores {score}"));
+                        shown[classLevel].Add(data.animalLevel);
                         opponent.Destroy();
                     }
+                }
+
+                // The weak, the strong and the boss, in the order of their strength; the sweetheart does not compete.
+                for (int classLevel = ContestManager.StrongClass; classLevel <= ContestManager.BossClass; classLevel++)
+                {
+                    if (shown[classLevel].Count > 0)
+                        Assert.True(shown[classLevel].Min() >= shown[..classLevel].SelectMany(levels => levels).Max(),
+                            $"{kind} {level}: class {classLevel} shows {string.Join(", ", shown[classLevel])}");
                 }
             }
         }

@@ -21,11 +21,12 @@ public sealed class GagJudgeLayout
         figure = sway.AddAnimalFigure(255);
         figure.Show(kind);
         var desk = seat.AddBillboard("desk", WorldLayer.Foreground);
-        paddle = desk.AddImage(null).At(118, 110);
+        paddle = desk.AddImage(null).At(128, 80);
         desk.AddImage("stages/gag/desk");
         var bell = desk.Add("call").At(0, 56).Sized(84, 84).PaintPlaque(42);
         bell.AddImage("icons/bell", 56);
-        glow.AddBillboard("snore", WorldLayer.Signs).AddImage("emoticons/sleep", 110).At(96, 290).With(new Pulse(0.15f, 0.5f));
+        // Beside the head, below the score plaques that stand over the judges' heads.
+        glow.AddBillboard("snore", WorldLayer.Signs).AddImage("emoticons/sleep", 100).At(136, 196).With(new Pulse(0.15f, 0.5f));
 
         var pressed = new AnimationClip("Pressed", 0.2f, t => seat.Scale = Vector2.One + new Vector2(0.06f, -0.1f) * Ease.Arc(t));
         var button = area.Attach(new CommonTimingBtn

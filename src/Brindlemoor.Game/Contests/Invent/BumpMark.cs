@@ -6,8 +6,9 @@ public sealed class BumpMark(Contestant animal, Node[] bumpMark) : Component
     private const float CrySeconds = 2;
     private const float ShowStingChance = 0.05f;
 
-    /// <summary>Where the bumps grow, from the middle of the crown.</summary>
-    private static readonly (float X, float Y, float Angle)[] Spots = [(4, -4, -4), (-34, -14, 24), (38, -16, -28)];
+    /// <summary>Where the bumps swell, from the middle of the crown: on top, then low on one side and high on the other.</summary>
+    private static readonly (float X, float Y, float Angle, float Size)[] Spots =
+        [(6, -10, -6, 1), (-44, -34, 28, 0.7f), (40, -16, -34, 0.8f)];
 
     private int currentBumpNum;
     private Routine? crying;
@@ -17,7 +18,7 @@ public sealed class BumpMark(Contestant animal, Node[] bumpMark) : Component
     {
         var crown = animal.Movement.front.Find("hat")!;
         Node[] bumps = [.. Spots.Select(spot =>
-            crown.AddImage("stages/invent/bump").At(spot.X, spot.Y).Rotated(spot.Angle).Hidden().Node)];
+            crown.AddImage("stages/invent/bump").At(spot.X, spot.Y).Rotated(spot.Angle).Scaled(spot.Size).Hidden().Node)];
         return animal.Node.Attach(new BumpMark(animal, bumps));
     }
 

@@ -33,6 +33,9 @@ public sealed class LoveContestManager : Contest<LoveContestManager>
 
     protected override ContestType Kind => ContestType.love;
     protected override float CheerVolume => 0.3f;
+
+    // The race keeps the state it had before; it is the whole play.
+    protected override bool IsPlaying => racing;
     protected override Vector3 PhotoTarget => AbovePlayer(1.6f);
 
     private static LoveContestBtnUIController Buttons => LoveContestBtnUIController.instance;

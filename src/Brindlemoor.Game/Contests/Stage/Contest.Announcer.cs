@@ -24,7 +24,7 @@ public abstract partial class Contest<T>
         MoveNextUIController.instance.Open();
     }
 
-    /// <summary>Completes a line that is still being typed; otherwise goes on with the show.</summary>
+    /// <summary>Completes a line that is still being typed, which then stands a moment; otherwise goes on with the show.</summary>
     public void MoveNextTouched()
     {
         if (!paused)
@@ -33,6 +33,7 @@ public abstract partial class Contest<T>
         if (!DialogUIcontroller.instance.printFinished)
         {
             DialogUIcontroller.instance.FinishPrintText();
+            MoveNextUIController.instance.Open();
             return;
         }
 
@@ -102,12 +103,18 @@ public abstract partial class Contest<T>
         Display.CloseCounDownUI();
     }
 
-    private IEnumerator<Wait> PauseSteps(bool holdsInAutoMode)
+    /// <summary>Waits for the way on that the photograph has of its own, which the next button would cover.</summary>
+    protected Wait PauseAtPhoto() => Wait.For(PauseSteps(holdsInAutoMode: false, offersNext: false));
+
+    private IEnumerator<Wait> PauseSteps(bool holdsInAutoMode, bool offersNext = true)
     {
         if (Manager.autoMode && !holdsInAutoMode)
             yield break;
 
-        StopContestSequence();
+        if (offersNext)
+            StopContestSequence();
+        else
+            paused = true;
         yield return Wait.Until(() => !paused);
     }
 }

@@ -33,7 +33,7 @@ public abstract partial class Contest<T>
         yield return Say(Talk, $"{KeyPrefix}_MC_11");
         DialogUIcontroller.instance.Close();
         yield return Wait.For(TakePhoto());
-        yield return Pause();
+        yield return PauseAtPhoto();
 
         Manager.CurrentContestResult = PlayerPlace + 1;
         Manager.LoadMainScene();
@@ -53,8 +53,7 @@ public abstract partial class Contest<T>
         Cheer();
         FaceType[] faces = [WinnerFace, FaceType.sulk, FaceType.sad];
 
-        // The sort is stable: of two equal teams, the one at the lower place wins.
-        int[] ranking = [.. Enumerable.Range(0, TEAM_NUM).OrderByDescending(PointsOf)];
+        int[] ranking = Ranking();
         for (int place = 0; place < TEAM_NUM; place++)
         {
             Sound.PlayFx("fx_result");

@@ -25,12 +25,18 @@ public abstract partial class Contest<T> : Singleton<T>, IContest where T : Cont
 
     protected readonly BadgeUI[] badges = new BadgeUI[TEAM_NUM];
 
+    /// <summary>Whether the player pressed anything during the play.</summary>
+    private bool played;
+
     protected static ContestManager Manager => ContestManager.instance;
     protected static ContestUIController Display => ContestUIController.instance;
     protected static SoundManager Sound => SoundManager.instance;
     protected static int Level => Manager.CurrentContestLevel;
 
     protected abstract ContestType Kind { get; }
+
+    /// <summary>True while the player's presses count.</summary>
+    protected virtual bool IsPlaying => constestState == ContestState.play;
 
     /// <summary>False for a contest that brings its boss back even after it was beaten.</summary>
     protected virtual bool RetiresBeatenBoss => true;
@@ -47,6 +53,22 @@ public abstract partial class Contest<T> : Singleton<T>, IContest where T : Cont
 
     /// <summary>What ranks the team at that place; more is better.</summary>
     public abstract float PointsOf(int team);
+
+    /// <summary>The teams from first to last. The sort is stable: of two equal teams, the one at the lower place wins.</summary>
+    /// <remarks>A player who lets the play go by without a press does not win, however strong the team; auto mode plays.</remarks>
+    protected int[] Ranking()
+    {
+        int[] ranking = [.. Enumerable.Range(0, TEAM_NUM).OrderByDescending(PointsOf)];
+        if (!played && !Manager.autoMode && ranking[0] == PlayerTeam)
+            (ranking[0], ranking[1]) = (ranking[1], ranking[0]);
+        return ranking;
+    }
+
+    protected override void Update()
+    {
+        if (IsPlaying && Input.PointerPressed)
+            played = true;
+    }
 
     protected ArraySegment<Contestant> TeamAt(int team) => new(animalInstances, team * TeamSize, TeamSize);
 

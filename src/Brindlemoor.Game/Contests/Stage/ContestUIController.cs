@@ -83,12 +83,24 @@ public sealed class ContestUIController : Singleton<ContestUIController>
 
     public void CloseContestUI() => ContestUI.Hide();
 
-    public void returnToMain() => Manager.LoadMainScene();
+    /// <summary>Leaves the stage; the way out goes at once, so that a second click or Escape does not leave again.</summary>
+    public void returnToMain()
+    {
+        CloseContestUI();
+        Manager.LoadMainScene();
+    }
 
     protected override void Start()
     {
         SetTeacherUI();
         if (Manager.CurrentContest != ContestType.graduation)
             OpenContestUI();
+    }
+
+    // Escape is the way out while it is offered, and does nothing else on a stage.
+    protected override void Update()
+    {
+        if (Input.KeyPressed(Key.Escape) && ContestUI.ActiveInHierarchy)
+            returnToMain();
     }
 }

@@ -9,8 +9,8 @@ public static class RewardRevealLayout
 
     public static void Build(Node scene)
     {
-        var screen = scene.Layer(UiLayer.Reveal).Add("RewardReveal").Fill().Hidden();
-        FadeIn(screen);
+        // It takes no click until it is there, or the second half of a double click would skip the first reward.
+        var screen = scene.Layer(UiLayer.Reveal).Add("RewardReveal").Fill().Hidden().HoldingClicks(0.3f, fromAlpha: 0.3f);
         AddLights(screen);
         screen.AddRibbon("common_reward").Node.Parent!.At(0, 440).With(new PopIn());
 
@@ -43,20 +43,6 @@ public static class RewardRevealLayout
             descriptionText = narration.AddLabel("text", TextStyle.Sign, 940, 108),
         });
         screen.Attach(new Button()).Does(controller.renderNextRewardWrapper);
-    }
-
-    // It takes no click until it is there, or the second half of a double click would skip the first reward.
-    private static void FadeIn(Node screen)
-    {
-        var group = screen.Attach(new Group());
-        screen.Attach(new Animator(new AnimationClip("Open", 0.3f, t =>
-        {
-            group.Alpha = Math.Min(1, 0.3f + 1.4f * t);
-            group.Interactable = t >= 1;
-        }))
-        {
-            DefaultState = "Open",
-        });
     }
 
     private static void AddLights(Node screen)
