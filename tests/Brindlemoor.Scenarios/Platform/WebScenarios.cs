@@ -129,6 +129,34 @@ public sealed class WebScenarios : IDisposable
         Assert.Equal((false, true), (player.IsShown("Notice"), player.IsShown("Promotion")));
     }
 
+    // Each filler was slow in its own way: wrapped words, hard line breaks, and one word broken across every line.
+    [Theory]
+    [InlineData("Notice", "/notice_English.json", "The fair is on at the mill pond. ")]
+    [InlineData("Notice", "/notice_English.json", @"Fair\n")]
+    [InlineData("Promotion", "/crosspromo_English.json", "x")]
+    [InlineData("Promotion", "/crosspromo_English.json", "정원에 놀러 오세요 ")]
+    public void AnAnnouncementAsLongAsAnAnswerCanBeOpensByItselfCutAndScrolls(string window, string path, string filler)
+    {
+        server.Reply(path, LoopbackServer.AtTheCap("{\"link\":\"\",\"text\":\"", filler, "\"}"));
+        using var player = PlatformPlay.With(("databaseBaseUrl", server.Address));
+        player.StartSettledGame(save => save.bNoMoreNoticeToday = save.bNoMoreNoticeToday_promotion = false);
+        player.WaitForWeb(() => NoticeUIController.instance.IsDue || PromotionUIController.Instance.IsDue);
+        DailyRewardManager.instance.recievedDailyReward = true;
+
+        player.Minimise(TimeSpan.FromMinutes(11));
+        player.Find("message");
+        player.Escape();
+        var message = window == "Notice" ? NoticeUIController.instance.messageText : PromotionUIController.Instance.messageText;
+        player.WaitForWeb(() => player.IsShown(window) && message.Text != TextHelper.GetText("platform_getting_notice"));
+        var sheet = message.Node.GetAbove<ScrollView>()!;
+        player.TurnWheel(Player.MiddleOf(sheet.Node), -3);
+        player.Run(1);
+
+        string text = string.Concat(Enumerable.Repeat(JsonSerializer.Deserialize<string>($"\"{filler}\""), Platform.LongestAnnouncement));
+        Assert.Equal(text[..(Platform.LongestAnnouncement - 1)] + "…", message.Text);
+        Assert.InRange(sheet.Scrolled, 1, sheet.Range - 1);
+    }
+
     [Fact]
     public void ANoticeThatIsNotJsonChangesNothingOnScreen()
     {

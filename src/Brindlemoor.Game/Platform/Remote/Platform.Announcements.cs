@@ -8,6 +8,12 @@ public static partial class Platform
     public const string NOPROMO = "nothing";
     public const string NoNotice = "noNotice";
 
+    /// <summary>
+    /// The most of a notice's or a promotion's text that is shown, in UTF-16 units. A real one is a few hundred; a longer text
+    /// is cut and ends with an ellipsis, so that the answer of a broken or hostile server cannot hold up the game.
+    /// </summary>
+    public const int LongestAnnouncement = 4000;
+
     /// <summary>The notice address in use.</summary>
     public static string noticeUrlFormat = NoNotice;
 
@@ -114,7 +120,7 @@ public static partial class Platform
         try
         {
             using var reply = JsonDocument.Parse(request.Text);
-            return new PromotionData(TextMember(reply.RootElement, "link"), TextMember(reply.RootElement, "text"));
+            return new PromotionData(TextMember(reply.RootElement, "link"), Shortened(TextMember(reply.RootElement, "text")));
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
@@ -122,6 +128,9 @@ public static partial class Platform
             return null;
         }
     }
+
+    private static string Shortened(string text) =>
+        text.Length <= LongestAnnouncement ? text : TextElements.Truncate(text, LongestAnnouncement - 1) + "…";
 
     private static string TextMember(JsonElement reply, string name) =>
         reply.ValueKind == JsonValueKind.Object && reply.TryGetProperty(name, out var member) && member.ValueKind == JsonValueKind.String
