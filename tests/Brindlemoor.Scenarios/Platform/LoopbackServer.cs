@@ -33,20 +33,6 @@ public sealed class LoopbackServer : IDisposable
 
     public void Reply(string path, byte[] body) => replies[path] = (200, body);
 
-    /// <summary>An answer of exactly the largest size that the game takes: the filler's UTF-8 repeated between the ends.</summary>
-    public static byte[] AtTheCap(string start, string filler, string end)
-    {
-        var body = new byte[Web.MaxAnswerBytes];
-        int written = Encoding.UTF8.GetBytes(start, body);
-        byte[] unit = Encoding.UTF8.GetBytes(filler);
-        int tail = Encoding.UTF8.GetByteCount(end);
-        for (; written + unit.Length <= body.Length - tail; written += unit.Length)
-            unit.CopyTo(body, written);
-        body.AsSpan(written, body.Length - tail - written).Fill((byte)' ');
-        Encoding.UTF8.GetBytes(end, body.AsSpan(body.Length - tail));
-        return body;
-    }
-
     /// <summary>Keeps the answers to this path back until the source is completed, like a slow server.</summary>
     public TaskCompletionSource Hold(string path) => holds[path] = new(TaskCreationOptions.RunContinuationsAsynchronously);
 

@@ -137,7 +137,7 @@ public sealed class WebScenarios : IDisposable
     [InlineData("Promotion", "/crosspromo_English.json", "정원에 놀러 오세요 ")]
     public void AnAnnouncementAsLongAsAnAnswerCanBeOpensByItselfCutAndScrolls(string window, string path, string filler)
     {
-        server.Reply(path, LoopbackServer.AtTheCap("{\"link\":\"\",\"text\":\"", filler, "\"}"));
+        server.Reply(path, LargestAnswer.Text("text", filler));
         using var player = PlatformPlay.With(("databaseBaseUrl", server.Address));
         player.StartSettledGame(save => save.bNoMoreNoticeToday = save.bNoMoreNoticeToday_promotion = false);
         player.WaitForWeb(() => NoticeUIController.instance.IsDue || PromotionUIController.Instance.IsDue);
