@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Brindlemoor.Scenarios;
@@ -30,6 +31,11 @@ public sealed class WebScenarios : IDisposable
     [Theory]
     [InlineData("null", 200)]
     [InlineData("99999999999", 200)]
+    [InlineData("2147483648", 200)]
+    [InlineData("-2147483649", 200)]
+    [InlineData("9223372036854775807", 200)]
+    [InlineData("-9223372036854775808", 200)]
+    [InlineData("1e3", 200)]
     [InlineData("500", 500)]
     [InlineData("<html><body>Moved</body></html>", 200)]
     [InlineData("", 0)]
@@ -47,6 +53,32 @@ public sealed class WebScenarios : IDisposable
 
         Assert.Equal(before, Gems);
         Assert.False(player.IsShown("Banner"));
+    }
+
+    // The most gems that a player could hold, and no amount at all: each is a whole number that the database could answer.
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(int.MaxValue - 24)]
+    [InlineData(int.MinValue)]
+    [InlineData(0)]
+    [InlineData(-1)]
+    [InlineData(-250)]
+    public void AnAmountThatTheWalletCannotTakePaysNothingAndLeavesTheCodeForLater(int amount)
+    {
+        server.Reply("/coupons/gift.json", amount.ToString(CultureInfo.InvariantCulture));
+        using var player = Start(save => save.gem = 25);
+        player.ExpectError("Coupon unusable! coupon code: gift");
+
+        Redeem(player, "gift");
+        player.WaitToRead("platform_coupon_unusable_popup");
+        player.Restart();
+        player.WaitForGarden();
+        Assert.Equal(25, Gems);
+
+        server.Reply("/coupons/gift.json", "40");
+        Redeem(player, "gift");
+        player.WaitForWeb(() => Gems != 25);
+        Assert.Equal(65, Gems);
     }
 
     [Fact]
@@ -220,10 +252,10 @@ public sealed class WebScenarios : IDisposable
         player.Click("Yes");
     }
 
-    private Player Start()
+    private Player Start(Action<SaveData>? arrange = null)
     {
         var player = PlatformPlay.With(("databaseBaseUrl", server.Address));
-        player.StartSettledGame();
+        player.StartSettledGame(arrange);
         return player;
     }
 }
