@@ -392,17 +392,21 @@ internal sealed record BenchCommand
         _ => null,
     };
 
-    /// <summary>Answers in place of the content database: the notice, while a case sets one, and JSON null to all else.</summary>
+    /// <summary>
+    /// Answers in place of the content database: the notice, while a case sets one, and JSON null to all else. It answers on
+    /// another thread, as the network does, since the client's copying of a long answer is no work of the game's thread.
+    /// </summary>
     private sealed class StandInServer : HttpMessageHandler
     {
         public const string Address = "https://content.invalid";
 
         public byte[]? Notice { get; set; }
 
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
         {
+            await Task.Yield();
             bool notice = request.RequestUri!.AbsolutePath.StartsWith("/notice_", StringComparison.Ordinal) && Notice is not null;
-            return Task.FromResult(new HttpResponseMessage { Content = new ByteArrayContent(notice ? Notice! : "null"u8.ToArray()) });
+            return new HttpResponseMessage { Content = new ByteArrayContent(notice ? Notice! : "null"u8.ToArray()) };
         }
     }
 
