@@ -244,6 +244,32 @@ public sealed class WebScenarios : IDisposable
         Assert.NotEmpty(tables.NPCNameDictionary);
     }
 
+    [Fact]
+    public void AStringSheetNearlyAsLargeAsAnAnswerIsReadWhileTheGameGoesOn()
+    {
+        // Random letters compress about as badly as real texts, so the file is nearly as large as an answer can be.
+        const int Rows = 200_000;
+        var random = new Random(7);
+        object[][] rows =
+        [
+            ["[Text]"], ["key", "English"],
+            .. Enumerable.Range(0, Rows).Select(row => (object[])[$"key{row}", string.Concat(Enumerable.Range(0, 80).Select(_ => (char)random.Next('a', 'z' + 1)))]),
+        ];
+        byte[] sheet = HandWrittenWorkbook.Of(("Texts", rows));
+        Assert.InRange(sheet.Length, Web.MaxAnswerBytes * 3 / 4, Web.MaxAnswerBytes);
+        server.Reply("/large.xlsx", sheet);
+        using var player = PlatformPlay.With(("stringSheetUrl", server.Address + "/large.xlsx"));
+        player.StartSettledGame();
+        player.ExpectError("TextHelper");
+        player.Click("settingsMenu");
+
+        player.Click("stringSheet");
+        player.WaitForWeb(() => player.Sees("StringSheet Loading Finished"));
+        player.WaitForWeb(() => player.Sees("StringSheet Parse Finished"));
+
+        Assert.Equal(Rows, GameDataManager.Instance.gameData.TextDictionary.Count);
+    }
+
     private static void Redeem(Player player, string code)
     {
         player.Click("settingsMenu");
