@@ -15,6 +15,7 @@ internal sealed record BenchCommand
     private const int Repeats = 20;
     private const int ContestTrips = 50;
     private const int PopupFrames = 40;
+    private const int NoticeFrames = 60;
     private static readonly int[] GraduateCounts = [0, 100, 250, 500];
 
     // The menus of the garden that open a window over it.
@@ -39,7 +40,12 @@ internal sealed record BenchCommand
     {
         long started = Stopwatch.GetTimestamp();
         using var window = OpenWindow(Size.Width, Size.Height);
-        using var player = new Player();
+        var server = new StandInServer();
+        using var player = new Player(options => options with
+        {
+            Settings = new Dictionary<string, string> { ["databaseBaseUrl"] = StandInServer.Address },
+            HttpMessageHandler = server,
+        });
         player.Loop.Resize(window.PixelSize.Width, window.PixelSize.Height);
         player.WaitForGarden();
         DrawFrame(player, window);
@@ -47,9 +53,9 @@ internal sealed record BenchCommand
         var sinceProcessStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
 
         Console.WriteLine(
-            $"{"case",-34} {"frame median",12} {"frame p99",10} {"update median",14} {"update p99",11} {"bytes/frame",12} "
+            $"{"case",-34} {"frame median",12} {"frame p99",10} {"frame max",10} {"update median",14} {"update p99",11} {"bytes/frame",12} "
             + $"{"cpu/frame",10} {"draw",8} {"wait",8} {"flush",8}");
-        foreach (var (name, arrange, during) in Cases())
+        foreach (var (name, arrange, during) in Cases(server))
         {
             if (!name.Contains(Case, StringComparison.OrdinalIgnoreCase))
                 continue;
@@ -61,6 +67,7 @@ internal sealed record BenchCommand
             Print(name, samples, (Process.GetCurrentProcess().TotalProcessorTime - cpu) / Frames);
             player.Shot($"bench_{name.Replace(' ', '_').Replace(',', '_')}");
         }
+        server.Notice = null;
 
         Console.WriteLine();
         Console.WriteLine($"start-up, process start to the garden drawn: {Milliseconds(sinceProcessStart),8:F1} ms (the splash's own waits skipped)");
@@ -116,7 +123,7 @@ internal sealed record BenchCommand
         return window;
     }
 
-    private static IEnumerable<(string Name, Action<Player> Arrange, Action<Player, int> During)> Cases()
+    private static IEnumerable<(string Name, Action<Player> Arrange, Action<Player, int> During)> Cases(StandInServer server)
     {
         yield return ("garden, every slot filled", OpenFullGarden, Idle);
         yield return ("dance time in the full garden", player =>
@@ -138,7 +145,36 @@ internal sealed record BenchCommand
             player.EnterContest(ContestType.invent);
             player.PlayContest(until: () => InventContestManager.instance is { constestState: ContestState.play });
         }, TapEvery(20, 0.5f));
+        yield return ("notice of the largest answer", player =>
+        {
+            player.StartSettledGame();
+            server.Notice = LargestAnswer.Text("text", "The fair is on at the mill pond. ");
+        }, OpenNoticeEvery(NoticeFrames));
     }
+
+    // Opens the settings, clicks their notice, and closes it again, so that each round fetches, reads and lays out the
+    // largest answer anew. The settings close when the notice opens. Frames must be a multiple of six.
+    private static Action<Player, int> OpenNoticeEvery(int frames) => (player, frame) =>
+    {
+        if (Target(frame % frames) is { } target)
+        {
+            player.Loop.Input.MovePointer(Player.MiddleOf(Player.FindAll(target).First()));
+            player.Loop.Input.PressPointer();
+        }
+        else if (Target((frame + frames - 1) % frames) is not null)
+        {
+            player.Loop.Input.ReleasePointer();
+        }
+
+        // The garden is drawn for a moment first: a press held over a long frame is no click.
+        string? Target(int step) => (step * 6 / frames, step * 6 % frames) switch
+        {
+            (1, 0) => "settingsMenu",
+            (3, 0) => "notice",
+            (5, 0) => "Notice/CloseButton",
+            _ => null,
+        };
+    };
 
     private static void OpenFullGarden(Player player)
     {
@@ -337,7 +373,7 @@ internal sealed record BenchCommand
         double flush = Median([.. samples.Select(sample => Milliseconds(sample.Flush)).Order()]);
         double bytes = samples.Average(sample => (double)sample.Bytes);
         Console.WriteLine(
-            $"{name,-34} {Median(frames),9:F2} ms {P99(frames),7:F2} ms {Median(updates),11:F2} ms {P99(updates),8:F2} ms {bytes,12:N0} "
+            $"{name,-34} {Median(frames),9:F2} ms {P99(frames),7:F2} ms {frames[^1],7:F2} ms {Median(updates),11:F2} ms {P99(updates),8:F2} ms {bytes,12:N0} "
             + $"{Milliseconds(cpu),7:F2} ms {draw,5:F2} ms {wait,5:F2} ms {flush,5:F2} ms");
     }
 
@@ -355,6 +391,24 @@ internal sealed record BenchCommand
             this with { Size = (width, height) },
         _ => null,
     };
+
+    /// <summary>
+    /// Answers in place of the content database: the notice, while a case sets one, and JSON null to all else. It answers on
+    /// another thread, as the network does, since the client's copying of a long answer is no work of the game's thread.
+    /// </summary>
+    private sealed class StandInServer : HttpMessageHandler
+    {
+        public const string Address = "https://content.invalid";
+
+        public byte[]? Notice { get; set; }
+
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
+        {
+            await Task.Yield();
+            bool notice = request.RequestUri!.AbsolutePath.StartsWith("/notice_", StringComparison.Ordinal) && Notice is not null;
+            return new HttpResponseMessage { Content = new ByteArrayContent(notice ? Notice! : "null"u8.ToArray()) };
+        }
+    }
 
     private readonly record struct Sample(TimeSpan Frame, TimeSpan Update, long Bytes, TimeSpan Draw, TimeSpan Wait)
     {

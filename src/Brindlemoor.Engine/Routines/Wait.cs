@@ -28,4 +28,7 @@ public readonly struct Wait
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Steps, subject: steps);
 
     public static Wait For(WebRequest request) => Until(() => request.IsDone);
+
+    /// <summary>Until work on another thread has ended, however it ended.</summary>
+    public static Wait For(Task work) => Until(() => work.IsCompleted);
 }

@@ -11,7 +11,15 @@ internal sealed class TextLayout
     // Text that is wrapped to its own measured width must not lose its last word to rounding.
     private const float WrapTolerance = 0.05f;
 
-    private readonly TextBlock block;
+    // The layout library breaks a line by splitting what follows it, so each line costs the rest of its text, and a long
+    // text took time that grew with the square of its length: seconds for a long notice. The lines are therefore broken in
+    // windows of about this many UTF-16 units. Lines break greedily, each where the line before it ended, so every line of a
+    // window but its last, which the window's end may cut, ends where it would in one long block; the next window starts at
+    // that last line.
+    private const int WindowLength = 1000;
+
+    private readonly List<Window> windows = [];
+    private readonly List<(TextLine Line, Window Window)> lines = [];
     private readonly string text;
     private readonly string joined;
     private readonly float size;
@@ -31,31 +39,56 @@ internal sealed class TextLayout
             _ => 1,
         };
 
-        block = new TextBlock
-        {
-            FontMapper = FontSource.Instance,
-            MaxWidth = wraps ? Math.Max(maxWidth, size) + WrapTolerance : null,
-            Alignment = TextAlignment.Left,
-            BaseDirection = rightToLeft ? TextDirection.RTL : TextDirection.LTR,
-        };
         // The library folds a carriage return into the next character, which would shift every index after it.
-        block.AddText(joined.Replace('\r', Scripts.WordJoiner), new Style { FontSize = size });
-        Width = block.Lines.Select(line => Extent(line).Width).DefaultIfEmpty().Max();
+        string source = joined.Replace('\r', Scripts.WordJoiner);
+        var style = new Style { FontSize = size };
+        float? width = wraps ? Math.Max(maxWidth, size) + WrapTolerance : null;
+        for (int start = 0, length = WindowLength; start < source.Length || windows.Count == 0;)
+        {
+            int end = start + length < source.Length ? start + length : source.Length;
+            if (end < source.Length && char.IsLowSurrogate(source[end]))
+                end--;
+            var block = new TextBlock
+            {
+                FontMapper = FontSource.Instance,
+                MaxWidth = width,
+                Alignment = TextAlignment.Left,
+                BaseDirection = rightToLeft ? TextDirection.RTL : TextDirection.LTR,
+            };
+            block.AddText(source.AsSpan(start, end - start), style);
+            bool last = end == source.Length;
+            if (!last && block.Lines.Count < 2)
+            {
+                // One line longer than the window: a wider window finds where it ends.
+                length *= 2;
+                continue;
+            }
+            int kept = last ? block.Lines.Count : block.Lines.Count - 1;
+            var window = new Window(block, start);
+            windows.Add(window);
+            lines.AddRange(block.Lines.Take(kept).Select(line => (line, window)));
+            if (last)
+                break;
+            start += block.CodePointToCharacterIndex(block.Lines[kept].Start);
+            length = WindowLength;
+        }
+        Width = lines.Select(line => Extent(line.Line).Width).DefaultIfEmpty().Max();
     }
 
     public float Width { get; }
 
-    public int LineCount => Math.Max(1, block.Lines.Count);
+    public int LineCount => Math.Max(1, lines.Count);
 
-    public bool BreaksInsideWord => block.Lines.Skip(1).Any(line => SplitsWord(block.CodePointToCharacterIndex(line.Start)));
+    public bool BreaksInsideWord =>
+        lines.Skip(1).Any(line => SplitsWord(line.Window.Offset + line.Window.Block.CodePointToCharacterIndex(line.Line.Start)));
 
     /// <summary>Null when there is nothing to draw.</summary>
     public SKTextBlob? BuildBlob()
     {
         using var builder = new SKTextBlobBuilder();
-        for (int row = 0; row < block.Lines.Count; row++)
+        for (int row = 0; row < lines.Count; row++)
         {
-            var line = block.Lines[row];
+            var line = lines[row].Line;
             float baseline = (row * ShapedText.LineSpacing + Baseline) * size;
             var shift = new SKPoint(ShiftOf(line), baseline - line.YCoord - line.BaseLine);
             foreach (var run in line.Runs.Where(IsVisible))
@@ -76,12 +109,14 @@ internal sealed class TextLayout
 
     public float CaretX(int index)
     {
-        if (block.Lines.Count == 0)
+        if (lines.Count == 0)
             return 0;
 
-        int codePoint = joined[..JoinedIndex(Math.Clamp(index, 0, text.Length))].EnumerateRunes().Count();
+        int target = JoinedIndex(Math.Clamp(index, 0, text.Length));
+        var (block, offset) = windows.Last(window => window.Offset <= target);
+        int codePoint = joined[offset..target].EnumerateRunes().Count();
         var caret = block.GetCaretInfo(new CaretPosition(codePoint));
-        return caret.IsNone ? 0 : caret.CaretXCoord + ShiftOf(block.Lines[Math.Clamp(caret.LineIndex, 0, LineCount - 1)]);
+        return caret.IsNone ? 0 : caret.CaretXCoord + ShiftOf(block.Lines[Math.Clamp(caret.LineIndex, 0, block.Lines.Count - 1)]);
     }
 
     // An Arabic sentence may well begin with a name in Latin letters, so in an Arabic game any Arabic letter decides.
@@ -119,4 +154,7 @@ internal sealed class TextLayout
     private bool SplitsWord(int lineStart) =>
         joined.AsSpan(0, lineStart).TrimEnd(Scripts.WordJoiner) is [.., var before] && Scripts.IsInSpacedWord(before)
         && joined.AsSpan(lineStart).TrimStart(Scripts.WordJoiner) is [var after, ..] && Scripts.IsInSpacedWord(after);
+
+    /// <summary>A block of the text's lines, from a UTF-16 index of the text.</summary>
+    private readonly record struct Window(TextBlock Block, int Offset);
 }

@@ -57,6 +57,7 @@ public static class HandWrittenWorkbook
 
     private static string Rows(object[][] rows, List<string> strings)
     {
+        var indexes = strings.Index().ToDictionary(entry => entry.Item, entry => entry.Index);
         var xml = new StringBuilder();
         foreach (var (cells, row) in rows.Select((cells, row) => (cells, row + 1)))
         {
@@ -65,9 +66,12 @@ public static class HandWrittenWorkbook
             {
                 if (value is string text && text.Length > 0)
                 {
-                    if (!strings.Contains(text))
+                    if (!indexes.TryGetValue(text, out int index))
+                    {
+                        indexes[text] = index = strings.Count;
                         strings.Add(text);
-                    xml.Append($"""<c r="{column}{row}" t="s"><v>{strings.IndexOf(text)}</v></c>""");
+                    }
+                    xml.Append($"""<c r="{column}{row}" t="s"><v>{index}</v></c>""");
                 }
                 else if (value is IFormattable number)
                 {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Brindlemoor.Scenarios;
@@ -30,6 +31,11 @@ public sealed class WebScenarios : IDisposable
     [Theory]
     [InlineData("null", 200)]
     [InlineData("99999999999", 200)]
+    [InlineData("2147483648", 200)]
+    [InlineData("-2147483649", 200)]
+    [InlineData("9223372036854775807", 200)]
+    [InlineData("-9223372036854775808", 200)]
+    [InlineData("1e3", 200)]
     [InlineData("500", 500)]
     [InlineData("<html><body>Moved</body></html>", 200)]
     [InlineData("", 0)]
@@ -47,6 +53,32 @@ public sealed class WebScenarios : IDisposable
 
         Assert.Equal(before, Gems);
         Assert.False(player.IsShown("Banner"));
+    }
+
+    // The most gems that a player could hold, and no amount at all: each is a whole number that the database could answer.
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(int.MaxValue - 24)]
+    [InlineData(int.MinValue)]
+    [InlineData(0)]
+    [InlineData(-1)]
+    [InlineData(-250)]
+    public void AnAmountThatTheWalletCannotTakePaysNothingAndLeavesTheCodeForLater(int amount)
+    {
+        server.Reply("/coupons/gift.json", amount.ToString(CultureInfo.InvariantCulture));
+        using var player = Start(save => save.gem = 25);
+        player.ExpectError("Coupon unusable! coupon code: gift");
+
+        Redeem(player, "gift");
+        player.WaitToRead("platform_coupon_unusable_popup");
+        player.Restart();
+        player.WaitForGarden();
+        Assert.Equal(25, Gems);
+
+        server.Reply("/coupons/gift.json", "40");
+        Redeem(player, "gift");
+        player.WaitForWeb(() => Gems != 25);
+        Assert.Equal(65, Gems);
     }
 
     [Fact]
@@ -129,6 +161,34 @@ public sealed class WebScenarios : IDisposable
         Assert.Equal((false, true), (player.IsShown("Notice"), player.IsShown("Promotion")));
     }
 
+    // Each filler was slow in its own way: wrapped words, hard line breaks, and one word broken across every line.
+    [Theory]
+    [InlineData("Notice", "/notice_English.json", "The fair is on at the mill pond. ")]
+    [InlineData("Notice", "/notice_English.json", @"Fair\n")]
+    [InlineData("Promotion", "/crosspromo_English.json", "x")]
+    [InlineData("Promotion", "/crosspromo_English.json", "정원에 놀러 오세요 ")]
+    public void AnAnnouncementAsLongAsAnAnswerCanBeOpensByItselfCutAndScrolls(string window, string path, string filler)
+    {
+        server.Reply(path, LargestAnswer.Text("text", filler));
+        using var player = PlatformPlay.With(("databaseBaseUrl", server.Address));
+        player.StartSettledGame(save => save.bNoMoreNoticeToday = save.bNoMoreNoticeToday_promotion = false);
+        player.WaitForWeb(() => NoticeUIController.instance.IsDue || PromotionUIController.Instance.IsDue);
+        DailyRewardManager.instance.recievedDailyReward = true;
+
+        player.Minimise(TimeSpan.FromMinutes(11));
+        player.Find("message");
+        player.Escape();
+        var message = window == "Notice" ? NoticeUIController.instance.messageText : PromotionUIController.Instance.messageText;
+        player.WaitForWeb(() => player.IsShown(window) && message.Text != TextHelper.GetText("platform_getting_notice"));
+        var sheet = message.Node.GetAbove<ScrollView>()!;
+        player.TurnWheel(Player.MiddleOf(sheet.Node), -3);
+        player.Run(1);
+
+        string text = string.Concat(Enumerable.Repeat(JsonSerializer.Deserialize<string>($"\"{filler}\""), Platform.LongestAnnouncement));
+        Assert.Equal(text[..(Platform.LongestAnnouncement - 1)] + "…", message.Text);
+        Assert.InRange(sheet.Scrolled, 1, sheet.Range - 1);
+    }
+
     [Fact]
     public void ANoticeThatIsNotJsonChangesNothingOnScreen()
     {
@@ -184,6 +244,32 @@ public sealed class WebScenarios : IDisposable
         Assert.NotEmpty(tables.NPCNameDictionary);
     }
 
+    [Fact]
+    public void AStringSheetNearlyAsLargeAsAnAnswerIsReadWhileTheGameGoesOn()
+    {
+        // Random letters compress about as badly as real texts, so the file is nearly as large as an answer can be.
+        const int Rows = 200_000;
+        var random = new Random(7);
+        object[][] rows =
+        [
+            ["[Text]"], ["key", "English"],
+            .. Enumerable.Range(0, Rows).Select(row => (object[])[$"key{row}", string.Concat(Enumerable.Range(0, 80).Select(_ => (char)random.Next('a', 'z' + 1)))]),
+        ];
+        byte[] sheet = HandWrittenWorkbook.Of(("Texts", rows));
+        Assert.InRange(sheet.Length, Web.MaxAnswerBytes * 3 / 4, Web.MaxAnswerBytes);
+        server.Reply("/large.xlsx", sheet);
+        using var player = PlatformPlay.With(("stringSheetUrl", server.Address + "/large.xlsx"));
+        player.StartSettledGame();
+        player.ExpectError("TextHelper");
+        player.Click("settingsMenu");
+
+        player.Click("stringSheet");
+        player.WaitForWeb(() => player.Sees("StringSheet Loading Finished"));
+        player.WaitForWeb(() => player.Sees("StringSheet Parse Finished"));
+
+        Assert.Equal(Rows, GameDataManager.Instance.gameData.TextDictionary.Count);
+    }
+
     private static void Redeem(Player player, string code)
     {
         player.Click("settingsMenu");
@@ -192,10 +278,10 @@ public sealed class WebScenarios : IDisposable
         player.Click("Yes");
     }
 
-    private Player Start()
+    private Player Start(Action<SaveData>? arrange = null)
     {
         var player = PlatformPlay.With(("databaseBaseUrl", server.Address));
-        player.StartSettledGame();
+        player.StartSettledGame(arrange);
         return player;
     }
 }

@@ -12,15 +12,20 @@ public sealed partial class GameDataManager
         var request = Web.Get(webAdress);
         yield return Wait.For(request);
         Report("StringSheet Loading Finished");
-        try
+
+        // A sheet may be as large as any answer, so it is read on another thread, and only the tables change on the loop.
+        byte[] file = request.Bytes;
+        var reading = Task.Run(() => ReadTexts(new ExcelReader(file)));
+        yield return Wait.For(reading);
+        if (reading.IsCompletedSuccessfully)
         {
-            ReplaceTexts(new ExcelReader(request.Bytes));
+            ReplaceTexts(reading.Result);
             Report("StringSheet Parse Finished");
         }
-        catch (Exception error)
+        else
         {
             // A damaged file surfaces as any of many kinds of error.
-            Report("Error:" + (request.Error ?? error.Message));
+            Report("Error:" + (request.Error ?? reading.Exception?.InnerException?.Message));
         }
         TextHelper.SendLanguageChangeEvent();
 
@@ -50,11 +55,24 @@ public sealed partial class GameDataManager
 
     private static void Replace<T>(ref T table, T? imported) where T : class => table = imported ?? table;
 
-    private void ReplaceTexts(ExcelReader sheets)
+    private static TextTables ReadTexts(ExcelReader sheets) => new(
+        sheets.ReadDictionary<string, KeyStringPair>("NPCName", "key"),
+        sheets.ReadList<KeyStringPair>("RandomText"),
+        sheets.ReadList<KeyStringPair>("SequencialText"),
+        sheets.ReadDictionary<string, KeyStringPair>("Text", "key"));
+
+    private void ReplaceTexts(TextTables tables)
     {
-        Replace(ref gameData.NPCNameDictionary, sheets.ReadDictionary<string, KeyStringPair>("NPCName", "key"));
-        Replace(ref gameData.RandomTextList, sheets.ReadList<KeyStringPair>("RandomText"));
-        Replace(ref gameData.SequancialTextList, sheets.ReadList<KeyStringPair>("SequencialText"));
-        Replace(ref gameData.TextDictionary, sheets.ReadDictionary<string, KeyStringPair>("Text", "key"));
+        Replace(ref gameData.NPCNameDictionary, tables.Names);
+        Replace(ref gameData.RandomTextList, tables.Random);
+        Replace(ref gameData.SequancialTextList, tables.Sequential);
+        Replace(ref gameData.TextDictionary, tables.Texts);
     }
+
+    /// <summary>The text tables of a sheet; null where the sheet has no such table.</summary>
+    private sealed record TextTables(
+        Dictionary<string, KeyStringPair>? Names,
+        List<KeyStringPair>? Random,
+        List<KeyStringPair>? Sequential,
+        Dictionary<string, KeyStringPair>? Texts);
 }

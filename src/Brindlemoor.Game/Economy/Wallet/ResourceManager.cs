@@ -48,6 +48,9 @@ public sealed partial class ResourceManager : Singleton<ResourceManager>
         Redraw();
     }
 
+    /// <summary>Whether gems from outside, such as a coupon's, are a gift that the count can take without passing 32 bits.</summary>
+    public bool CanTakeGems(int amount) => amount > 0 && (long)(int)gem + amount <= int.MaxValue;
+
     public bool SpendGem(int amount)
     {
         if (!IsEnoughResource(ResourceType.gem, amount))

@@ -8,6 +8,14 @@ public static partial class Platform
     public const string NOPROMO = "nothing";
     public const string NoNotice = "noNotice";
 
+    /// <summary>
+    /// The most of a notice's or a promotion's text that is shown, in UTF-16 units. A real one is a few hundred; a longer text
+    /// is cut and ends with an ellipsis, so that the answer of a broken or hostile server cannot hold up the game.
+    /// </summary>
+    public const int LongestAnnouncement = 4000;
+
+    private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
     /// <summary>The notice address in use.</summary>
     public static string noticeUrlFormat = NoNotice;
 
@@ -26,7 +34,9 @@ public static partial class Platform
             yield break;
         var request = Web.Get(noticeUrlFormat);
         yield return Wait.For(request);
-        if (ReadAnnouncement(request) is { } notice)
+        var reading = ReadAside(request);
+        yield return Wait.For(reading);
+        if (Result(reading) is { } notice)
             NoticeUIController.instance?.bOpenPopupUI = notice.text.Length > 0;
     }
 
@@ -41,11 +51,13 @@ public static partial class Platform
         }
         var request = Web.Get(noticeUrlFormat);
         yield return Wait.For(request);
+        var reading = ReadAside(request);
+        yield return Wait.For(reading);
         if (messageText.IsDestroyed)
             yield break;
         if (IsNetworkError(request))
             messageText.Text = TextHelper.GetText("platform_get_notice_failed");
-        else if (ReadAnnouncement(request) is { } reply)
+        else if (Result(reading) is { } reply)
             ShowNotice(new NoticeData(reply.text), messageText);
     }
 
@@ -56,7 +68,9 @@ public static partial class Platform
             yield break;
         var request = Web.Get(PromoLink);
         yield return Wait.For(request);
-        if (ReadAnnouncement(request) is not { } promotion)
+        var reading = ReadAside(request);
+        yield return Wait.For(reading);
+        if (Result(reading) is not { } promotion)
             yield break;
         PromotionUIController.Instance?.bOpenPopupUI = promotion.text.Length > 0;
         if (promotion.text.Length > 0)
@@ -72,7 +86,9 @@ public static partial class Platform
         }
         var request = Web.Get(PromoLink);
         yield return Wait.For(request);
-        var reply = ReadAnnouncement(request);
+        var reading = ReadAside(request);
+        yield return Wait.For(reading);
+        var reply = Result(reading);
         if (IsNetworkError(request))
             onFail(TextHelper.GetText("platform_get_notice_failed"));
         else if (reply is { text: "" })
@@ -106,22 +122,33 @@ public static partial class Platform
         }
     }
 
-    /// <summary>Missing members, and a reply that never came, read as empty. Null, and an error, when it is not JSON.</summary>
-    private static PromotionData? ReadAnnouncement(WebRequest request)
+    /// <summary>
+    /// Reads the answer on another thread, since it may be as long as any answer. Missing members, and a reply that never
+    /// came, read as empty.
+    /// </summary>
+    private static Task<PromotionData> ReadAside(WebRequest request)
     {
         if (IsNetworkError(request))
-            return new PromotionData("", "");
-        try
+            return Task.FromResult(new PromotionData("", ""));
+        byte[] answer = request.Bytes;
+        return Task.Run(() =>
         {
-            using var reply = JsonDocument.Parse(request.Text);
-            return new PromotionData(TextMember(reply.RootElement, "link"), TextMember(reply.RootElement, "text"));
-        }
-        catch (Exception error) when (error is JsonException or InvalidOperationException)
-        {
-            Log.Error($"The announcement is not valid JSON: {error.Message}");
-            return null;
-        }
+            using var reply = JsonDocument.Parse(answer.AsMemory(answer.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0));
+            return new PromotionData(TextMember(reply.RootElement, "link"), Shortened(TextMember(reply.RootElement, "text")));
+        });
     }
+
+    /// <summary>Null, and an error, when the answer was not JSON.</summary>
+    private static PromotionData? Result(Task<PromotionData> reading)
+    {
+        if (reading.IsCompletedSuccessfully)
+            return reading.Result;
+        Log.Error($"The announcement is not valid JSON: {reading.Exception?.InnerException?.Message}");
+        return null;
+    }
+
+    private static string Shortened(string text) =>
+        text.Length <= LongestAnnouncement ? text : TextElements.Truncate(text, LongestAnnouncement - 1) + "…";
 
     private static string TextMember(JsonElement reply, string name) =>
         reply.ValueKind == JsonValueKind.Object && reply.TryGetProperty(name, out var member) && member.ValueKind == JsonValueKind.String

@@ -31,6 +31,12 @@ public static partial class Platform
             Log.Message($"Coupon already redeemed! coupon code: {code}");
             PlatformMessages.Tell("platform_coupon_already_redeemed_popup");
         }
+        else if (!ResourceManager.instance.CanTakeGems(gems))
+        {
+            // Neither paid nor used up: the database may be mended, and the code then pays.
+            Log.Error($"Coupon unusable! coupon code: {code}, reward: {gems}");
+            PlatformMessages.Tell("platform_coupon_unusable_popup");
+        }
         else
         {
             Redeem(code, gems);
