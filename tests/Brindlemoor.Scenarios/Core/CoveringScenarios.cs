@@ -1,0 +1,60 @@
+namespace Brindlemoor.Scenarios;
+
+/// <summary>Whatever covers the screen takes the clicks and the back key until it is gone.</summary>
+public sealed class CoveringScenarios : IDisposable
+{
+    private readonly Player player = new();
+    private readonly List<string> heard = [];
+
+    public CoveringScenarios() => player.StartSettledGame();
+
+    private static msgPopupUIController Box => msgPopupUIController.instance;
+
+    private static EnvObject Tree => ObjectPlay.Placed("strawberry_tree");
+
+    public void Dispose() => player.Dispose();
+
+    [Theory]
+    [InlineData("window", "Yes")]
+    [InlineData("window", "CloseButton")]
+    [InlineData("garden", "Yes")]
+    [InlineData("garden", "No")]
+    public void TheSecondClickOfADoubleClickOnAMessageBoxReachesNothingBeneath(string beneath, string button)
+    {
+        Box.openYesNoPopup("sure?", () => heard.Add("yes"));
+        if (button == "CloseButton")
+            Box.open("noted");
+        player.Run(0.5);
+        var place = Player.MiddleOf(player.Find($"MessageBox/{button}"));
+        if (beneath == "window")
+            OpenWindowUnder();
+        else
+            PlantTreeUnder(place);
+        Tree.MakeFullHarvest();
+        player.Run(0.5);
+
+        player.DoubleClick($"MessageBox/{button}");
+        player.Run(0.5);
+
+        Assert.Equal(button == "Yes" ? ["yes"] : [], heard);
+        Assert.False(player.IsShown("SubMenuUI"));
+        Assert.True(Tree.IsMaxHarvestNum());
+        Assert.False(player.IsShown("MessageBox/Frame"));
+    }
+
+    private void OpenWindowUnder()
+    {
+        var window = new Window(SceneManager.Root.Layer(UiLayer.Windows), "Under", "common_ok", 1600, 900);
+        var button = window.Body.AddButton("beneath", "common_ok", ButtonLook.Primary, 1400, 700);
+        button.Clicked += () => heard.Add("window");
+        window.Popup.Open();
+    }
+
+    private static void PlantTreeUnder(Vector2 place)
+    {
+        var ray = Camera.instance.ScreenToRay(place);
+        var ground = Casts.Ray(ray, "ground")!.Value.Point;
+        Tree.Node.Position = ground with { Y = Tree.Node.Position.Y };
+        Assert.Same(Tree, Casts.Front(ray)?.Collider.Node.GetAbove<EnvObject>());
+    }
+}
