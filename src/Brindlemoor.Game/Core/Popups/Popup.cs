@@ -28,12 +28,7 @@ public sealed class Popup : Component
 
     private Group group = null!;
     private bool dims;
-    private bool playedOut;
-
-    /// <summary>Stands where the window stood when a screen hid it at once, for as long as the window would have taken to go.</summary>
-    private Node? afterimage;
-
-    private Routine? afterimageEnd;
+    private Afterimage? afterimage;
 
     public bool IsClosing { get; private set; }
 
@@ -68,14 +63,13 @@ public sealed class Popup : Component
     {
         group = Node.Get<Group>() ?? Node.Attach(new Group());
         animator ??= Node.Get<Animator>();
+        afterimage = Node.Get<Afterimage>();
     }
 
     protected override void OnEnable()
     {
         PlaySound("fx_UI_btn_002");
         Node.BringToFront();
-        afterimageEnd?.Stop();
-        afterimage?.Hide();
         dims = BlurBackground;
         if (dims && ++currentWindowNum_NeedBlur == 1)
             DimGarden(true);
@@ -92,9 +86,6 @@ public sealed class Popup : Component
 
     protected override void OnDisable()
     {
-        if (!playedOut)
-            KeepBlocking();
-        playedOut = false;
         SetClosing(false);
         if (dims && --currentWindowNum_NeedBlur == 0)
             DimGarden(false);
@@ -128,19 +119,7 @@ public sealed class Popup : Component
     private IEnumerator<Wait> RunPopupDestroy()
     {
         yield return Wait.Seconds(CloseSeconds);
-        playedOut = true;
+        afterimage?.Gone = true;
         Node.Hide();
-    }
-
-    // A window that vanishes at the first click of a double click would let the second one through to what lay beneath.
-    private void KeepBlocking()
-    {
-        if (Node.Active || Node.Parent is not { ActiveInHierarchy: true } layer || Node.Get<Control>() is null)
-            return;
-        afterimage ??= layer.Add($"{Node.Name} going").Fill().With(new Control());
-        afterimage.SiblingIndex = Node.SiblingIndex + 1;
-        afterimage.Show();
-        afterimageEnd?.Stop();
-        afterimageEnd = Delay(CloseSeconds, afterimage.Hide);
     }
 }
