@@ -10,6 +10,8 @@ public sealed class CoveringScenarios : IDisposable
 
     private static msgPopupUIController Box => msgPopupUIController.instance;
 
+    private static RewardBoxRenderUIController Reveal => RewardBoxRenderUIController.instance;
+
     private static EnvObject Tree => ObjectPlay.Placed("strawberry_tree");
 
     public void Dispose() => player.Dispose();
@@ -40,6 +42,38 @@ public sealed class CoveringScenarios : IDisposable
         Assert.False(player.IsShown("SubMenuUI"));
         Assert.True(Tree.IsMaxHarvestNum());
         Assert.False(player.IsShown("MessageBox/Frame"));
+    }
+
+    [Fact]
+    public void ARevealTakesEveryClickAndEscapeAndNothingOpensOverIt()
+    {
+        DailyRewardManager.instance.recievedDailyReward = false;
+        player.Click("dailyRewardMenu");
+        player.Click("DailyReward/claim");
+        string first = Reveal.descriptionText.Text;
+        player.EscapeAtOnce();
+        Assert.True(player.IsShown("DailyReward"));
+
+        // Back from an absence, the start-up chain tells of the happiness gathered meanwhile.
+        player.Minimise(TimeSpan.FromMinutes(30));
+        player.Run(1.5);
+        Assert.True(Box.msgPopupUI.Node.Active);
+        var close = Player.MiddleOf(Box.msgPopupUI.CloseButton.Node);
+        Assert.Equal("RewardReveal", Control.At(close)?.Node.Name);
+        Assert.Equal(first, Reveal.descriptionText.Text);
+
+        // Whichever press ends it, the clicks that follow at once reach nothing beneath.
+        for (int i = 0; i < 30 && player.IsShown("RewardReveal"); i++)
+        {
+            player.EscapeAtOnce();
+            player.Burst(close, 3);
+        }
+        player.Run(0.5);
+
+        Assert.False(player.IsShown("RewardReveal"));
+        Assert.False(player.IsShown("DailyReward"));
+        Assert.True(Box.msgPopupUI.Node.Active);
+        Assert.Equal(1, PopupManager.instance.GetPopupCount());
     }
 
     private void OpenWindowUnder()
