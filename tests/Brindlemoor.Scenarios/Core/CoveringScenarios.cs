@@ -76,6 +76,34 @@ public sealed class CoveringScenarios : IDisposable
         Assert.Equal(1, PopupManager.instance.GetPopupCount());
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(5.5)]
+    public void TheMonthsFadeNeverRaisesTheInterfaceOverAWindow(double escapeAfter)
+    {
+        var face = ScreenEffectManager.instance.mainUICanvasGroup;
+        player.Click("scheduleMenu");
+        player.Click("moveNextButton");
+        player.Run(escapeAfter);
+        player.EscapeAtOnce();
+
+        // The window takes a moment to push the interface away; from then on it stays away until the window is answered.
+        player.Run(0.5);
+        Assert.True(player.Sees(TextHelper.GetText("QuitGameMSG")));
+        float highest = 0;
+        for (double seconds = escapeAfter + 0.5; seconds < 10; seconds += 0.1)
+        {
+            player.Run(0.1);
+            highest = Math.Max(highest, face.Alpha);
+        }
+        Assert.Equal(0, highest);
+
+        player.Click("No");
+        player.WaitUntil(() => player.CanClick("scheduleMenu"), seconds: 2);
+        Assert.Equal(1, face.Alpha);
+    }
+
     private void OpenWindowUnder()
     {
         var window = new Window(SceneManager.Root.Layer(UiLayer.Windows), "Under", "common_ok", 1600, 900);
