@@ -76,6 +76,24 @@ public sealed class CoveringScenarios : IDisposable
         Assert.Equal(1, PopupManager.instance.GetPopupCount());
     }
 
+    [Fact]
+    public void ClicksThatRunOnPastTheEndOfAStoryDialogReachNothingBeneath()
+    {
+        var middle = Screen.Size / 2;
+        PlantTreeUnder(middle);
+        Tree.MakeFullHarvest();
+        EventDialogManager.instance.StartEvent(EventDialogManager.ReviewEvent);
+        player.Run(1);
+
+        for (int i = 0; i < 40 && EventDialogManager.instance.IsPlaying; i++)
+            player.Burst(middle, 3);
+        player.Run(0.5);
+
+        Assert.False(EventDialogManager.instance.IsPlaying);
+        Assert.True(Tree.IsMaxHarvestNum());
+        Assert.False(player.IsShown("SubMenuUI"));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(2)]
