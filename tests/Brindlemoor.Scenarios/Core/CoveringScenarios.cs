@@ -23,15 +23,14 @@ public sealed class CoveringScenarios : IDisposable
     [InlineData("garden", "No")]
     public void TheSecondClickOfADoubleClickOnAMessageBoxReachesNothingBeneath(string beneath, string button)
     {
+        if (beneath == "window")
+            OpenWindowUnder();
         Box.openYesNoPopup("sure?", () => heard.Add("yes"));
         if (button == "CloseButton")
             Box.open("noted");
         player.Run(0.5);
-        var place = Player.MiddleOf(player.Find($"MessageBox/{button}"));
-        if (beneath == "window")
-            OpenWindowUnder();
-        else
-            PlantTreeUnder(place);
+        if (beneath == "garden")
+            PlantTreeUnder(Player.MiddleOf(player.Find($"MessageBox/{button}")));
         Tree.MakeFullHarvest();
         player.Run(0.5);
 
