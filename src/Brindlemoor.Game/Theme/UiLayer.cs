@@ -15,8 +15,10 @@ public enum UiLayer
     ResourceBar,
     Windows,
     Dialog,
-    Reveal,
     MessageBox,
+
+    /// <summary>Covers everything while it shows: a window that opens meanwhile waits beneath it.</summary>
+    Reveal,
 
     /// <summary>Banners, tooltips and things in flight.</summary>
     Overlay,

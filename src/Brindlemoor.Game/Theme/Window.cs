@@ -1,6 +1,9 @@
 namespace Brindlemoor.Game.Theme;
 
-/// <summary>A popup window: wooden frame, title ribbon and close button over a sheet that blocks everything behind it.</summary>
+/// <summary>
+/// A popup window: wooden frame, title ribbon and close button over a sheet that blocks everything behind it, also for a moment
+/// after a screen has hidden it at once.
+/// </summary>
 public sealed class Window : IHasNode
 {
     /// <summary>From the frame's edge to <see cref="Body"/>.</summary>
@@ -18,7 +21,7 @@ public sealed class Window : IHasNode
     /// <param name="height">The frame's; up to 920 fits.</param>
     public Window(Node layer, string name, string? titleKey, float width, float height)
     {
-        Node = layer.Add(name).Fill().Hidden().With(new Control());
+        Node = layer.Add(name).Fill().Hidden().With(new Control()).With(new Afterimage());
         var scrim = Node.Paint(Palette.Night.Faded(0.4f), 0);
         Frame = Node.Add("Frame").Sized(width, height).At(0, -22).With(new Control());
         PaintFrame(Frame);

@@ -59,6 +59,10 @@ public sealed class RewardScenarios : EconomyScenario
         Assert.Equal((foxes + 12, 2), ((int)Wallet.animalCardInven[AnimalType.fox], (int)box.card[AnimalType.fox]));
         Assert.Equal("X 12", Reveal.amount.Text);
 
+        // Like a click, the back key goes a step on once the reveal has come in.
+        player.EscapeAtOnce();
+        Assert.Equal("X 12", Reveal.amount.Text);
+        player.Run(0.3);
         player.Escape();
         string[] rest = [TextHelper.GetText("getGoldNarration"), TextHelper.GetText("getGemNarration")];
         Assert.Equal(rest, player.ClickThroughReveal());

@@ -42,12 +42,12 @@ public sealed class InputManager : Singleton<InputManager>
     private static void GoBack()
     {
         Log.Message("esc");
+        if (RewardBoxRenderUIController.instance.TakesBackKey())
+            return;
         if (ExplorePopupUIController.instance.isOngoingExploreEvent)
             ExplorePopupUIController.instance.MoveNextTouched();
         else if (PopupManager.instance.GetPopupCount() > 0)
             PopupManager.instance.CloseTopPopup();
-        else if (RewardBoxRenderUIController.instance.onGoingReward)
-            RewardBoxRenderUIController.instance.renderNextRewardWrapper();
         else if (touchMode == TouchMode.edit)
             EditModeUIController.instance.Close();
         else

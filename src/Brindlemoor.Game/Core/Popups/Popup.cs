@@ -28,6 +28,7 @@ public sealed class Popup : Component
 
     private Group group = null!;
     private bool dims;
+    private Afterimage? afterimage;
 
     public bool IsClosing { get; private set; }
 
@@ -62,6 +63,7 @@ public sealed class Popup : Component
     {
         group = Node.Get<Group>() ?? Node.Attach(new Group());
         animator ??= Node.Get<Animator>();
+        afterimage = Node.Get<Afterimage>();
     }
 
     protected override void OnEnable()
@@ -117,6 +119,7 @@ public sealed class Popup : Component
     private IEnumerator<Wait> RunPopupDestroy()
     {
         yield return Wait.Seconds(CloseSeconds);
+        afterimage?.Gone = true;
         Node.Hide();
     }
 }

@@ -13,7 +13,7 @@ public static class MoveNextLayout
 
     private static Node Add(Node scene)
     {
-        var sheet = scene.Layer(UiLayer.Dialog).Add("MoveNext").Fill().Hidden();
+        var sheet = scene.Layer(UiLayer.Dialog).Add("MoveNext").Fill().Hidden().With(new Afterimage());
         var arrow = sheet.Add("arrow").Pin(Anchor.BottomRight, -110, 100).With(new PopIn()).With(new Bob(x: 7, y: 0, period: 0.9f));
         arrow.AddImage("ui/round_button");
         arrow.AddImage("icons/arrow_right", 76);

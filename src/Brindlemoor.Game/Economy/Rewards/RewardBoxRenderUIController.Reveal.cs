@@ -53,6 +53,19 @@ public sealed partial class RewardBoxRenderUIController
             EndReveal();
     }
 
+    /// <summary>
+    /// While the reveal shows, the back key is its own, whatever windows wait beneath: it goes a step on in a box's reveal once
+    /// the reveal takes clicks, and does nothing in the graduation reveal.
+    /// </summary>
+    public bool TakesBackKey()
+    {
+        if (!CardResultUI.Active)
+            return false;
+        if (onGoingReward && CardResultUI.Get<Group>() is not { Interactable: false })
+            renderNextRewardWrapper();
+        return true;
+    }
+
     public void CloseAllRewardObject()
     {
         IHasNode[] pictures = [PacakgeGO, CardGO, SpecialInviteGO, ItemsGO, CostumePartsGO, AnimalPortrateGO, GemGO, TrophyGO];

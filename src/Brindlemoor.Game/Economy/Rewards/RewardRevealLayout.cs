@@ -9,8 +9,10 @@ public static class RewardRevealLayout
 
     public static void Build(Node scene)
     {
-        // It takes no click until it is there, or the second half of a double click would skip the first reward.
-        var screen = scene.Layer(UiLayer.Reveal).Add("RewardReveal").Fill().Hidden().HoldingClicks(0.3f, fromAlpha: 0.3f);
+        // It takes no click until it is there, or the second half of a double click would skip the first reward; nor does what
+        // lies beneath for a moment after it has gone.
+        var screen = scene.Layer(UiLayer.Reveal).Add("RewardReveal").Fill().Hidden().HoldingClicks(0.3f, fromAlpha: 0.3f)
+            .With(new Afterimage());
         AddLights(screen);
         screen.AddRibbon("common_reward").Node.Parent!.At(0, 440).With(new PopIn());
 

@@ -39,7 +39,7 @@ public sealed partial class ScreenEffectManager
         {
             // Each frame, because the window that the player just left gives the interface back as it goes.
             mainUICanvasGroup.Interactable = false;
-            LowerInterface(1 - InterfaceSpeed * t);
+            HoldInterface(1 - InterfaceSpeed * t);
             View.SetColorCorrectionRamp(t, float.Lerp(desaturation, FadedDesaturation, t));
         }));
         yield return Wait.For(Tween.Over(vignettingTime, View.SetVignetteAndChromaticAberration));
@@ -52,17 +52,19 @@ public sealed partial class ScreenEffectManager
         const float InterfaceSpeed = 2.5f;
         var gray = View.desatuation_Lerp;
         gray.Enabled = true;
-        yield return Wait.For(Tween.Over(1, t => LowerInterface(1 - InterfaceSpeed * t)));
+        yield return Wait.For(Tween.Over(1, t => HoldInterface(1 - InterfaceSpeed * t)));
         yield return Wait.For(Tween.Value(1, 0, BUYCAGE_LERP_TIME, gray.Set_desatuationRatio));
         View.OffColorCorrectionRamp();
-        yield return Wait.For(Tween.Over(1, t => mainUICanvasGroup.Alpha = Math.Min(1, InterfaceSpeed * t)));
+        yield return Wait.For(Tween.Over(1, t => HoldInterface(InterfaceSpeed * t)));
+        HoldInterface(1);
         gray.Enabled = false;
     }
 
     private IEnumerator<Wait> monthFadeIn(bool useColorCorrection, float textDelay)
     {
-        yield return Wait.For(OpenView(useColorCorrection, GardenDesaturation, t => mainUICanvasGroup.Alpha = t));
-        mainUICanvasGroup.Interactable = true;
+        yield return Wait.For(OpenView(useColorCorrection, GardenDesaturation, HoldInterface));
+        HoldInterface(1);
+        mainUICanvasGroup.Interactable = askedTouchable;
         ScheduleManager.instance.OnSeasonChanged(ScheduleManager.instance.GetCurrentSeason());
         yield return Wait.Seconds(textDelay);
         MusicBoxManager.instance.PlayBGM();
@@ -90,10 +92,10 @@ public sealed partial class ScreenEffectManager
         View.OffColorCorrectionRamp();
     }
 
-    // Never raises it: an interface that a window had hidden would flash up.
-    private void LowerInterface(float alpha)
+    // No more than the sequence lets it show, nor more than the windows and modes ask: one opened meanwhile keeps it away.
+    private void HoldInterface(float share)
     {
-        StopFadeOf(mainUICanvasGroup);
-        mainUICanvasGroup.Alpha = Math.Min(mainUICanvasGroup.Alpha, Math.Max(0, alpha));
+        ceiling = Math.Clamp(share, 0, 1);
+        mainUICanvasGroup.Alpha = Math.Min(askedAlpha, ceiling);
     }
 }

@@ -14,6 +14,15 @@ public sealed partial class ScreenEffectManager : Singleton<ScreenEffectManager>
     public required Graphic blackImage;
 
     private readonly Dictionary<Group, Routine> canvasFades = [];
+
+    /// <summary>Where the fades that windows and modes ask for have brought the main interface.</summary>
+    private float askedAlpha = 1;
+
+    private bool askedTouchable = true;
+
+    /// <summary>How far a scripted sequence lets the main interface show, whatever is asked of it.</summary>
+    private float ceiling = 1;
+
     private Routine? blackFade;
     private Routine? blurFade;
 
@@ -24,11 +33,17 @@ public sealed partial class ScreenEffectManager : Singleton<ScreenEffectManager>
     public void SetMainUICanvasGroup(float alpha, float fadeTime, bool touchable, UI_hideMode hideMode)
     {
         bool keepsPhotoMode = hideMode is UI_hideMode.showDanceTimeUI or UI_hideMode.showScreenShotUI;
+        askedTouchable = touchable;
         mainUICanvasGroup.BlocksInput = mainUICanvasGroup.Interactable = touchable;
         if (!keepsPhotoMode)
             screenShotUICanvasGroup.BlocksInput = screenShotUICanvasGroup.Interactable = touchable;
 
-        Fade(mainUICanvasGroup, kept: false);
+        StopFadeOf(mainUICanvasGroup);
+        canvasFades[mainUICanvasGroup] = StartRoutine(Smooth(mainUICanvasGroup.Alpha, alpha, fadeTime, value =>
+        {
+            askedAlpha = value;
+            HoldInterface(ceiling);
+        }));
         Fade(resourceUICanvasGroup, kept: hideMode == UI_hideMode.showResource);
         Fade(danceTimeUICanvasGroup, kept: hideMode == UI_hideMode.showDanceTimeUI);
         Fade(screenShotUICanvasGroup, kept: keepsPhotoMode);
