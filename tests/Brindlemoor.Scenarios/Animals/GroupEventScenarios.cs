@@ -103,8 +103,9 @@ public sealed class GroupEventScenarios : IDisposable
 
     private void Start(AnimalStat host)
     {
+        // A press on an animal that is ready to grow makes it grow instead of lifting it, and every event brings experience.
         foreach (var animal in player.LineUpAnimals())
-            animal.animalEventMaker.remainTime = -1;
+            (animal.animalEventMaker.remainTime, animal.data.animalExp) = (-1, 0);
         player.GiveCandy(host);
     }
 
