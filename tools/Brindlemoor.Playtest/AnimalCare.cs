@@ -26,8 +26,8 @@ public static class AnimalCare
         public void ChooseCare(AnimalStat animal, string care)
         {
             player.WaitForCalm(animal);
-            player.Tap(animal);
-            player.Click($"submenu_{care}");
+            player.React(animal, answered: () => player.IsShown($"submenu_{care}"));
+            player.React($"submenu_{care}");
         }
 
         /// <summary>Presses on an animal and rubs to and fro until it has been petted, or for that long.</summary>

@@ -5,6 +5,9 @@ public sealed partial class Player
 {
     private const double Patience = 8;
 
+    /// <summary>How long a person takes from seeing a thing to clicking it.</summary>
+    public const double ReactionSeconds = 0.5;
+
     /// <summary>Where on a collider a person aims, as fractions of its size from the middle: the middle first.</summary>
     private static readonly (float X, float Y)[] Aims =
         [(0, 0), (0, 0.3f), (0, -0.3f), (-0.3f, 0), (0.3f, 0), (-0.3f, 0.3f), (0.3f, 0.3f), (-0.3f, -0.3f), (0.3f, -0.3f)];
@@ -56,6 +59,29 @@ public sealed partial class Player
         Click(SeenPlaceOf(thing));
     }
 
+    /// <summary>
+    /// Clicks the control as a person does who takes half a second to react: sees it drawn, moves there meanwhile and
+    /// clicks where it was seen, not where it is by then. When that click missed, because the control moved or faded, or
+    /// the game did not answer as <paramref name="answered"/> expects, the person looks again and tries once more; a second
+    /// miss fails the play, as a step that a person could not follow.
+    /// </summary>
+    public void React(string path, Func<bool>? answered = null, double patience = Patience) =>
+        React(
+            path,
+            patience,
+            () => FindAll(path).FirstOrDefault(node => Opacity(node) >= 0.5f && OnScreen(MiddleOf(node))) is { } node ? MiddleOf(node) : null,
+            place => Control.At(place) is { IsInteractable: true } control && FindAll(path).Any(node => IsWithin(control.Node, node)),
+            answered);
+
+    /// <summary>Taps the animal or object as <see cref="React(string, Func{bool}?, double)"/> clicks a control.</summary>
+    public void React(IHasNode thing, Func<bool>? answered = null) =>
+        React(
+            thing.Node.Path,
+            Patience,
+            () => OnScreen(PlaceOf(thing)) && Control.At(PlaceOf(thing)) is null ? SeenPlaceOf(thing) : null,
+            place => IsSeenAt(thing, place),
+            answered);
+
     /// <summary>True when a tap on the thing's place would reach it, with nothing in front of it.</summary>
     public static bool IsInFront(IHasNode thing) => IsSeenAt(thing, PlaceOf(thing));
 
@@ -106,6 +132,26 @@ public sealed partial class Player
         PressKey(Key.Escape);
         Run(0.35);
     }
+
+    private void React(string what, double patience, Func<Vector2?> sight, Func<Vector2, bool> hits, Func<bool>? answered)
+    {
+        for (int tries = 1; ; tries++)
+        {
+            Vector2? seen = null;
+            if (!TryWait(() => (seen = sight()) is not null, patience))
+                throw Stuck($"could not see {what}");
+            Run(ReactionSeconds);
+            bool hit = hits(seen!.Value);
+            Click(seen.Value);
+            if (hit && (answered is null || TryWait(answered, ReactionSeconds, FrameSeconds)))
+                return;
+            if (tries == 2)
+                throw Stuck($"clicked {what} twice where it was seen half a second before, and missed it both times");
+        }
+    }
+
+    // How much of a node shows through the groups that fade it and its ancestors.
+    private static float Opacity(Node? node) => node is null ? 1 : (node.Get<Group>()?.Alpha ?? 1) * Opacity(node.Parent);
 
     private static IEnumerable<Node> Shown(Node node) => node.Children.Where(child => child.Active).SelectMany(Shown).Prepend(node);
 

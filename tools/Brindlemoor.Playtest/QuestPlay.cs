@@ -48,16 +48,16 @@ public static class QuestPlay
                     player.InviteWithCards(Enum.Parse<AnimalType>(what));
                     break;
                 case QuestGoalType.got_envobj:
-                    player.Click("envObjectBookMenu");
-                    player.Click("EnvObjectBook/harvest");
-                    player.Click($"list/{what}");
+                    player.React("envObjectBookMenu");
+                    player.React("EnvObjectBook/harvest");
+                    player.React($"list/{what}");
                     player.PlaceAlongTheFence();
                     break;
                 case QuestGoalType.check_envPoint:
                     while (Quests.questPhase == MainQuestPhase.open)
                     {
-                        player.Click("envObjectBookMenu");
-                        player.Click("EnvObjectBook/landscape");
+                        player.React("envObjectBookMenu");
+                        player.React("EnvObjectBook/landscape");
                         player.Click(EnvObjectBookUIController.instance.list.Content.Children.First(slot => player.CanClick($"list/{slot.Name}")));
                         player.PlaceAlongTheFence();
                     }
@@ -66,10 +66,10 @@ public static class QuestPlay
                     player.HarvestUntilDone();
                     break;
                 case QuestGoalType.got_snack:
-                    player.Click("kitchenMenu");
-                    player.Click("tabs/snack");
-                    player.Click($"Kitchen/{what}");
-                    player.Click("BuyAmount/confirm");
+                    player.React("kitchenMenu");
+                    player.React("tabs/snack");
+                    player.React($"Kitchen/{what}");
+                    player.React("BuyAmount/confirm");
                     player.Escape();
                     break;
                 case QuestGoalType.eat_snackset:
@@ -77,17 +77,17 @@ public static class QuestPlay
                     player.ChooseCare(eater, "snack");
                     foreach (string snack in eater.GetCurrentSnackName())
                     {
-                        player.Click($"ItemSelectDropUI/{snack}");
-                        player.Tap(eater);
+                        player.React($"ItemSelectDropUI/{snack}");
+                        player.React(eater);
                         player.WaitForCalm(eater);
                     }
                     break;
                 case QuestGoalType.enter_explore:
-                    player.Click("scheduleMenu");
-                    player.Click("exploreSlot");
-                    player.Click(what == "any" ? "field_meadow" : $"field_{what}");
-                    player.Click("AnimalPicker/row");
-                    player.Click("AnimalPicker/Yes");
+                    player.React("scheduleMenu");
+                    player.React("exploreSlot");
+                    player.React(what == "any" ? "field_meadow" : $"field_{what}");
+                    player.React("AnimalPicker/row");
+                    player.React("AnimalPicker/Yes");
                     player.ReadTrip();
                     player.ReadReveal();
                     break;
@@ -98,7 +98,7 @@ public static class QuestPlay
                     player.MoveToNextMonth();
                     break;
                 case QuestGoalType.eat_activitiesCandy:
-                    player.GiveCandy(CageManager.instance.GetAllCageNormalAnimalStats()[0]);
+                    player.GiveCandy(player.Hungry(quest, animal => Player.IsInFront(animal) && animal.animalEventMaker.IsEventEnable()));
                     break;
                 case QuestGoalType.dancetime:
                     player.Click("Dance");
@@ -195,7 +195,7 @@ public static class QuestPlay
             int placed = garden.GetAllEnvObjects().Length;
             var spot = garden.Node.Position + new Vector3(placed % 2 == 0 ? -7 + placed : 7 - placed, 0, 3.5f);
             player.Carry(EnvObjectBookUIController.instance.envObjectInstance!, spot);
-            player.Click("placeYes");
+            player.React("placeYes");
         }
 
         private void FeedUntilDone(QuestData quest)
@@ -204,10 +204,8 @@ public static class QuestPlay
             {
                 var eater = player.Hungry(quest, animal => animal.GetCurrentMealCondition() != MealCondition.ate);
                 player.ChooseCare(eater, "meal");
-                player.Find("ItemSelectDropUI");
-                player.Run(0.5);
-                player.Click(ItemSelectDropUIController.instance.ListTrans.Children[0]);
-                player.Tap(eater);
+                player.React($"ItemSelectDropUI/{ItemSelectDropUIController.instance.ListTrans.Children[0].Name}");
+                player.React(eater);
                 player.WaitForCalm(eater);
             }
         }
@@ -244,7 +242,7 @@ public static class QuestPlay
                 if (ready is null)
                     player.Run(60, 0.5);
                 else
-                    player.Tap(ready);
+                    player.React(ready);
                 player.Run(0.5);
             }
         }

@@ -10,7 +10,7 @@ public static class StoryPlay
         {
             // A long wait fades the interface; any key brings it back.
             player.PressKey(Key.Other);
-            player.Click("QuestSlot", patience: 30);
+            player.React("QuestSlot", patience: 30);
             player.ReadDialog();
             player.Find("QuestWindow");
         }
@@ -20,7 +20,7 @@ public static class StoryPlay
         {
             if (!player.IsShown("QuestWindow"))
                 player.OpenQuest();
-            player.Click("QuestWindow/Claim");
+            player.React("QuestWindow/Claim");
             player.ReadDialog();
             player.ReadReveal();
         }

@@ -27,6 +27,25 @@ public sealed class TutorialScenarios
         ClaimTheKeepersAchievementAndReadALetter(player);
     }
 
+    /// <summary>
+    /// A person takes a minute or so over each quest, reading and looking round, and clicks half a second after seeing
+    /// what to click. By the snack quest the fox wants stroking again and may be ready to level up; clicking it must still
+    /// open its menu, as the quest says, at the first or second try.
+    /// </summary>
+    [Fact]
+    public void ANewcomerAtAPersonsPaceFollowsTheFirstTenQuests()
+    {
+        using var player = new Player();
+        player.StartNewGame();
+        while (MainQuestManager.Instance.currentQuestIndex <= 10)
+        {
+            player.Run(120, 0.5);
+            player.PlayNextQuest();
+        }
+
+        Assert.Equal(11, (int)MainQuestManager.Instance.currentQuestIndex);
+    }
+
     // The keeper's first day ends with an achievement to claim and, that evening, a letter from the graduate.
     private static void ClaimTheKeepersAchievementAndReadALetter(Player player)
     {

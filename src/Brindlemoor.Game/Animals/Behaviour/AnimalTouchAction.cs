@@ -43,16 +43,17 @@ public sealed class AnimalTouchAction : Component, IOnTouch, IOnStartDrag, IOnHo
         var overlay = animalController.animalFxrender.animalCommonObjectHolder!;
         switch (overlay.emoticonUI.emoticonList)
         {
+            case [Emoticon.levelup or Emoticon.pet, ..] when MainQuestManager.Instance.AsksForMenuOf(animalController.animalStat):
+            case [] or [Emoticon.eat, ..]:
+                animalController.OnSimpleTouch();
+                SubMenuUIController.instance.Open_animalSubMenu(animalController.animalStat);
+                overlay.selectedCircleUI.Open(SelectionTime);
+                break;
             case [Emoticon.levelup, ..]:
                 animalController.LevelUp();
                 break;
             case [Emoticon.pet, ..]:
                 InputManager.setMode(TouchMode.pet);
-                break;
-            case [] or [Emoticon.eat, ..]:
-                animalController.OnSimpleTouch();
-                SubMenuUIController.instance.Open_animalSubMenu(animalController.animalStat);
-                overlay.selectedCircleUI.Open(SelectionTime);
                 break;
         }
     }

@@ -69,6 +69,15 @@ public sealed partial class MainQuestManager
         ScheduleYearUIController.ScheduleYearUIOpen -= Check_ScheduleYearUIOpen;
     }
 
+    /// <summary>
+    /// True while a quest of the tutorial asks the player to click this animal and choose from its menu: its meal or its
+    /// snacks. Its wish to be stroked or to level up waits meanwhile, so that the click opens the menu as the quest says.
+    /// </summary>
+    public bool AsksForMenuOf(AnimalStat animal) =>
+        !Tutorial.finished_wholeTutorial
+        && ((IsOpen(QuestGoalType.eat_animal) && Wants(1, $"{animal.data.animalType}"))
+            || (IsOpen(QuestGoalType.eat_snackset) && Wants(0, $"{animal.data.animalType}")));
+
     private void RunOpeningCheck(QuestData quest)
     {
         bool inTutorial = !Tutorial.finished_wholeTutorial;
