@@ -12,6 +12,13 @@ internal sealed unsafe class DesktopHost(GlWindow window, IReadOnlyList<SceneDef
     private readonly QuitSignals signals = new();
     private readonly AudioDevice? audio = AudioDevice.Open();
 
+    /// <summary>
+    /// A new scene reaches the screen a frame after the one that opened it, since the window shows the frame drawn before; the
+    /// presses made until then, while its building held the frame, were meant for the scene before it. In SDL's nanoseconds.
+    /// </summary>
+    private ulong pressesCountFrom;
+    private bool sceneComing;
+
     private SDL_WindowFlags Flags => SDL_GetWindowFlags(window.Handle);
 
     public void Run()
@@ -51,6 +58,9 @@ internal sealed unsafe class DesktopHost(GlWindow window, IReadOnlyList<SceneDef
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                     loop.SetFocus(next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                     break;
+                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_MOUSE_WHEEL
+                    or SDL_EventType.SDL_EVENT_TEXT_INPUT when next.common.timestamp < pressesCountFrom:
+                    break;
                 default:
                     input.Translate(next, loop.Input);
                     break;
@@ -72,6 +82,9 @@ internal sealed unsafe class DesktopHost(GlWindow window, IReadOnlyList<SceneDef
             loop.Draw(window.BeginFrame().Canvas);
             window.Present();
         }
+        if (sceneComing || loop.OpenedScene)
+            pressesCountFrom = SDL_GetTicksNS();
+        sceneComing = loop.OpenedScene;
         pacer.WaitForNextFrame(Application.TargetFrameRate, window.RefreshRate);
     }
 

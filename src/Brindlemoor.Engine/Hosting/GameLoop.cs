@@ -28,6 +28,9 @@ public sealed class GameLoop : IDisposable
 
     public bool IsPaused { get; private set; }
 
+    /// <summary>True when the last update opened a scene.</summary>
+    public bool OpenedScene { get; private set; }
+
     /// <summary>While the player is typing, the field's place in pixels from the bottom left, for the input method's window.</summary>
     public Rect? TextInputArea => TextInput.Focused?.ScreenRect;
 
@@ -40,7 +43,10 @@ public sealed class GameLoop : IDisposable
             return;
         AudioMixer.Advance(seconds);
         Time.Advance(Math.Min(seconds, LongestFrame));
-        SceneManager.OpenPending();
+        // What was pressed before a new scene opened was meant for the one that has gone.
+        OpenedScene = SceneManager.OpenPending();
+        if (OpenedScene)
+            Input.DropPresses();
         LifeCycle.RunStarts();
         Outside.Pump();
         Input.Deliver();

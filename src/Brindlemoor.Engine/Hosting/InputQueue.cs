@@ -26,6 +26,15 @@ public sealed class InputQueue
     /// <summary>What the input method shows while it composes; empty when it has finished.</summary>
     public void Compose(string text) => events.Enqueue(new Event(Kind.Composition, Text: text));
 
+    /// <summary>Lets go of the presses, keys, turns and text that wait, keeping where the pointer went and a release.</summary>
+    internal void DropPresses()
+    {
+        var kept = events.Where(next => next.Kind is Kind.Move or Kind.Release).ToList();
+        events.Clear();
+        foreach (var next in kept)
+            events.Enqueue(next);
+    }
+
     internal void Deliver()
     {
         Input.BeginFrame();

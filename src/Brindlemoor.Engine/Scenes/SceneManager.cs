@@ -25,10 +25,11 @@ public static class SceneManager
         Pending = null;
     }
 
-    internal static void OpenPending()
+    /// <summary>Opens the scene that was asked for, once it may; true when one opened.</summary>
+    internal static bool OpenPending()
     {
         if (Pending is not { AllowActivation: true, Work.IsCompleted: true } load)
-            return;
+            return false;
         Pending = null;
         if (load.Work.Exception is { } failure)
             Log.Exception(failure);
@@ -42,6 +43,7 @@ public static class SceneManager
             return root;
         });
         load.IsDone = true;
+        return true;
     }
 
     private static SceneLoad Request(string name, bool inBackground)

@@ -114,7 +114,11 @@ public sealed class ContestScenarios : IDisposable
         player.Run(1);
         player.EscapeAtOnce();
         player.EscapeAtOnce();
-        player.WaitForGarden();
+        player.WaitUntil(() => SceneManager.CurrentName == "main");
+        player.Run(1);
+
+        // The second press was meant for the stage: the garden does not take it for a wish to quit.
+        Assert.False(player.Sees(TextHelper.GetText("QuitGameMSG")));
         Assert.Equal(gold, Gold);
         Assert.True(Ticket(ContestType.gag).CheckEnableTicket());
         Assert.DoesNotContain(Records, record => record.contestType == ContestType.gag);
