@@ -81,7 +81,8 @@ public static class QuestLayout
             questmessage = message,
             nomalTextColor = Palette.Ink,
             completedTextColor = Palette.DisabledInk,
-            goalText = goal.AddLabel("goalText", TextStyle.Large.Left, 550, 72).At(56, 28),
+            // Short of the stamp that comes down on the goal's right once it is reached.
+            goalText = goal.AddLabel("goalText", TextStyle.Large.Left, 410, 72).At(-14, 28),
             questGoalCount = goal.AddGauge("goalCount", Palette.Green, 550).At(56, -34),
             completeStamp = AddStamp(body).Pin(Anchor.TopRight, -70, -270),
             rewardBtn = body.AddButton("Claim", "common_claim", ButtonLook.Primary, 360, 88, "icons/gift").Dock(Anchor.Bottom),
