@@ -27,19 +27,15 @@ public static class Casts
     public static Hit? Front(Ray ray)
     {
         Hit? front = null;
-        (int Layer, float Depth) frontKey = default;
+        (int, float, float) frontKey = default;
         foreach (var collider in Colliders)
         {
             if (!collider.TakesPresses || collider.Enter(ray) is not { } distance)
                 continue;
             var hit = new Hit(collider, ray.At(distance), distance);
-            var key = DrawnAt(hit);
-            if (front is not { } other || key.Layer > frontKey.Layer
-                || (key.Layer == frontKey.Layer && (key.Depth < frontKey.Depth || (key.Depth == frontKey.Depth && distance < other.Distance))))
-            {
-                front = hit;
-                frontKey = key;
-            }
+            var key = InFrontFirst(hit);
+            if (front is null || key.CompareTo(frontKey) < 0)
+                (front, frontKey) = (hit, key);
         }
         return front;
     }
@@ -48,12 +44,15 @@ public static class Casts
     public static List<BoxCollider> All(Ray ray, string layer) =>
         Colliders.FindAll(collider => collider.Layer == layer && collider.Enter(ray) is not null);
 
-    /// <summary>The layer and depth at which the hit thing is drawn, as the draw order sorts billboards.</summary>
-    private static (int Layer, float Depth) DrawnAt(Hit hit)
+    /// <summary>
+    /// Orders hits as the drawing orders billboards, the one drawn last first: the higher layer, then the nearer billboard,
+    /// then the nearer box.
+    /// </summary>
+    private static (int, float, float) InFrontFirst(Hit hit)
     {
         var billboard = hit.Collider.Node.GetAbove<Billboard>();
         var place = billboard?.Node.Position ?? hit.Point;
-        return (billboard?.Layer ?? 0, Camera.instance?.DepthOf(place) ?? hit.Distance);
+        return (-(billboard?.Layer ?? 0), Camera.instance?.DepthOf(place) ?? hit.Distance, hit.Distance);
     }
 
     public static Hit? Line(Vector3 from, Vector3 to, string layer) =>
