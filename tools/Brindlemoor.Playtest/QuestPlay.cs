@@ -10,6 +10,13 @@ public static class QuestPlay
         /// <summary>Takes the quest that is ready, plays its goal and claims it.</summary>
         public void PlayNextQuest()
         {
+            player.ReachNextQuestsGoal();
+            player.ClaimQuest();
+        }
+
+        /// <summary>Takes the quest that is ready and plays it up to its goal; returns it, still to be claimed.</summary>
+        public QuestData ReachNextQuestsGoal()
+        {
             player.WaitUntil(() => Quests.questPhase == MainQuestPhase.ready, seconds: 120);
             var quest = Quests.currentQuestData!;
             player.OpenQuest();
@@ -22,7 +29,7 @@ public static class QuestPlay
                 player.WaitUntil(() => Quests.questPhase == MainQuestPhase.achievedGoal, seconds: 60);
             }
 
-            player.ClaimQuest();
+            return quest;
         }
 
         /// <summary>Does what the open quest asks, by clicks, taps and strokes.</summary>

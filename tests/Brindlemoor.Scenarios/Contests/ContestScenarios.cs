@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Brindlemoor.Scenarios;
 
 public sealed class ContestScenarios : IDisposable
@@ -7,6 +9,11 @@ public sealed class ContestScenarios : IDisposable
     public ContestScenarios() => player.StartSettledGame();
 
     public static TheoryData<ContestType> Kinds => [ContestType.weight, ContestType.love, ContestType.gag, ContestType.invent];
+
+    public static TheoryData<SystemLanguage, ContestType> KindsInTwoLanguages => new(
+        from language in (SystemLanguage[])[SystemLanguage.German, SystemLanguage.French]
+        from kind in (ContestType[])[ContestType.weight, ContestType.love, ContestType.gag, ContestType.invent]
+        select (language, kind));
 
     private static ContestManager Manager => ContestManager.instance;
     private static AnimalStat[] Animals => CageManager.instance.GetAllCageNormalAnimalStats();
@@ -137,6 +144,42 @@ public sealed class ContestScenarios : IDisposable
         player.Click(Player.MiddleOf(hint));
         player.WaitForGarden();
         Assert.InRange((int)Manager.CurrentContestResult, 1, 3);
+    }
+
+    /// <summary>
+    /// The points that float up from the animals and the scales' readings have the one decimal that scores and weights have
+    /// on the animals' pages; the meters and the count are whole. All are written with the language's separators.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(KindsInTwoLanguages))]
+    public void EveryNumberOnTheStageIsWrittenAsTheLanguageWritesItsKind(SystemLanguage language, ContestType kind)
+    {
+        TextHelper.SaveLanguageSetting(language);
+        SetStrength(weight: 9.87f, skill: 23.47f);
+        string group = Regex.Escape(NumberText.Culture.NumberGroupSeparator);
+        string point = Regex.Escape(NumberText.Culture.NumberDecimalSeparator);
+        var whole = new Regex($@"^[+-]?\s?\d{{1,3}}({group}\d{{3}})*$");
+        var oneDecimal = new Regex($@"^[+-]?\s?\d{{1,3}}({group}\d{{3}})*{point}\d$");
+        string[] unit = TextHelper.GetText("common_weight", "|").Split('|');
+        var shown = new HashSet<(string Path, string Number, bool Decimal)>();
+
+        player.EnterContest(kind);
+        player.PlayContest(until: () =>
+        {
+            foreach (var label in SceneManager.Root.GetAllBelow<Label>().Where(label => label.IsRunning))
+            {
+                bool weighs = unit[1].Length > 0 && label.Text.StartsWith(unit[0], StringComparison.Ordinal) && label.Text.EndsWith(unit[1], StringComparison.Ordinal);
+                string number = weighs ? label.Text[unit[0].Length..^unit[1].Length] : label.Text;
+                if (number.Any(char.IsAsciiDigit) && number.All(c => char.IsAsciiDigit(c) || !char.IsLetter(c)))
+                    shown.Add((label.Node.Path, number, weighs || FloatsAboveAnAnimal(label.Node)));
+            }
+            return false;
+        });
+
+        Assert.Contains(shown, number => number.Decimal);
+        Assert.Equal([], shown.Where(number => !(number.Decimal ? oneDecimal : whole).IsMatch(number.Number)));
+
+        static bool FloatsAboveAnAnimal(Node? node) => node is not null && (node.Name == "UI_Top" || FloatsAboveAnAnimal(node.Parent));
     }
 
     [Fact]

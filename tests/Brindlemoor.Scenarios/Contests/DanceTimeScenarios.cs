@@ -37,6 +37,24 @@ public sealed class DanceTimeScenarios
         Assert.True(player.CanClick("Dance"));
     }
 
+    [Fact]
+    public void TheGaugeAndThePartysCountHaveTheSeparatorsOfTheLanguage()
+    {
+        using var player = new Player();
+        player.StartSettledGame();
+        TextHelper.SaveLanguageSetting(SystemLanguage.German);
+        Dance.currentHappyPoint = 0;
+        Dance.AddHappyPoint(1234);
+        int max = Dance.GetMaxHappyPoint();
+        Assert.Equal($"1.234/{max / 1000}.{max % 1000:000}", Dance.currentHappyPointText.Text);
+
+        Dance.AddHappyPoint(99999);
+        player.Click("Dance");
+        Dance.StartDanceTime();
+        player.Step();
+        Assert.Equal("+ 0,0", Dance.heartCountText.Text);
+    }
+
     [Theory]
     [InlineData(99, 0)]
     [InlineData(150, 150)]

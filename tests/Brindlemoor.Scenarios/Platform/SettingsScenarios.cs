@@ -59,4 +59,25 @@ public sealed class SettingsScenarios
 
         Assert.Equal(GuideTabType.guide_graduate, GuidBookUIController.instance.selectedItemType);
     }
+
+    [Fact]
+    public void EveryLineOfTheWindowFollowsAChangeOfLanguage()
+    {
+        using var player = new Player();
+        player.StartSettledGame();
+        player.Click("settingsMenu");
+        var window = player.Find("Settings");
+        var languageRows = player.Find("Settings/languages");
+        var english = Lines();
+
+        player.Click("Japanese");
+
+        var japanese = Lines();
+        Assert.Equal([], english.Where(line => japanese.GetValueOrDefault(line.Key) == line.Value).Select(line => line.Value));
+
+        // The rows of the language list name each language in its own words.
+        Dictionary<Label, string> Lines() => window.GetAllBelow<Label>().Except(languageRows.GetAllBelow<Label>())
+            .Where(label => label.IsRunning && label.Text.Length > 0)
+            .ToDictionary(label => label, label => label.Text);
+    }
 }

@@ -91,4 +91,39 @@ public sealed class ExploreScenarios : IDisposable
                 player.Escape();
         }
     }
+
+    [Fact]
+    public void TheStrangerOnThePathIsNeitherTheTravellerNorAnotherOfOursNorTheGraduateWhoComesAlong()
+    {
+        // The list is cut down to the names of our animals and of the graduate, and one name that is free.
+        var ours = CageManager.instance.GetAllCageAllAnimalStats();
+        var names = GameDataManager.Instance.gameData.animalNameList;
+        for (int i = 0; i < ours.Length; i++)
+            ours[i].data.animalName = i % 2 == 0 ? names[i].GetString() : names[i].GetString().ToUpperInvariant();
+        string graduate = names[ours.Length].GetString(), free = names[ours.Length + 1].GetString();
+        names.RemoveRange(ours.Length + 2, names.Count - ours.Length - 2);
+        GraduationDataManager.instance.graduationDataList.Add(new GraduationData
+        {
+            graduationAnimalDataList = [new AnimalSaveData { animalType = AnimalType.rabbit, animalName = graduate, animalLevel = 20 }],
+        });
+
+        foreach (var field in GameDataManager.Instance.gameData.fieldDataTable.Values)
+        {
+            for (int trip = 0; trip < 3; trip++)
+            {
+                SelectAnimalUIController.instance.selectedAnimal = [ours[trip % ours.Length]];
+                ExplorePopupUIController.instance.Open(field);
+                var lines = new List<string>();
+                for (int presses = 0; presses < 40 && ExplorePopupUIController.instance.isOngoingExploreEvent; presses++)
+                {
+                    lines.Add(ExplorePopupUIController.instance.mainText.Text);
+                    player.Escape();
+                }
+
+                Assert.Contains(TextHelper.GetText("exploreNarration_MeetAnimal", free), lines.Distinct());
+                for (int presses = 0; presses < 200 && RewardBoxRenderUIController.instance.onGoingReward; presses++)
+                    player.Escape();
+            }
+        }
+    }
 }

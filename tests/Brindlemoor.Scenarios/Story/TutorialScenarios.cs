@@ -37,13 +37,34 @@ public sealed class TutorialScenarios
     {
         using var player = new Player();
         player.StartNewGame();
-        while (MainQuestManager.Instance.currentQuestIndex <= 10)
+        var claimed = new List<int>();
+        while (MainQuestManager.Instance.currentQuestIndex <= 10 && claimed.Count < 10)
         {
             player.Run(120, 0.5);
-            player.PlayNextQuest();
+            var quest = player.ReachNextQuestsGoal();
+            var reward = GameDataManager.Instance.gameData.rewardBoxTable[quest.rewardKey];
+            var before = Held(reward);
+
+            player.ClaimQuest();
+
+            Assert.Equal((int)quest.nextId, (int)MainQuestManager.Instance.currentQuestIndex);
+            Assert.Equal(Given(reward), Held(reward).Zip(before, (has, had) => has - had));
+            claimed.Add(quest.id);
         }
 
-        Assert.Equal(11, (int)MainQuestManager.Instance.currentQuestIndex);
+        Assert.Equal(Enumerable.Range(1, 10), claimed);
+    }
+
+    /// <summary>What the reward gives: gold, gems, experience and each of its snacks.</summary>
+    private static long[] Given(RewardBox reward) =>
+        [reward.gold, reward.gem, reward.accountExp, .. reward.snack.Values.Select(count => (long)count)];
+
+    /// <summary>What the wallet holds of the same, the experience counted across the levels reached.</summary>
+    private static long[] Held(RewardBox reward)
+    {
+        var wallet = ResourceManager.instance;
+        long experience = wallet.accountLevelExp + Enumerable.Range(1, wallet.accountLevel - 1).Sum(wallet.getCurrnetAccountLevelExp);
+        return [wallet.gold, wallet.gem, experience, .. reward.snack.Keys.Select(key => (long)wallet.SnackInventory[key])];
     }
 
     // The keeper's first day ends with an achievement to claim and, that evening, a letter from the graduate.

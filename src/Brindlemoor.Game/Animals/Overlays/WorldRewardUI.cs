@@ -36,13 +36,16 @@ public sealed class WorldRewardUI : Component
         node.Attach(new Animator(flight) { DefaultState = flight.Name });
     }
 
-    public void renderReward(RewardSpriteType kind, float amount) => Render(kind, amount, 1);
+    public void renderReward(RewardSpriteType kind, float amount) => Render(kind, Format(kind, amount), 1);
 
-    public void renderRewardBigSize(RewardSpriteType kind, float amount) => Render(kind, amount, BigScale);
+    /// <summary>A gain already written, for a screen that writes its kind in a way of its own.</summary>
+    public void renderReward(RewardSpriteType kind, string amount) => Render(kind, amount, 1);
+
+    public void renderRewardBigSize(RewardSpriteType kind, float amount) => Render(kind, Format(kind, amount), BigScale);
 
     protected override void OnDisable() => Node.DestroyChildren();
 
-    private void Render(RewardSpriteType kind, float amount, float scale)
+    private void Render(RewardSpriteType kind, string amount, float scale)
     {
         if (!IsRunning)
             return;
@@ -56,7 +59,7 @@ public sealed class WorldRewardUI : Component
         {
             var row = reward.AddRow("row", 4);
             row.AddImage($"icons/{kind}", 46);
-            row.AddLabel("amount", TextStyle.Large.OverArt).Text = Format(kind, amount);
+            row.AddLabel("amount", TextStyle.Large.OverArt).Text = amount;
             FloatAway(reward, scale, delay);
             return reward;
         });

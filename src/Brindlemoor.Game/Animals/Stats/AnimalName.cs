@@ -14,6 +14,14 @@ public sealed class AnimalName : Singleton<AnimalName>
 
     public string GetAnimalName() => Rng.Pick(Names).GetString();
 
+    /// <summary>A name that is none of those given, whatever their case; none when the list holds no other.</summary>
+    public string? GetAnimalNameOtherThan(IEnumerable<string> taken)
+    {
+        var given = taken.OfType<string>().Select(name => name.Trim()).ToHashSet(StringComparer.OrdinalIgnoreCase);
+        var free = Names.Select(name => name.GetString()).Where(name => !given.Contains(name.Trim())).ToList();
+        return free.Count > 0 ? Rng.Pick(free) : null;
+    }
+
     public string GetAndRemoveAnimalName() => GetAnimalName();
 
     public void UpdateData() => unUsedAnimalNameList.AddRange(Names.Select(name => name.GetString()));

@@ -62,7 +62,7 @@ public sealed partial class DanceTimeManager
         if (Time.Now - lastTouchedTime <= EffectSpacing)
             return;
 
-        heartCountText.Text = $"+ {NumberText.Of(bonusPoint, "F1")}";
+        ShowHearts(bonusPoint);
         movingObject.ScreenPosition = Input.PointerPosition;
         TouchParticle.Play();
         SoundManager.instance.PlayFx("fx_animalJump", JumpVolume);
@@ -104,6 +104,8 @@ public sealed partial class DanceTimeManager
         StartRoutine(FinishDanceTime());
     }
 
+    private void ShowHearts(float points) => heartCountText.Text = $"+ {NumberText.Of(points, "F1")}";
+
     private static Cage ViewedGarden => CageManager.instance.CageArray[CageManager.instance.currentCageIndex];
 
     private IEnumerator<Wait> StartDanceTimeSequence()
@@ -117,7 +119,7 @@ public sealed partial class DanceTimeManager
         MakeEventTransform();
         lastTouchedTime = Time.Now;
         bonusPoint = 0;
-        heartCountText.Text = "+ 0.0";
+        ShowHearts(0);
         currentHappyPointText.Enabled = false;
         danceTimeNoticeGO.Hide();
         SoundManager.instance.StopMusic(1);

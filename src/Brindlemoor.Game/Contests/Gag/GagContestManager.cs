@@ -66,9 +66,9 @@ public sealed class GagContestManager : MeterContest<GagContestManager>
     {
         yield return Wait.Seconds(VerdictSeconds);
         if (success)
-            Award(static_JudgeSuccessMultiPerLevel, FloatingLabels.Bravo, "N2");
+            Award(static_JudgeSuccessMultiPerLevel, FloatingLabels.Bravo);
         else
-            Award(static_JudgeFailMulti, FloatingLabels.Fail, "N2");
+            Award(static_JudgeFailMulti, FloatingLabels.Fail);
     }
 
     private IEnumerator<Wait> LetLaughFade()

@@ -37,15 +37,15 @@ public sealed class InventContestManager : MeterContest<InventContestManager>
         switch (result)
         {
             case Bee_result.onFlying:
-                Award(resultPoint_good, FloatingLabels.Good, "N1");
+                Award(resultPoint_good, FloatingLabels.Good);
                 Sound.PlayFx("fx_hit");
                 break;
             case Bee_result.onAttack:
-                Award(resultPoint_great, FloatingLabels.Great, "N1");
+                Award(resultPoint_great, FloatingLabels.Great);
                 Sound.PlayFx("fx_perfect");
                 break;
             case Bee_result.sting:
-                Award(resultPoint_fail, FloatingLabels.Fail, "N1");
+                Award(resultPoint_fail, FloatingLabels.Fail);
                 bumpMarks[PlayerTeam].StartBeeStingAction();
                 Sound.PlayAnimalFX(SoundManager.AnimalSFX.Ouch, Player.Stat.baseStat.voicetype);
                 break;

@@ -131,7 +131,7 @@ public sealed class LoveContestMover(Contestant animal) : Component
         if (isUser)
         {
             bool great = currentAnswerResult == AnswerResult.Great;
-            animal.ShowLabel(great ? FloatingLabels.Great : FloatingLabels.Good, NumberText.Of(pointAdd, "N1"));
+            animal.ShowLabel(great ? FloatingLabels.Great : FloatingLabels.Good, NumberText.Score(pointAdd));
             SoundManager.instance.PlayFx(great ? "fx_perfect" : "fx_hit");
             StageEffects.Play(Effects.Hearts, Node.Position + Vector3.UnitY);
             LoveContesPointGuageUIController.instance.UpdateUI(point_current);

@@ -95,7 +95,7 @@ public sealed class MusicBoxUIController : Singleton<MusicBoxUIController>
         }
         else
         {
-            string level = Manager.GetUserAccountLevelforMusicBoxLevelup().ToString();
+            string level = NumberText.Of(Manager.GetUserAccountLevelforMusicBoxLevelup());
             LockConditionUIController.instance.OpenLockMode(
                 CheckCondition.GetConditionText(CheckType.accountLevel, level), levelUpBtnLockGO.ScreenPosition);
         }

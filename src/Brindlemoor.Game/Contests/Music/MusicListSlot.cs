@@ -48,7 +48,7 @@ public sealed class MusicListSlot : Component
         if (isLock)
         {
             LockConditionUIController.instance.OpenLockMode(
-                CheckCondition.GetConditionText(CheckType.musicBoxLevel, openLevel.ToString()), Node.ScreenPosition);
+                CheckCondition.GetConditionText(CheckType.musicBoxLevel, NumberText.Of(openLevel)), Node.ScreenPosition);
         }
         else
         {

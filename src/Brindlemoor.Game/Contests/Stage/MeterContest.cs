@@ -36,11 +36,11 @@ public abstract class MeterContest<T> : Contest<T> where T : MeterContest<T>
     }
 
     /// <summary>Adds a share of the player's skill to the player's meter, and shows it above the animal.</summary>
-    protected void Award(float share, string label, string format)
+    protected void Award(float share, string label)
     {
         float points = SkillOf(Player) * share;
         contestMeterArray[PlayerTeam].AddPoint(points);
-        Player.ShowLabel(label, points.ToString(format));
+        Player.ShowLabel(label, NumberText.Score(points));
     }
 
     protected IEnumerator<Wait> Introduction(string bossKey, string lastKey)
@@ -64,7 +64,7 @@ public abstract class MeterContest<T> : Contest<T> where T : MeterContest<T>
             for (int team = 0; team < TEAM_NUM; team++)
             {
                 contestMeterArray[team].AddDefaultPoint();
-                animalInstances[team].Overlay.worldRewardUI.renderReward(SkillIcon, SkillOf(animalInstances[team]));
+                animalInstances[team].Overlay.worldRewardUI.renderReward(SkillIcon, NumberText.Score(SkillOf(animalInstances[team])));
             }
         }
     }

@@ -98,7 +98,7 @@ public sealed class ScaleController : Component
     public void UpdateText()
     {
         weightSum = (float)(left.Data.weight + right.Data.weight) * (touchAccumulator.GetAverageTouchNum() / DoublingRate + 1);
-        weightText.Text = NumberText.Weight(MathF.Floor(weightSum * 10) / 10);
+        weightText.Text = Reading(weightSum);
     }
 
     public void SetScaleNeedle(float weight) => needle.Angle = AngleOf(weight);
@@ -116,7 +116,7 @@ public sealed class ScaleController : Component
 
     protected override void Start()
     {
-        weightText.Text = NumberText.Weight(0);
+        weightText.Text = Reading(0);
         oneRoundWeightText.Text = NumberText.Of(oneRoundWeight);
         SetOverWeightBG(0);
     }
@@ -126,6 +126,9 @@ public sealed class ScaleController : Component
         if (State == ContestState.play)
             SetOverWeightBG(weightSum);
     }
+
+    // Cut down to the one decimal that weights are shown with, so that it never reads more than was jumped.
+    private static string Reading(float weight) => NumberText.Weight(MathF.Floor(weight * 10) / 10, "N1");
 
     private static float AngleOf(float weight) => -360 * weight / oneRoundWeight;
 

@@ -40,6 +40,9 @@ public static class NumberText
     /// <summary>A weight with its unit, as the language orders them.</summary>
     public static string Weight(float kilograms, string? format = null) => TextHelper.GetText(WeightKey, Of(kilograms, format));
 
+    /// <summary>A skill's score, or points earned with it, with the one decimal that the animals' pages show.</summary>
+    public static string Score(float points) => Of(points, "N1");
+
     // A separator that is missing or empty keeps the invariant one, so numbers stay readable with any text table.
     private static string? Separator(Dictionary<string, KeyStringPair> texts, string key, SystemLanguage language) =>
         texts.TryGetValue(key, out var row) && row.GetString(language) is { Length: > 0 } text ? text : null;

@@ -115,10 +115,19 @@ public sealed partial class SettingMenuUIController : Singleton<SettingMenuUICon
         preventLeftUIHideToggle.IsOn = Platform.IsIPhone && preventLeftUIHide;
         batterySaveModeToggle.IsOn = batterySaveOn;
         giveMealOnPlayToggle.IsOn = giveMealOnPlay;
-        string edition = GameManager.instance.gameEdition == GameEdition.StartEdition ? "_SE" : "";
-        version.Text = TextHelper.GetText("settings_version", Application.Version + edition);
+        ShowVersion();
         ListLanguages();
         UpdateSurveyBtn();
+    }
+
+    protected override void OnEnable() => TextHelper.languageChangeEvent += ShowVersion;
+
+    protected override void OnDisable() => TextHelper.languageChangeEvent -= ShowVersion;
+
+    private void ShowVersion()
+    {
+        string edition = GameManager.instance.gameEdition == GameEdition.StartEdition ? "_SE" : "";
+        version.Text = TextHelper.GetText("settings_version", Application.Version + edition);
     }
 
     private void ListLanguages()

@@ -98,7 +98,7 @@ public sealed partial class ExplorePopupUIController : Singleton<ExplorePopupUIC
         SoundManager.instance.PlayFx("fx_discover");
         if (graduate is null)
             PlayStoryMusic();
-        yield return Narrate(TextHelper.GetText("exploreNarration_MeetAnimal", AnimalName.Instance.GetAnimalName()));
+        yield return Narrate(TextHelper.GetText("exploreNarration_MeetAnimal", StrangersName(traveller, graduate)));
 
         yield return Wait.For(graduate is null ? TellStory(story) : TellFirstVisit(graduate));
         animal_met.CloseSlot();
@@ -114,6 +114,19 @@ public sealed partial class ExplorePopupUIController : Singleton<ExplorePopupUIC
         close();
         GiveReward(story, metKind);
         ReturnToGarden();
+    }
+
+    // The stranger must not be taken for one of ours: not for the traveller, the animals at home, the graduate who comes
+    // along, nor, while the list has names enough, for any graduate.
+    private static string StrangersName(AnimalStat traveller, AnimalSaveData? guide)
+    {
+        var names = AnimalName.Instance;
+        var ours = CageManager.instance.GetAllCageAllAnimalStats().Append(traveller)
+            .Select(animal => animal.data.animalName)
+            .Append(guide?.animalName ?? "")
+            .ToList();
+        var graduates = GraduationDataManager.instance.GetAllGraduatedAnimalList().Select(graduate => graduate.animalName);
+        return names.GetAnimalNameOtherThan(ours.Concat(graduates)) ?? names.GetAnimalNameOtherThan(ours) ?? names.GetAnimalName();
     }
 
     /// <summary>The graduate who introduces us on the first visit to the field; none on later visits.</summary>
