@@ -27,6 +27,9 @@ public sealed partial class Player
         [.. DrawList.BackToFront().Where(entry => entry.Graphic is Image { Sprite: { } shown } && shown.Name == sprite && IsInSight(entry))
             .Select(entry => (Image)entry.Graphic)];
 
+    /// <summary>True when any graphic of the node or its children shows on the screen.</summary>
+    public static bool IsInSight(Node node) => DrawList.BackToFront().Any(entry => IsWithin(entry.Graphic.Node, node) && IsInSight(entry));
+
     private static bool IsInSight(DrawList.Drawn entry) =>
         entry.Opacity >= Seen && entry.Place.Size.X > 0 && entry.Place.Size.Y > 0;
 
