@@ -66,6 +66,7 @@ public static class GameScenes
 
         // Story
         Manager<TutorialManager>,
+        Manager<PointingHands>,
         Manager<MainQuestManager>,
         Manager<EventDialogManager>,
         Manager<AchievementManager>,

@@ -19,6 +19,9 @@ public sealed partial class Player : HeadlessHost
     /// <summary>Where <see cref="Shot"/> puts its pictures; without a folder it takes none.</summary>
     public string? ShotFolder { get; set; } = Environment.GetEnvironmentVariable("BRINDLEMOOR_SHOTS");
 
+    /// <summary>Looks at every frame of the play once it has run, to catch what shows only for a moment.</summary>
+    public Action? Watch { get; set; }
+
     /// <summary>The texts that did not fit their labels in the shots so far.</summary>
     public List<string> Overflows { get; } = [];
 
@@ -48,6 +51,7 @@ public sealed partial class Player : HeadlessHost
             if (Logs[logsChecked++] is { Level: LogLevel.Error } entry && !expectedErrors.Any(entry.Message.Contains))
                 throw new PlaytestException($"The game logged an error: {entry.Message}\n{entry.StackTrace}");
         }
+        Watch?.Invoke();
     }
 
     /// <summary>Runs until the condition holds, and fails if that takes longer than the game seconds given.</summary>

@@ -12,5 +12,8 @@ public abstract class Graphic : Component
         set => Color = Color with { A = value };
     }
 
+    /// <summary>Where it paints, in its node's space.</summary>
+    public virtual Rect Bounds => Node.Rect;
+
     protected internal abstract void Draw(Painter painter);
 }

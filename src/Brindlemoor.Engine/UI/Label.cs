@@ -58,15 +58,33 @@ public sealed class Label : Graphic
         return MathF.Ceiling(line.Width) + 1;
     }
 
+    public override Rect Bounds
+    {
+        get
+        {
+            if (Text.Length == 0)
+                return new Rect(Node.Rect.Center, Vector2.Zero);
+            var topLeft = TopLeft(Shaped);
+            return Node.Rect.Size == Vector2.Zero
+                ? new Rect(topLeft - new Vector2(0, Shaped.Height), new Vector2(Shaped.Width, Shaped.Height))
+                : Node.Rect;
+        }
+    }
+
     protected internal override void Draw(Painter painter)
     {
         if (Text.Length == 0)
             return;
-        var (text, rect) = (Shaped, Node.Rect);
+        var text = Shaped;
+        painter.DrawText(text, TopLeft(text), Color, Outline.Faded(Color.A), OutlineWidth);
+    }
+
+    private Vector2 TopLeft(ShapedText text)
+    {
+        var rect = Node.Rect;
         float share = Align switch { TextAlign.Left => 0, TextAlign.Right => 1, _ => 0.5f };
         float top = FromTop ? rect.Max.Y : rect.Center.Y + text.Height / 2;
-        var topLeft = new Vector2(rect.Min.X + (rect.Size.X - text.Width) * share, top);
-        painter.DrawText(text, topLeft, Color, Outline.Faded(Color.A), OutlineWidth);
+        return new Vector2(rect.Min.X + (rect.Size.X - text.Width) * share, top);
     }
 
     protected override void OnDestroy()

@@ -10,6 +10,9 @@ public enum UiLayer
     /// <summary>What stays while the main interface fades: menus at an animal, the pick list, edit mode.</summary>
     Panels,
 
+    /// <summary>The new month's card: over the garden and its interface, under every window and the dimming behind it.</summary>
+    Announcement,
+
     /// <summary>The dimming behind windows and dialogs.</summary>
     Backdrop,
     ResourceBar,

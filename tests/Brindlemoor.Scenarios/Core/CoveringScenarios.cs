@@ -96,8 +96,9 @@ public sealed class CoveringScenarios : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(2)]
+    [InlineData(2.2)]
     [InlineData(5.5)]
-    public void TheMonthsFadeNeverRaisesTheInterfaceOverAWindow(double escapeAfter)
+    public void TheMonthsFadeNeverRaisesTheInterfaceOrItsCardOverAWindow(double escapeAfter)
     {
         var face = ScreenEffectManager.instance.mainUICanvasGroup;
         player.Click("scheduleMenu");
@@ -105,16 +106,24 @@ public sealed class CoveringScenarios : IDisposable
         player.Run(escapeAfter);
         player.EscapeAtOnce();
 
-        // The window takes a moment to push the interface away; from then on it stays away until the window is answered.
+        // The window takes a moment to push the interface away; from then on it stays away until the window is answered,
+        // and the new month's card, which comes meanwhile, shows beneath it.
         player.Run(0.5);
         Assert.True(player.Sees(TextHelper.GetText("QuitGameMSG")));
+        var box = player.Find("MessageBox");
         float highest = 0;
+        var over = new HashSet<string>();
+        bool cardSeen = false;
         for (double seconds = escapeAfter + 0.5; seconds < 10; seconds += 0.1)
         {
             player.Run(0.1);
             highest = Math.Max(highest, face.Alpha);
+            over.UnionWith(Player.DrawnOver(box).Select(node => node.Path));
+            cardSeen |= player.Sees(TextHelper.GetText($"month_{ScheduleManager.instance.currentMonthIndex + 1}"));
         }
         Assert.Equal(0, highest);
+        Assert.True(cardSeen);
+        Assert.Empty(over);
 
         player.Click("No");
         player.WaitUntil(() => player.CanClick("scheduleMenu"), seconds: 2);

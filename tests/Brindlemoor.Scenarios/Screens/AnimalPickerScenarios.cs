@@ -60,6 +60,49 @@ public sealed class AnimalPickerScenarios : IDisposable
         Assert.Equal([AnimalType.fox, AnimalType.bear], confirmed!);
     }
 
+    [Theory]
+    [InlineData("graduation", "Escape")]
+    [InlineData("graduation", "AnimalPicker/CloseButton")]
+    [InlineData("contest", "Escape")]
+    public void ANoticeGoesWithThePickerThatRaisedIt(string mode, string leave)
+    {
+        string notice;
+        if (mode == "graduation")
+        {
+            foreach (var animal in CageManager.instance.GetAllCageNormalAnimalStats())
+                animal.SetLevelAndStat(GraduationDataManager.GRADUATION_LEVEL);
+            Picker.OpenGrauationMode(5, Confirm, AnimalSortingType.graduationEnable, false);
+            for (int row = 0; row < 3; row++)
+            {
+                Tick(row);
+                player.Click("MessageBox/CloseButton");
+            }
+            notice = TextHelper.GetText("CantGraduateAllAnimal");
+        }
+        else
+        {
+            Picker.OpenContestMode(2, Confirm, AnimalSortingType.weight, true, ContestType.weight, 0);
+            Tick(0, 1);
+            player.Click("AnimalPicker/Auto");
+            notice = TextHelper.GetText("lockCondition_autoMode");
+        }
+        Assert.True(player.Sees(notice));
+
+        if (leave == "Escape")
+            player.EscapeAtOnce();
+        else
+            player.Click(leave);
+        player.Run(0.1);
+        Assert.False(player.Sees(notice));
+
+        // The next picker opens with its button clear, as a person who chooses again at once would meet it.
+        Picker.openNormalMode(1, Confirm, AnimalSortingType.weight, true);
+        Tick(0);
+        Assert.Empty(Player.DrawnOver(Picker.yesButton.Node));
+        player.Click("AnimalPicker/Yes");
+        Assert.Equal([AnimalType.bear], confirmed!);
+    }
+
     private static bool Overlap(Node one, Node other)
     {
         var (a, b) = (OnScreen(one), OnScreen(other));

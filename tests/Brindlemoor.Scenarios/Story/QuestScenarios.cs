@@ -6,6 +6,59 @@ public sealed class QuestScenarios
 
     private static Dictionary<ScInt, QuestData> Rows => GameDataManager.Instance.gameData.questDictionary;
 
+    /// <summary>
+    /// The first quests' hints: the feeding hint at the fox is still up when the quest's hand asks for the claim, and the
+    /// rabbit arrives, greets and offers its Skip while the quest window is open and after.
+    /// </summary>
+    [Fact]
+    public void TheHintsPointAtOneThingAtATimeAndLeaveWhatIsSaidAndTheWindowsClear()
+    {
+        using var player = new Player();
+        var faults = new HashSet<string>();
+        bool greeted = false;
+        player.Watch = () =>
+        {
+            if (SceneManager.CurrentName != "main")
+                return;
+            if (Player.PicturesInSight("pointer_hand") is { Count: > 1 } hands)
+                faults.Add("hands at " + string.Join(" and ", hands.Select(hand => hand.Node.Path)));
+            foreach (var animal in CageManager.instance.GetCurrentCageAnimalFXrenders())
+            {
+                var balloon = animal.animalCommonObjectHolder!.talkBalloonUI.TalkBalloonUI;
+                if (!balloon.ActiveInHierarchy)
+                    continue;
+                greeted = true;
+                foreach (var over in Player.DrawnOver(balloon).Where(node => node.Get<Image>()?.Sprite?.Name == "pointer_hand"))
+                    faults.Add($"{over.Path} over {balloon.Path}");
+            }
+            if (player.IsShown("QuestWindow/Frame") && Player.IsInSight(SkipUIController.instance.skipUI))
+                faults.Add("Skip beside the quest window");
+        };
+
+        player.StartNewGame();
+        player.OpenQuest();
+        player.Escape();
+        player.Run(2);
+        Quests.free_achievedGoal();
+        player.Run(2);
+        player.OpenQuest();
+        player.ClaimQuest();
+
+        Quests.Reset(3);
+        player.Click("QuestSlot");
+        player.ReadDialog();
+        player.WaitUntil(() => Player.IsInSight(SkipUIController.instance.skipUI) || player.IsShown("QuestWindow/Frame"));
+        player.Run(1);
+        player.Escape();
+
+        // The arrival goes on beneath the window, and its Skip is back once the window has gone.
+        player.WaitUntil(() => Player.IsInSight(SkipUIController.instance.skipUI), seconds: 2);
+        player.WaitUntil(() => !SkipUIController.instance.skipUI.Active && !player.IsShown("talk"), seconds: 30);
+
+        Assert.True(greeted);
+        Assert.Empty(faults);
+    }
+
     /// <summary>The goals are filled in from outside: this is about the rows, their actions and their rewards.</summary>
     [Fact]
     public void TheChainOpensEveryMenuAndHandsOverToTheDailyQuests()

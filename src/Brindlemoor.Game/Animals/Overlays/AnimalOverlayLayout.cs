@@ -38,7 +38,7 @@ public static class AnimalOverlayLayout
             snackBalloonUI = SnackBalloonUI.AddTo(speech),
             petTutorial = PetTutorial.AddTo(signs),
             TouchTutorial = signs.AddImage("icons/pointer_hand", 120).At(72, face.Y - 110)
-                .With(new Bob(8, -10, 0.8f)).Hidden().Node,
+                .With(new Bob(8, -10, 0.8f)).With(new PointingHand()).Hidden().Node,
             UI_Top = top,
             UI_Bottom = signs.Add("UI_Bottom"),
         });

@@ -16,6 +16,9 @@ public sealed class TalkballoonUI : Component
 
     private Node Sheet => message.Node.Parent!;
 
+    /// <summary>Where the balloon shows on the screen while the animal speaks; none otherwise.</summary>
+    public Rect? PlaceOnScreen => TalkBalloonUI.ActiveInHierarchy ? DrawList.OnScreen(Sheet, Sheet.Rect) : null;
+
     public static TalkballoonUI AddTo(Node parent)
     {
         var balloon = AddBalloon(parent, "talk", out var sheet);

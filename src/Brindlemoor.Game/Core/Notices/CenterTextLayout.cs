@@ -5,7 +5,7 @@ public static class CenterTextLayout
 {
     public static void Build(Node scene)
     {
-        var sign = scene.Layer(UiLayer.Overlay).Add("CenterText").At(0, 120).With(new PopIn(0.6f)).Hidden();
+        var sign = scene.Layer(UiLayer.Announcement).Add("CenterText").At(0, 120).With(new PopIn(0.6f)).Hidden();
         var sticker = sign.AddImage(null);
         var month = sign.AddLabel("month", TextStyle.Title with { Size = 132 });
         var date = sign.AddRibbon(null);

@@ -13,15 +13,20 @@ public sealed class LockConditionUIController : Singleton<LockConditionUIControl
     public required Label mainText;
     public required FadeUI fadeComponent;
 
+    /// <summary>The window that the tooltip speaks for: it goes as soon as that window does.</summary>
+    private Popup? owner;
+
     private static Vector2 centerPosition => Screen.Size / 2;
 
     public void OpenLockMode(string message) => OpenLockMode(message, centerPosition);
 
     /// <param name="message">Why it is locked.</param>
     /// <param name="position">In screen pixels, such as a node's <see cref="Node.ScreenPosition"/>.</param>
-    public void OpenLockMode(string message, Vector2 position)
+    /// <param name="window">The window whose control it explains, if any: closing that window takes the tooltip along.</param>
+    public void OpenLockMode(string message, Vector2 position, Popup? window = null)
     {
         Show(message, position, locked: true);
+        owner = window;
         mainUI.Offset = Vector2.Clamp(mainUI.Offset, -Reach, Reach);
         SoundManager.instance.PlayFx("fx_UI_denied");
     }
@@ -34,10 +39,21 @@ public sealed class LockConditionUIController : Singleton<LockConditionUIControl
         Show(message, position, locked: false);
     }
 
-    public void Close() => mainUI.Hide();
+    public void Close()
+    {
+        owner = null;
+        mainUI.Hide();
+    }
+
+    protected override void LateUpdate()
+    {
+        if (owner is { } window && (window.IsClosing || !window.Node.ActiveInHierarchy))
+            Close();
+    }
 
     private void Show(string message, Vector2 position, bool locked)
     {
+        owner = null;
         LockGO.Active = locked;
         NoticeGO.Active = !locked;
         mainUI.ScreenPosition = position;

@@ -7,6 +7,7 @@ public sealed class SkipUIController : Singleton<SkipUIController>
     public required Button skipBtn;
 
     private Action? stopFuction;
+    private Group cover = null!;
 
     public void Open(Action? stopFuction)
     {
@@ -26,5 +27,17 @@ public sealed class SkipUIController : Singleton<SkipUIController>
         skipUI.Hide();
     }
 
-    protected override void Awake() => skipBtn.Clicked += Skip;
+    protected override void Awake()
+    {
+        cover = skipUI.Get<Group>() ?? skipUI.Attach(new Group());
+        skipBtn.Clicked += Skip;
+    }
+
+    // A window opened over the arrival covers the button too, until it goes: it is neither seen beside it nor pressed.
+    protected override void LateUpdate()
+    {
+        bool covered = PopupManager.instance?.GetPopupCount() > 0;
+        cover.Alpha = covered ? 0 : 1;
+        cover.BlocksInput = !covered;
+    }
 }

@@ -38,7 +38,7 @@ public static class QuestLayout
             progress = progress,
             emoticonUI = EmoticonUI.AddTo(giver.Add("balloon").At(52, 28).Scaled(0.55f)),
             touchTutorialGO = slot.AddImage("icons/pointer_hand", 110).Pin(Anchor.Right, 20, -70)
-                .With(new Bob(-8, 10, 0.8f)).Node,
+                .With(new Bob(-8, 10, 0.8f)).With(new PointingHand()).Node,
         });
     }
 

@@ -34,8 +34,8 @@ public sealed partial class SelectAnimalUIController
 
     public void CloseRewardViewUI() => rewardView.Node.Hide();
 
-    private static void OpenAutomodeLockPopup() =>
-        LockConditionUIController.instance.OpenLockMode(TextHelper.GetText("lockCondition_autoMode"));
+    private void OpenAutomodeLockPopup() =>
+        LockConditionUIController.instance.OpenLockMode(TextHelper.GetText("lockCondition_autoMode"), Screen.Size / 2, window);
 
     private void ShowContestOptions()
     {

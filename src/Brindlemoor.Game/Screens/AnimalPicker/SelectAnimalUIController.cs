@@ -162,7 +162,7 @@ public sealed partial class SelectAnimalUIController : Singleton<SelectAnimalUIC
         {
             // At the button that it locks, clear of the skill warning, which the message box shows in the middle.
             string notice = TextHelper.GetText("CantGraduateAllAnimal");
-            LockConditionUIController.instance.OpenLockMode(notice, yesButton.Node.ScreenPosition);
+            LockConditionUIController.instance.OpenLockMode(notice, yesButton.Node.ScreenPosition, window);
             yesButton.Interactable = false;
         }
 

@@ -6,7 +6,8 @@ public static class ItemPickerLayout
     private const float SlotScale = 0.9f;
 
     public static readonly Template<Node> TouchMarker = new("touchMarker", node =>
-        node.Sized(110, 110).At(40, -40).With(new Bob(-8, 12, 0.8f)).With(new Image { Sprite = Art.Get("icons/pointer_hand") }));
+        node.Sized(110, 110).At(40, -40).With(new Bob(-8, 12, 0.8f)).With(new Image { Sprite = Art.Get("icons/pointer_hand") })
+            .With(new PointingHand()));
 
     /// <summary>An item slot that can be picked, and whose picture can be carried off.</summary>
     public static ItemSlotUI AddSlot(Node list)
