@@ -91,6 +91,13 @@ public sealed class ShapedTextTests : IDisposable
     public void TruncatingNeverSplitsACharacter(string text, int maxLength, int maxCount, string expected) =>
         Assert.Equal(expected, TextElements.Truncate(text, maxLength, maxCount));
 
+    [Theory]
+    [InlineData("fox", 3, "fox")]
+    [InlineData("foxes", 4, "fox…")]
+    [InlineData("a🦊b", 3, "a…")]
+    public void ShorteningEndsACutTextWithAnEllipsisWithinTheLength(string text, int maxLength, string expected) =>
+        Assert.Equal(expected, TextElements.Shorten(text, maxLength));
+
     [Fact]
     public void TheLanguageChoosesTheFormOfSharedIdeographs()
     {
