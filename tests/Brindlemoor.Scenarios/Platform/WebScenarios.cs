@@ -305,6 +305,21 @@ public sealed class WebScenarios : IDisposable
         Assert.InRange(most, 0, Web.MaxAnswerBytes / 4);
     }
 
+    [Fact]
+    public void ACouponAnswerAsLongAsAnAnswerCanBeIsReadOffTheLoopAndPays()
+    {
+        // White space may stand round the number, so even the longest answer is a good one.
+        server.Reply("/coupons/long.json", LargestAnswer.Of("", " ", "40"));
+        using var player = Start();
+        int before = Gems;
+
+        Redeem(player, "long");
+        long most = player.WaitForWebOffTheLoop(() => Gems != before);
+
+        Assert.Equal(before + 40, Gems);
+        Assert.InRange(most, 0, Web.MaxAnswerBytes / 4);
+    }
+
     private static void Redeem(Player player, string code)
     {
         player.Click("settingsMenu");
