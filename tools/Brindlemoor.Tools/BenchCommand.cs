@@ -16,6 +16,7 @@ internal sealed record BenchCommand
     private const int ContestTrips = 50;
     private const int PopupFrames = 40;
     private const int NoticeFrames = 60;
+    private const int SheetFrames = 60;
     private static readonly int[] GraduateCounts = [0, 100, 250, 500];
 
     // The menus of the garden that open a window over it.
@@ -43,7 +44,12 @@ internal sealed record BenchCommand
         var server = new StandInServer();
         using var player = new Player(options => options with
         {
-            Settings = new Dictionary<string, string> { ["databaseBaseUrl"] = StandInServer.Address },
+            Settings = new Dictionary<string, string>
+            {
+                ["databaseBaseUrl"] = StandInServer.Address,
+                [SettingMenuUIController.StringSheetSetting] = StandInServer.Address + StandInServer.SheetPath,
+                [SettingMenuUIController.SharedStringSheetSetting] = StandInServer.Address + StandInServer.OtherSheetPath,
+            },
             HttpMessageHandler = server,
         });
         player.Loop.Resize(window.PixelSize.Width, window.PixelSize.Height);
@@ -68,6 +74,7 @@ internal sealed record BenchCommand
             player.Shot($"bench_{name.Replace(' ', '_').Replace(',', '_')}");
         }
         server.Notice = null;
+        server.Sheets = null;
 
         Console.WriteLine();
         Console.WriteLine($"start-up, process start to the garden drawn: {Milliseconds(sinceProcessStart),8:F1} ms (the splash's own waits skipped)");
@@ -150,7 +157,30 @@ internal sealed record BenchCommand
             player.StartSettledGame();
             server.Notice = LargestAnswer.Text("text", "The fair is on at the mill pond. ");
         }, OpenNoticeEvery(NoticeFrames));
+        yield return ("string sheet of texts at the cap", player =>
+        {
+            player.StartSettledGame();
+            var tables = GameDataManager.Instance.gameData;
+            server.Sheets = [.. "ab".Select(letter => HandWrittenWorkbook.OfEveryText(tables, new string(letter, 2 * GameDataManager.LongestSheetText)))];
+            player.Click("settingsMenu");
+            player.Run(1);
+        }, LoadSheetEvery(SheetFrames));
     }
+
+    // Clicks the two sheet buttons of the open settings in turn, so that each round reads a whole sheet, cuts its texts, and
+    // changes every text on screen to the other sheet's.
+    private static Action<Player, int> LoadSheetEvery(int frames) => (player, frame) =>
+    {
+        if (frame % frames == 0)
+        {
+            player.Loop.Input.MovePointer(Player.MiddleOf(Player.FindAll(frame / frames % 2 == 0 ? "stringSheet" : "sharedSheet").First()));
+            player.Loop.Input.PressPointer();
+        }
+        else if (frame % frames == 1)
+        {
+            player.Loop.Input.ReleasePointer();
+        }
+    };
 
     // Opens the settings, clicks their notice, and closes it again, so that each round fetches, reads and lays out the
     // largest answer anew. The settings close when the notice opens. Frames must be a multiple of six.
@@ -393,20 +423,34 @@ internal sealed record BenchCommand
     };
 
     /// <summary>
-    /// Answers in place of the content database: the notice, while a case sets one, and JSON null to all else. It answers on
-    /// another thread, as the network does, since the client's copying of a long answer is no work of the game's thread.
+    /// Answers in place of the content database and the sheets' file share: the notice and the two string sheets, while a
+    /// case sets them, and JSON null to all else. It answers on another thread, as the network does, since the client's
+    /// copying of a long answer is no work of the game's thread.
     /// </summary>
     private sealed class StandInServer : HttpMessageHandler
     {
         public const string Address = "https://content.invalid";
 
+        public const string SheetPath = "/sheet.xlsx";
+        public const string OtherSheetPath = "/other-sheet.xlsx";
+
         public byte[]? Notice { get; set; }
+
+        /// <summary>The sheet and the other sheet.</summary>
+        public byte[][]? Sheets { get; set; }
 
         protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
         {
             await Task.Yield();
-            bool notice = request.RequestUri!.AbsolutePath.StartsWith("/notice_", StringComparison.Ordinal) && Notice is not null;
-            return new HttpResponseMessage { Content = new ByteArrayContent(notice ? Notice! : "null"u8.ToArray()) };
+            string path = request.RequestUri!.AbsolutePath;
+            bool notice = path.StartsWith("/notice_", StringComparison.Ordinal) && Notice is not null;
+            byte[] answer = (path, Sheets) switch
+            {
+                (SheetPath, [var sheet, _]) => sheet,
+                (OtherSheetPath, [_, var other]) => other,
+                _ => notice ? Notice! : "null"u8.ToArray(),
+            };
+            return new HttpResponseMessage { Content = new ByteArrayContent(answer) };
         }
     }
 

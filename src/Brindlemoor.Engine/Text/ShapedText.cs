@@ -38,6 +38,21 @@ public sealed class ShapedText : IDisposable
         string text, float size, float maxWidth = float.PositiveInfinity, TextAlign align = TextAlign.Left) =>
         new(text, size, new TextLayout(text, size, maxWidth, align));
 
+    /// <summary>Whether a word is split, or the text takes more than one line and more than maxHeight (0 takes any height).</summary>
+    public bool Overflows(float maxHeight) => Overflows(layout, Height, maxHeight);
+
+    /// <summary>
+    /// Whether the text would overflow so, shaped: only the lines up to the height are laid out, so that a long text costs no
+    /// more than the room it is given.
+    /// </summary>
+    public static bool Overflows(string text, float size, float maxWidth, float maxHeight, TextAlign align)
+    {
+        // The least number of lines that is taller than the height, and more than one.
+        int maxLines = maxHeight > 0 ? Math.Max(2, (int)(maxHeight / (size * LineSpacing)) + 1) : int.MaxValue;
+        var layout = new TextLayout(text, size, maxWidth, align, maxLines);
+        return layout.IsCut || Overflows(layout, layout.LineCount * size * LineSpacing, maxHeight);
+    }
+
     /// <summary>Draws with the box's top left at (x, y), y down. The outline reaches outlineWidth beyond the letters.</summary>
     public void Draw(SKCanvas canvas, float x, float y, SKColor fill, SKColor outline = default, float outlineWidth = 0)
     {
@@ -76,6 +91,9 @@ public sealed class ShapedText : IDisposable
         }
         return nearest;
     }
+
+    private static bool Overflows(TextLayout layout, float height, float maxHeight) =>
+        layout.BreaksInsideWord || (maxHeight > 0 && layout.LineCount > 1 && height > maxHeight);
 
     public void Dispose()
     {

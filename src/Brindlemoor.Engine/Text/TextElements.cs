@@ -26,6 +26,13 @@ public static class TextElements
         return text[..end];
     }
 
+    /// <summary>
+    /// The text, or its longest start that leaves room for an ellipsis within maxLength UTF-16 units, with the ellipsis: a text
+    /// from outside that is longer than any real one is shown cut, and cut between characters.
+    /// </summary>
+    public static string Shorten(string text, int maxLength) =>
+        text.Length <= maxLength ? text : Truncate(text, maxLength - 1) + "…";
+
     /// <summary>Where the character that starts at the index ends.</summary>
     public static int Next(string text, int index) => index + StringInfo.GetNextTextElementLength(text, index);
 

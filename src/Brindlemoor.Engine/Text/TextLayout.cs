@@ -18,6 +18,9 @@ internal sealed class TextLayout
     // that last line.
     private const int WindowLength = 1000;
 
+    // A window for a few lines, at least this long, in case the letters are narrow.
+    private const int ShortestWindow = 64;
+
     private readonly List<Window> windows = [];
     private readonly List<(TextLine Line, Window Window)> lines = [];
     private readonly string text;
@@ -25,7 +28,11 @@ internal sealed class TextLayout
     private readonly float size;
     private readonly float alignment;
 
-    public TextLayout(string text, float size, float maxWidth, TextAlign align)
+    /// <summary>
+    /// With maxLines, only as many lines are laid out as tell whether the text takes that many: such a layout only measures,
+    /// and IsCut says that the text goes on.
+    /// </summary>
+    public TextLayout(string text, float size, float maxWidth, TextAlign align, int maxLines = int.MaxValue)
     {
         bool wraps = float.IsFinite(maxWidth);
         bool rightToLeft = IsRightToLeft(text);
@@ -43,7 +50,12 @@ internal sealed class TextLayout
         string source = joined.Replace('\r', Scripts.WordJoiner);
         var style = new Style { FontSize = size };
         float? width = wraps ? Math.Max(maxWidth, size) + WrapTolerance : null;
-        for (int start = 0, length = WindowLength; start < source.Length || windows.Count == 0;)
+
+        // A letter is at least a quarter of the size wide, so this holds the lines asked for and one more.
+        int firstLength = maxLines == int.MaxValue || !wraps
+            ? WindowLength
+            : (int)Math.Clamp((maxLines + 1) * (maxWidth / (size / 4) + 1), ShortestWindow, WindowLength);
+        for (int start = 0, length = firstLength; start < source.Length || windows.Count == 0;)
         {
             int end = start + length < source.Length ? start + length : source.Length;
             if (end < source.Length && char.IsLowSurrogate(source[end]))
@@ -69,6 +81,13 @@ internal sealed class TextLayout
             lines.AddRange(block.Lines.Take(kept).Select(line => (line, window)));
             if (last)
                 break;
+
+            // The window's last line, which was not kept, is one more.
+            if (lines.Count + 1 >= maxLines)
+            {
+                IsCut = true;
+                break;
+            }
             start += block.CodePointToCharacterIndex(block.Lines[kept].Start);
             length = WindowLength;
         }
@@ -76,6 +95,9 @@ internal sealed class TextLayout
     }
 
     public float Width { get; }
+
+    /// <summary>True when maxLines were reached before the end of the text.</summary>
+    public bool IsCut { get; }
 
     public int LineCount => Math.Max(1, lines.Count);
 

@@ -97,14 +97,16 @@ public sealed class Label : Graphic
     {
         if (OneLine)
             return ShapeOnOneLine(room.X);
-        for (float size = FontSize; ; size *= ShrinkStep)
-        {
-            shaped?.Dispose();
-            shaped = ShapedText.Shape(Text, size, room.X > 0 ? room.X : float.PositiveInfinity, Align);
-            overflows = shaped.BreaksInsideWord || (room.Y > 0 && shaped.LineCount > 1 && shaped.Height > room.Y);
-            if (!overflows || size * ShrinkStep < FontSize * SmallestShare)
-                return shaped;
-        }
+        // The sizes that overflow are only measured, which costs the lines that fill the room rather than the whole text; the
+        // size that fits, or the smallest, is then shaped.
+        float width = room.X > 0 ? room.X : float.PositiveInfinity;
+        float size = FontSize;
+        while (size * ShrinkStep >= FontSize * SmallestShare && ShapedText.Overflows(Text, size, width, room.Y, Align))
+            size *= ShrinkStep;
+        shaped?.Dispose();
+        shaped = ShapedText.Shape(Text, size, width, Align);
+        overflows = shaped.Overflows(room.Y);
+        return shaped;
     }
 
     private ShapedText ShapeOnOneLine(float width)

@@ -39,6 +39,29 @@ public sealed class ShapedTextTests : IDisposable
     public void ATextFitsItsOwnWidth(string text) =>
         Assert.Equal(1, ShapedText.Shape(text, Size, ShapedText.Shape(text, Size).Width).LineCount);
 
+    // Widths in font sizes, heights in lines; a height of 0 takes any number of lines. A long text is measured only as far as
+    // the room reaches, and must be judged as its whole shaping is.
+    [Theory]
+    [InlineData("Feed the fox", 1, 10, 2, false)]
+    [InlineData("fox", 1, 10, 0.5, false)]
+    [InlineData("garden garden garden", 1, 5.5, 3.2, false)]
+    [InlineData("garden garden garden", 1, 5.5, 2.5, true)]
+    [InlineData("the fox naps in the sun ", 200, 8, 2.5, true)]
+    [InlineData("the fox naps in the sun ", 200, 8, 0, false)]
+    [InlineData("정원에 놀러 오세요 ", 300, 8, 40, true)]
+    [InlineData("Gartenzwergmütze", 1, 5.5, 10, true)]
+    [InlineData("Gartenzwergmütze", 1, 5.5, 0, true)]
+    [InlineData("garden ", 30, 5.5, 1.5, true)]
+    public void MeasuringWhetherATextOverflowsAgreesWithShapingIt(string filler, int times, float width, float lines, bool overflows)
+    {
+        string text = string.Concat(Enumerable.Repeat(filler, times)).TrimEnd();
+        float height = lines * Size * ShapedText.LineSpacing;
+        using var shaped = ShapedText.Shape(text, Size, Size * width);
+
+        Assert.Equal(overflows, shaped.Overflows(height));
+        Assert.Equal(overflows, ShapedText.Overflows(text, Size, Size * width, height, TextAlign.Left));
+    }
+
     [Fact]
     public void ArabicRunsRightToLeftButItsNumbersDoNot()
     {
@@ -67,6 +90,13 @@ public sealed class ShapedTextTests : IDisposable
     [InlineData("e\u0301e\u0301", 9, 1, "e\u0301")]
     public void TruncatingNeverSplitsACharacter(string text, int maxLength, int maxCount, string expected) =>
         Assert.Equal(expected, TextElements.Truncate(text, maxLength, maxCount));
+
+    [Theory]
+    [InlineData("fox", 3, "fox")]
+    [InlineData("foxes", 4, "fox…")]
+    [InlineData("a🦊b", 3, "a…")]
+    public void ShorteningEndsACutTextWithAnEllipsisWithinTheLength(string text, int maxLength, string expected) =>
+        Assert.Equal(expected, TextElements.Shorten(text, maxLength));
 
     [Fact]
     public void TheLanguageChoosesTheFormOfSharedIdeographs()

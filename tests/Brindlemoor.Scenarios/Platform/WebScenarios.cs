@@ -220,28 +220,62 @@ public sealed class WebScenarios : IDisposable
     }
 
     [Fact]
-    public void AStringSheetChangesTheTextsOnScreenAndABrokenOneDoesNot()
+    public void AStringSheetChangesItsTextsOnScreenKeepsTheGameOnesThatItLacksAndABrokenOneChangesNothing()
     {
         server.Reply("/sheet.xlsx", SpreadsheetTests.Workbook);
         server.Reply("/shared.xlsx", SpreadsheetTests.Workbook[..900]);
         using var player = PlatformPlay.With(
             ("stringSheetUrl", server.Address + "/sheet.xlsx"), ("sharedStringSheetUrl", server.Address + "/shared.xlsx"));
         player.StartSettledGame();
+        var tables = GameDataManager.Instance.gameData;
+        var own = tables.TextDictionary.ToDictionary(entry => entry.Key, entry => entry.Value.GetString());
+        var news = TextHelper.GetRandomTextList("news_etc");
+        int names = tables.NPCNameDictionary.Count;
         player.Click("settingsMenu");
         player.Click("sharedSheet");
         player.WaitForWeb(() => player.Sees("Error:"));
         Assert.True(player.Sees("Music"));
 
-        // The little sheet lacks nearly every key.
-        player.ExpectError("TextHelper");
+        // The little sheet has two of the game's texts, a random line of its own, and no names.
         player.Click("stringSheet");
         player.WaitForWeb(() => player.Sees("StringSheet Parse Finished"));
 
-        var tables = GameDataManager.Instance.gameData;
         Assert.True(player.Sees("Tunes"));
-        Assert.Equal(["settings_music", "settings_effects"], tables.TextDictionary.Keys);
+        Assert.Equal(("Tunes", "Noises"), (TextHelper.GetText("settings_music"), TextHelper.GetText("settings_effects")));
+        Assert.Equal(own.Keys.Order(), tables.TextDictionary.Keys.Order());
+        var shown = SceneManager.Root.GetAllBelow<TextLocalizer>().Where(text => text.IsRunning).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(
+            shown.Where(text => text.key is not ("settings_music" or "settings_effects")),
+            text => Assert.Equal(own[text.key], text.Node.Require<Label>().Text));
         Assert.Equal(["Hello", "Hi"], TextHelper.GetRandomTextList("greeting"));
-        Assert.NotEmpty(tables.NPCNameDictionary);
+        Assert.Equal(news, TextHelper.GetRandomTextList("news_etc"));
+        Assert.Equal(names, tables.NPCNameDictionary.Count);
+    }
+
+    [Fact]
+    public void AStringSheetOfOverlongTextsLeavesEveryTextWithinTheCapAndCutBetweenCharacters()
+    {
+        using var player = PlatformPlay.With(("stringSheetUrl", server.Address + "/sheet.xlsx"));
+        player.StartSettledGame();
+        var tables = GameDataManager.Instance.gameData;
+        int rows = Rows().Count();
+
+        // Each flower is two units, so an odd cut would split one.
+        string flowers = string.Concat(Enumerable.Repeat("🌸", 100_000));
+        server.Reply("/sheet.xlsx", HandWrittenWorkbook.OfEveryText(tables, flowers));
+        player.Click("settingsMenu");
+        player.Click("stringSheet");
+        player.WaitForWeb(() => player.Sees("StringSheet Parse Finished"));
+
+        string cut = flowers[..((GameDataManager.LongestSheetText - 1) / 2 * 2)] + "…";
+        SystemLanguage[] languages = [.. TextHelper.availableLanguage, .. TextHelper.betaLanguage];
+        Assert.Equal(rows, Rows().Count());
+        Assert.All(Rows().SelectMany(row => languages.Select(row.GetString)), text => Assert.Equal(cut, text));
+        Assert.True(player.Sees(cut));
+
+        IEnumerable<KeyStringPair> Rows() =>
+            [.. tables.NPCNameDictionary.Values, .. tables.RandomTextList, .. tables.SequancialTextList, .. tables.TextDictionary.Values];
     }
 
     [Fact]
@@ -260,14 +294,30 @@ public sealed class WebScenarios : IDisposable
         server.Reply("/large.xlsx", sheet);
         using var player = PlatformPlay.With(("stringSheetUrl", server.Address + "/large.xlsx"));
         player.StartSettledGame();
-        player.ExpectError("TextHelper");
+        int own = GameDataManager.Instance.gameData.TextDictionary.Count;
         player.Click("settingsMenu");
 
         player.Click("stringSheet");
         player.WaitForWeb(() => player.Sees("StringSheet Loading Finished"));
-        player.WaitForWeb(() => player.Sees("StringSheet Parse Finished"));
+        long most = player.WaitForWebOffTheLoop(() => player.Sees("StringSheet Parse Finished"));
 
-        Assert.Equal(Rows, GameDataManager.Instance.gameData.TextDictionary.Count);
+        Assert.Equal(Rows + own, GameDataManager.Instance.gameData.TextDictionary.Count);
+        Assert.InRange(most, 0, Web.MaxAnswerBytes / 4);
+    }
+
+    [Fact]
+    public void ACouponAnswerAsLongAsAnAnswerCanBeIsReadOffTheLoopAndPays()
+    {
+        // White space may stand round the number, so even the longest answer is a good one.
+        server.Reply("/coupons/long.json", LargestAnswer.Of("", " ", "40"));
+        using var player = Start();
+        int before = Gems;
+
+        Redeem(player, "long");
+        long most = player.WaitForWebOffTheLoop(() => Gems != before);
+
+        Assert.Equal(before + 40, Gems);
+        Assert.InRange(most, 0, Web.MaxAnswerBytes / 4);
     }
 
     private static void Redeem(Player player, string code)

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Brindlemoor.Game.Core.Spreadsheets;
 
 namespace Brindlemoor.Game.Core;
@@ -5,7 +6,16 @@ namespace Brindlemoor.Game.Core;
 // Tables from a spreadsheet on the web, for translators and designers. They last until the scene ends.
 public sealed partial class GameDataManager
 {
+    /// <summary>
+    /// The most of a sheet's text that is kept, in UTF-16 units. The game's longest text is a few hundred; a longer one is cut
+    /// and ends with an ellipsis, so that a sheet of any texts leaves every label as cheap to lay out as the game's own.
+    /// </summary>
+    public const int LongestSheetText = 1000;
+
     private const string LocalFileName = "gameData.gd";
+
+    private static readonly FieldInfo[] Languages =
+        [.. typeof(KeyStringPair).GetFields().Where(field => field.Name != nameof(KeyStringPair.key))];
 
     public IEnumerator<Wait> ReadStringSheetFromWeb(string webAdress)
     {
@@ -13,9 +23,11 @@ public sealed partial class GameDataManager
         yield return Wait.For(request);
         Report("StringSheet Loading Finished");
 
-        // A sheet may be as large as any answer, so it is read on another thread, and only the tables change on the loop.
+        // A sheet may be as large as any answer, so it is read and put over the game's texts on another thread, and only the
+        // tables change on the loop. A key that the sheet lacks keeps the game's text.
         byte[] file = request.Bytes;
-        var reading = Task.Run(() => ReadTexts(new ExcelReader(file)));
+        var own = gameData;
+        var reading = Task.Run(() => Over(own, Cut(ReadTexts(new ExcelReader(file)))));
         yield return Wait.For(reading);
         if (reading.IsCompletedSuccessfully)
         {
@@ -61,6 +73,51 @@ public sealed partial class GameDataManager
         sheets.ReadList<KeyStringPair>("SequencialText"),
         sheets.ReadDictionary<string, KeyStringPair>("Text", "key"));
 
+    // Cut once for each different text, since a sheet's cells may share one long text.
+    private static TextTables Cut(TextTables tables)
+    {
+        Dictionary<string, string> cuts = [];
+        foreach (var row in tables.Rows)
+        {
+            foreach (var language in Languages)
+            {
+                if (language.GetValue(row) is string { Length: > LongestSheetText } text)
+                {
+                    if (!cuts.TryGetValue(text, out string? cut))
+                        cuts[text] = cut = TextElements.Shorten(text, LongestSheetText);
+                    language.SetValue(row, cut);
+                }
+            }
+        }
+        return tables;
+    }
+
+    /// <summary>The sheet's tables with the game's rows of every key that the sheet lacks; null where the sheet has no table.</summary>
+    private static TextTables Over(GameData own, TextTables sheet) => new(
+        Over(own.NPCNameDictionary, sheet.Names),
+        Over(own.RandomTextList, sheet.Random),
+        Over(own.SequancialTextList, sheet.Sequential),
+        Over(own.TextDictionary, sheet.Texts));
+
+    private static Dictionary<string, KeyStringPair>? Over(Dictionary<string, KeyStringPair> own, Dictionary<string, KeyStringPair>? sheet)
+    {
+        if (sheet is null)
+            return null;
+        var texts = new Dictionary<string, KeyStringPair>(own);
+        foreach (var (key, row) in sheet)
+            texts[key] = row;
+        return texts;
+    }
+
+    // A list's key stands for all of its lines, so the sheet's lines of a key take the place of all the game's.
+    private static List<KeyStringPair>? Over(List<KeyStringPair> own, List<KeyStringPair>? sheet)
+    {
+        if (sheet is null)
+            return null;
+        var keys = sheet.Select(row => row.key).ToHashSet();
+        return [.. own.Where(row => !keys.Contains(row.key)), .. sheet];
+    }
+
     private void ReplaceTexts(TextTables tables)
     {
         Replace(ref gameData.NPCNameDictionary, tables.Names);
@@ -74,5 +131,9 @@ public sealed partial class GameDataManager
         Dictionary<string, KeyStringPair>? Names,
         List<KeyStringPair>? Random,
         List<KeyStringPair>? Sequential,
-        Dictionary<string, KeyStringPair>? Texts);
+        Dictionary<string, KeyStringPair>? Texts)
+    {
+        public IEnumerable<KeyStringPair> Rows =>
+            new IEnumerable<KeyStringPair>?[] { Names?.Values, Random, Sequential, Texts?.Values }.SelectMany(rows => rows ?? []);
+    }
 }

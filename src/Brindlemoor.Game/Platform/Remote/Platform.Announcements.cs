@@ -134,7 +134,8 @@ public static partial class Platform
         return Task.Run(() =>
         {
             using var reply = JsonDocument.Parse(answer.AsMemory(answer.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0));
-            return new PromotionData(TextMember(reply.RootElement, "link"), Shortened(TextMember(reply.RootElement, "text")));
+            string text = TextElements.Shorten(TextMember(reply.RootElement, "text"), LongestAnnouncement);
+            return new PromotionData(TextMember(reply.RootElement, "link"), text);
         });
     }
 
@@ -146,9 +147,6 @@ public static partial class Platform
         Log.Error($"The announcement is not valid JSON: {reading.Exception?.InnerException?.Message}");
         return null;
     }
-
-    private static string Shortened(string text) =>
-        text.Length <= LongestAnnouncement ? text : TextElements.Truncate(text, LongestAnnouncement - 1) + "…";
 
     private static string TextMember(JsonElement reply, string name) =>
         reply.ValueKind == JsonValueKind.Object && reply.TryGetProperty(name, out var member) && member.ValueKind == JsonValueKind.String

@@ -19,9 +19,11 @@ public static partial class Platform
         string code = msgPopupUIController.instance.inputField.Text.ToLowerInvariant();
         var request = Web.Get(couponUrlFormat.Replace("{0}", Uri.EscapeDataString(code)));
         yield return Wait.For(request);
+        var reading = ReadGemsAside(request);
+        yield return Wait.For(reading);
         PlatformMessages.CloseBanner();
 
-        if (request.Error is not null || !int.TryParse(request.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int gems))
+        if (reading.Result is not { } gems)
         {
             Log.Error($"Coupon invalid! coupon code: {code}");
             PlatformMessages.Tell("platform_coupon_invalid_popup");
@@ -41,6 +43,18 @@ public static partial class Platform
         {
             Redeem(code, gems);
         }
+    }
+
+    /// <summary>
+    /// Reads the answer on another thread, since it may be as long as any answer (a finished request no longer changes); null
+    /// when there was no answer or it is no whole number.
+    /// </summary>
+    private static Task<int?> ReadGemsAside(WebRequest request)
+    {
+        if (request.Error is not null)
+            return Task.FromResult<int?>(null);
+        return Task.Run(() =>
+            int.TryParse(request.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int gems) ? gems : (int?)null);
     }
 
     private static void Redeem(string code, int gems)

@@ -3,7 +3,7 @@ using System.IO.Compression;
 using System.Security;
 using System.Text;
 
-namespace Brindlemoor.Scenarios;
+namespace Brindlemoor.Playtest;
 
 /// <summary>
 /// An xlsx put together from its XML parts, the way a spreadsheet program saves one: texts in the shared-strings part, numbers
@@ -53,6 +53,22 @@ public static class HandWrittenWorkbook
                 """);
         }
         return file.ToArray();
+    }
+
+    /// <summary>
+    /// A string sheet with a row for every row of the game's four text tables, each with the same text in every language, as
+    /// a translator's sheet that covers the whole game.
+    /// </summary>
+    public static byte[] OfEveryText(GameData tables, string text)
+    {
+        string[] languages = [.. typeof(KeyStringPair).GetFields().Select(field => field.Name).Where(name => name != nameof(KeyStringPair.key))];
+        (string, object[][]) Table(string name, IEnumerable<KeyStringPair> rows) =>
+            (name, [[$"[{name}]"], ["key", .. languages], .. rows.Select(row => (object[])[row.key, .. languages.Select(_ => text)])]);
+        return Of(
+            Table("NPCName", tables.NPCNameDictionary.Values),
+            Table("RandomText", tables.RandomTextList),
+            Table("SequencialText", tables.SequancialTextList),
+            Table("Text", tables.TextDictionary.Values));
     }
 
     private static string Rows(object[][] rows, List<string> strings)
