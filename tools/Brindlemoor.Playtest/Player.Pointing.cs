@@ -28,9 +28,9 @@ public sealed partial class Player
 
     public static Vector2 MiddleOf(Node node) => node.ToScreen(node.Rect.Center);
 
-    /// <summary>The place on the screen of a world thing's collider.</summary>
+    /// <summary>The place on the screen of a world thing: the middle of its drawing, or else of its collider's box.</summary>
     public static Vector2 PlaceOf(IHasNode thing) =>
-        Camera.instance.WorldToScreen(thing.Node.GetAllBelow<BoxCollider>().First(collider => collider.TakesPresses).WorldCenter);
+        DrawnPlacesOf(thing) is [var middle, ..] ? middle : Camera.instance.WorldToScreen(PressedCollider(thing).WorldCenter);
 
     public bool IsShown(string path) => FindAll(path).Any(IsVisible);
 
@@ -86,23 +86,27 @@ public sealed partial class Player
     public static bool IsInFront(IHasNode thing) => IsSeenAt(thing, PlaceOf(thing));
 
     /// <summary>
-    /// Where a person would tap the thing: its middle, or else the first place on its collider, middle out, where it is
-    /// drawn in front of everything else; the middle if it is nowhere in sight.
+    /// Where a person would tap the thing: its middle, or else the first place, middle out, where it is drawn in front of
+    /// everything else, on its drawing's outermost points or on its collider's box; the middle if it is nowhere in sight.
     /// </summary>
     public static Vector2 SeenPlaceOf(IHasNode thing)
     {
-        var collider = thing.Node.GetAllBelow<BoxCollider>().First(collider => collider.TakesPresses);
-        foreach (var (x, y) in Aims)
+        var collider = PressedCollider(thing);
+        var drawn = DrawnPlacesOf(thing);
+        var places = drawn.Length > 0
+            ? drawn
+            : Aims.Select(aim => Camera.instance.WorldToScreen(
+                Vector3.Transform(collider.Center + (collider.Size * new Vector3(aim.X, aim.Y, 0)), collider.Node.WorldMatrix)));
+        foreach (var place in places)
         {
-            var aim = Vector3.Transform(collider.Center + (collider.Size * new Vector3(x, y, 0)), collider.Node.WorldMatrix);
-            var point = Camera.instance.WorldToScreen(aim);
-            if (IsSeenAt(thing, point))
-                return point;
+            if (IsSeenAt(thing, place))
+                return place;
         }
         return PlaceOf(thing);
     }
 
-    private static bool IsSeenAt(IHasNode thing, Vector2 place) =>
+    /// <summary>True when a tap there would reach the thing, with nothing in front of it.</summary>
+    public static bool IsSeenAt(IHasNode thing, Vector2 place) =>
         OnScreen(place) && Control.At(place) is null && IsWithin(Casts.Front(Camera.instance.ScreenToRay(place))?.Collider.Node, thing.Node);
 
     /// <summary>Clicks the control twice in quick succession at the same place, as an impatient player does.</summary>

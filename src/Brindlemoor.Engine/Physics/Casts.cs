@@ -21,8 +21,8 @@ public static class Casts
     }
 
     /// <summary>
-    /// Among the colliders that take presses, the one whose thing is drawn in front where the ray passes: a press goes to
-    /// what the player sees there, not to the box that happens to reach out nearest to the camera.
+    /// Among the colliders that take presses, the one whose thing is drawn in front where a ray from the camera passes: a
+    /// press goes to what the player sees there, not to the box that happens to reach out nearest to the camera.
     /// </summary>
     public static Hit? Front(Ray ray)
     {
@@ -30,7 +30,7 @@ public static class Casts
         (int, float, float) frontKey = default;
         foreach (var collider in Colliders)
         {
-            if (!collider.TakesPresses || collider.Enter(ray) is not { } distance)
+            if (!collider.TakesPresses || collider.Press(ray) is not { } distance)
                 continue;
             var hit = new Hit(collider, ray.At(distance), distance);
             var key = InFrontFirst(hit);

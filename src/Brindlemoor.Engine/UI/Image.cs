@@ -26,13 +26,7 @@ public sealed class Image : Graphic
     {
         if (Sprite is not { } sprite || FillAmount <= 0)
             return;
-        var rect = Node.Rect;
-        var place = Matrix3x2.Identity;
-        if (rect.Size == Vector2.Zero)
-            rect = sprite.Bounds;
-        else
-            place = Matrix3x2.CreateTranslation(-sprite.Bounds.Center) * FitInto(rect, sprite);
-
+        var (place, rect) = Placement(sprite);
         var shading = painter.Shading;
         if (Gray)
             painter.Shading = shading with { Gray = 1 };
@@ -42,6 +36,24 @@ public sealed class Image : Graphic
         if (FillAmount < 1)
             painter.PopClip();
         painter.Shading = shading;
+    }
+
+    /// <summary>Whether the picture draws at a point of its node's space.</summary>
+    internal bool Covers(Vector2 point)
+    {
+        if (Sprite is not { } sprite || FillAmount <= 0 || Color.A <= 0)
+            return false;
+        var (place, _) = Placement(sprite);
+        return Matrix3x2.Invert(place, out var inverse) && sprite.Covers(Vector2.Transform(point, inverse));
+    }
+
+    /// <summary>Where the sprite's pivot and axes go in the node's space, and the rectangle that it fills there.</summary>
+    private (Matrix3x2 Place, Rect Rect) Placement(Sprite sprite)
+    {
+        var rect = Node.Rect;
+        return rect.Size == Vector2.Zero
+            ? (Matrix3x2.Identity, sprite.Bounds)
+            : (Matrix3x2.CreateTranslation(-sprite.Bounds.Center) * FitInto(rect, sprite), rect);
     }
 
     private Matrix3x2 FitInto(Rect rect, Sprite sprite)

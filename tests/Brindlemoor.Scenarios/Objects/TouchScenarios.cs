@@ -58,9 +58,86 @@ public sealed class TouchScenarios : IDisposable
         Tree.MakeFullHarvest();
         int ripe = (int)Tree.currentHarvestNum;
         player.Carry(Fox, Tree.Node.Position - new Vector3(0, 0, 0.2f));
+        CloseTheMenu();
         player.Tap(Fox);
-        Assert.Same(Fox, SubMenuUIController.instance.currentAnimalStat);
+        Assert.True(MenuIsOpenOn(Fox));
         Assert.Equal(ripe, (int)Tree.currentHarvestNum);
+    }
+
+    [Fact]
+    public void EveryKindTakesATapWhereverItIsDrawnAndTheAirBesideItReachesTheTree()
+    {
+        int treeBehindTheAir = 0;
+        foreach (var kind in Enum.GetValues<AnimalType>())
+        {
+            var animal = InFrontOfTheTree(kind);
+            Tree.MakeFullHarvest();
+            int ripe = (int)Tree.currentHarvestNum;
+            Assert.NotEmpty(Player.DrawnPlacesOf(animal));
+            for (int i = 0; i < Player.DrawnPlacesOf(animal).Length; i++)
+            {
+                CloseTheMenu();
+                RestInFrontOfTheTree(animal);
+                player.Click(Player.DrawnPlacesOf(animal)[i]);
+                Assert.True(MenuIsOpenOn(animal), $"a tap on {kind} at its drawn place {i} missed it");
+            }
+            Assert.Equal(ripe, (int)Tree.currentHarvestNum);
+
+            RestInFrontOfTheTree(animal);
+            var air = Player.ClearPlacesBeside(animal);
+            foreach (var place in air)
+            {
+                CloseTheMenu();
+                player.Click(place);
+                Assert.False(MenuIsOpenOn(animal), $"a tap in the clear air beside {kind} at {place} reached it");
+            }
+            if (air.Any(IsOnTheTreesCard))
+                Assert.True(Tree.currentHarvestNum < ripe, $"no tap beside {kind} reached the tree behind it");
+            treeBehindTheAir += air.Count(IsOnTheTreesCard);
+            animal.Node.Destroy();
+        }
+        Assert.True(treeBehindTheAir > 0);
+    }
+
+    [Fact]
+    public void EveryKindIsStrokedAndLiftedByItsOutermostParts()
+    {
+        foreach (var kind in Enum.GetValues<AnimalType>())
+        {
+            var animal = InFrontOfTheTree(kind);
+            int stroked = 0;
+            // After the middle, the places are the outermost drawn points, such as the ear tips and the tail's.
+            for (int i = 1; i < Player.DrawnPlacesOf(animal).Length; i++)
+            {
+                animal.data.petRemainTime = 0f;
+                animal.data.petGuageAmount = 0f;
+                player.Run(1.1);
+                RestInFrontOfTheTree(animal);
+                player.Click("petMode");
+                var outermost = Player.DrawnPlacesOf(animal)[i];
+                player.Press(outermost);
+                player.Run(0.1);
+                if (!IsOnTheBalloon(animal, outermost))
+                {
+                    Assert.True(animal.data.petGuageAmount > 0, $"pressing {kind}'s drawn place {i} in pet mode did not stroke it");
+                    stroked++;
+                }
+                player.Release();
+
+                animal.SetFullyPet();
+                RestInFrontOfTheTree(animal);
+                var place = Player.DrawnPlacesOf(animal)[i];
+                player.Press(place);
+                player.Run(0.3);
+                player.MovePointer(place + new Vector2(0, -80 * Screen.Scale));
+                player.Run(0.2);
+                Assert.True(player.IsShown("DragDropUI"), $"{kind} held by its drawn place {i} was not lifted");
+                player.Release();
+                player.Run(0.3);
+            }
+            Assert.True(stroked >= 2, $"{kind} was stroked at only {stroked} of its outermost places");
+            animal.Node.Destroy();
+        }
     }
 
     [Fact]
@@ -133,5 +210,57 @@ public sealed class TouchScenarios : IDisposable
         player.Click("MessageBox/Yes");
         Assert.Equal(month + 1, (int)ScheduleManager.instance.currentMonthIndex);
         Assert.Equal(1, ResourceManager.instance.GetETC_ItemNum(ResourceManager.etc_item_type.sandglass));
+    }
+
+    private static bool MenuIsOpenOn(AnimalStat animal) =>
+        SubMenuUIController.instance.SubMenuUI.Active && SubMenuUIController.instance.currentAnimalStat == animal;
+
+    /// <summary>Brings an animal of the kind into the garden, resting in front of the tree, with the others out of the way.</summary>
+    private AnimalStat InFrontOfTheTree(AnimalType kind)
+    {
+        var garden = CageManager.instance.GetCurrentCage();
+        var animal = garden.SpawnAnimal(kind, AnimalInviteType.normal).Require<AnimalStat>();
+        foreach (var other in garden.GetAllAnimalStats())
+        {
+            other.SetFullyPet();
+            other.animalMovement.ToIdle();
+            other.animalController.Myturn = 1000;
+            if (other != animal)
+                other.Node.Position = garden.Node.Position + new Vector3(8, 0, 3);
+        }
+        RestInFrontOfTheTree(animal);
+        return animal;
+    }
+
+    /// <summary>Stands the animal still in front of the tree, as it stands when it has nothing to do.</summary>
+    private void RestInFrontOfTheTree(AnimalStat animal)
+    {
+        animal.animalMovement.ToIdle();
+        animal.animalController.Myturn = 1000;
+        animal.Node.Position = Tree.Node.Position - new Vector3(0, 0, 0.2f);
+        player.Run(0.5);
+    }
+
+    /// <summary>Whether a place of the screen lies on the card that the tree is drawn on.</summary>
+    private static bool IsOnTheTreesCard(Vector2 place) =>
+        IsOnTheCard(Tree.Node.GetAllBelow<BoxCollider>().First(collider => collider.TakesPresses), place);
+
+    /// <summary>Whether a place lies on the animal's balloon, which is drawn over it and takes the presses there.</summary>
+    private static bool IsOnTheBalloon(AnimalStat animal, Vector2 place) =>
+        animal.Node.GetAllBelow<BalloonTouch>().Any(balloon => balloon.Node.ActiveInHierarchy && IsOnTheCard(balloon.Node.Require<BoxCollider>(), place));
+
+    private static bool IsOnTheCard(BoxCollider card, Vector2 place)
+    {
+        var (low, high) = (Corner(-0.5f), Corner(0.5f));
+        return place.X > low.X && place.X < high.X && place.Y > low.Y && place.Y < high.Y;
+
+        Vector2 Corner(float side) =>
+            Camera.instance.WorldToScreen(Vector3.Transform(card.Center + (card.Size * new Vector3(side, side, 0)), card.Node.WorldMatrix));
+    }
+
+    private void CloseTheMenu()
+    {
+        player.Click(new Vector2(Screen.Width * 0.6f, Screen.Height * 0.85f));
+        Assert.False(player.IsShown("SubMenuUI"));
     }
 }

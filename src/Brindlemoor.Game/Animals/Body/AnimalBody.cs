@@ -8,7 +8,7 @@ public sealed class AnimalBody : Component
     private const float ColliderWidth = 170;
     private const float ColliderDepth = 20;
 
-    /// <summary>The collider reaches this far above the eyes; ears and horns do not count.</summary>
+    /// <summary>The box reaches this far above the eyes; ears and horns do not count. It spaces the animals apart.</summary>
     private const float Forehead = 75;
 
     public required AnimalLook Look { get; init; }
@@ -49,6 +49,8 @@ public sealed class AnimalBody : Component
             Layer = ColliderLayer,
             Size = new Vector3(ColliderWidth, height, ColliderDepth),
             Center = new Vector3(0, height / 2, 0),
+            // A press goes to the animal wherever it is drawn, its costume among it, and not to the air between its ears.
+            Drawing = [look.Rig.Front.Node, look.Rig.Side.Node],
             Enabled = inWorld,
         });
 
