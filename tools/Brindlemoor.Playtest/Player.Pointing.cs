@@ -109,11 +109,14 @@ public sealed partial class Player
     public static bool IsSeenAt(IHasNode thing, Vector2 place) =>
         OnScreen(place) && Control.At(place) is null && IsWithin(Casts.Front(Camera.instance.ScreenToRay(place))?.Collider.Node, thing.Node);
 
-    /// <summary>Clicks the control twice in quick succession at the same place, as an impatient player does.</summary>
-    public void DoubleClick(string path)
+    /// <summary>
+    /// Clicks the control twice at the same place, as an impatient player does, the second press <paramref name="seconds"/>
+    /// after the first: a person's double click takes from under a tenth to nearly half a second.
+    /// </summary>
+    public void DoubleClick(string path, double seconds = 0.1)
     {
         var place = MiddleOf(FindReachable(path, Patience));
-        Burst(place, 2);
+        Burst(place, 2, seconds);
     }
 
     /// <summary>Clicks at one place again and again, a click every <paramref name="seconds"/>, looking at nothing.</summary>
@@ -130,11 +133,24 @@ public sealed partial class Player
     /// <summary>Presses Escape and goes on at once, whatever is sliding, fading or opening.</summary>
     public void EscapeAtOnce() => PressKey(Key.Escape);
 
-    /// <summary>Presses Escape and lets the window play out.</summary>
-    public void Escape()
+    /// <summary>Presses Escape twice, the second press <paramref name="seconds"/> after the first, and goes on at once.</summary>
+    public void DoubleEscape(double seconds = 0.1)
     {
         PressKey(Key.Escape);
-        Run(0.35);
+        Run(Math.Max(0, seconds - FrameSeconds));
+        PressKey(Key.Escape);
+    }
+
+    /// <summary>
+    /// Presses Escape once the game takes it again, as a person does who sees the window, and lets the window play out: for
+    /// a moment after a thing has closed, the key and the pointer reach nothing that lay beneath it.
+    /// </summary>
+    public void Escape()
+    {
+        if (!TryWait(() => !Afterimage.HoldsBackKey, Patience, FrameSeconds))
+            throw Stuck("could not press Escape");
+        PressKey(Key.Escape);
+        Run(Afterimage.HoldSeconds + 0.05);
     }
 
     private void React(string what, double patience, Func<Vector2?> sight, Func<Vector2, bool> hits, Func<bool>? answered)

@@ -21,8 +21,7 @@ public sealed class Animator(params IEnumerable<AnimationClip> clips) : Componen
     public string? CurrentState(int layer = 0) => layers[layer].Clip?.Name;
 
     /// <summary>The loops played of the current clip: 0.5 is the middle of the first.</summary>
-    public float NormalizedTime(int layer = 0) =>
-        layers[layer] is { Clip: { } clip } state ? state.Loops + state.Seconds / clip.Length : 0;
+    public float NormalizedTime(int layer = 0) => layers[layer] is { Clip: not null } state ? state.Loops + state.Progress : 0;
 
     /// <summary>Starts the state, also when it is the current one.</summary>
     public void Play(string state, int layer = 0, float normalizedTime = 0)
@@ -72,7 +71,7 @@ public sealed class Animator(params IEnumerable<AnimationClip> clips) : Componen
             float beyond = layer.Seconds - clip.Length;
             if (beyond < 0)
                 return;
-            if (clip.Loops)
+            if (clip.Loops && clip.Length > 0)
             {
                 layer.Loops++;
                 layer.NextEvent = 0;
@@ -94,7 +93,7 @@ public sealed class Animator(params IEnumerable<AnimationClip> clips) : Componen
     {
         Rest?.Invoke();
         foreach (var layer in layers)
-            layer.Clip?.Pose?.Invoke(Math.Min(1, layer.Seconds / layer.Clip.Length));
+            layer.Clip?.Pose?.Invoke(layer.Progress);
     }
 
     private sealed class Layer
@@ -106,6 +105,9 @@ public sealed class Animator(params IEnumerable<AnimationClip> clips) : Componen
 
         /// <summary>Counts the starts, to notice an event that plays another state.</summary>
         public int Run;
+
+        /// <summary>From 0 to 1 through the clip; a clip of no length is over as soon as it starts.</summary>
+        public float Progress => Clip is { Length: > 0 } clip ? Math.Min(1, Seconds / clip.Length) : 1;
 
         public void Begin(AnimationClip? clip, float normalizedTime)
         {

@@ -1,8 +1,8 @@
 namespace Brindlemoor.Game.Theme;
 
 /// <summary>
-/// A popup window: wooden frame, title ribbon and close button over a sheet that blocks everything behind it, also for a moment
-/// after a screen has hidden it at once.
+/// A popup window: wooden frame, title ribbon and close button over a sheet that blocks everything behind it, also for the rest
+/// of a double click after it has gone.
 /// </summary>
 public sealed class Window : IHasNode
 {

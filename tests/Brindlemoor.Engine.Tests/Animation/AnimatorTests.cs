@@ -38,4 +38,27 @@ public sealed class AnimatorTests
         node.Show();
         Assert.Equal(("enter", 0), (animator.CurrentState(), node.Angle));
     }
+
+    [Fact]
+    public void AClipOfNoLengthEndsAtOnceAndPosesItsEnd()
+    {
+        using var stage = new Stage();
+        List<(string, float)> poses = [];
+        var animator = stage.Root.Attach(new Animator(
+            new AnimationClip("hold", 0, t => poses.Add(("hold", t))) { Next = "rest" },
+            new AnimationClip("rest", 1),
+            new AnimationClip("blink", 0, t => poses.Add(("blink", t))) { Loops = true })
+        {
+            DefaultState = "hold",
+        });
+
+        stage.Run(0.1);
+        Assert.Equal("rest", animator.CurrentState());
+
+        animator.Play("blink");
+        stage.Run(0.1);
+        Assert.Equal(("blink", 1), (animator.CurrentState(), animator.NormalizedTime()));
+        Assert.NotEmpty(poses);
+        Assert.All(poses, pose => Assert.Equal(1, pose.Item2));
+    }
 }

@@ -14,33 +14,106 @@ public sealed class CoveringScenarios : IDisposable
 
     private static EnvObject Tree => ObjectPlay.Placed("strawberry_tree");
 
+    private static ResourceManager Wallet => ResourceManager.instance;
+
     public void Dispose() => player.Dispose();
 
+    /// <summary>From a quick double click to one that takes nearly half a second, the second press after the first.</summary>
+    public static TheoryData<double> Gaps => [.. DoubleClickGaps];
+
+    public static TheoryData<string, string, double> MessageBoxPresses =>
+    [
+        .. from beneath in new[] { "window", "garden" }
+           from press in beneath == "window" ? new[] { "Yes", "CloseButton", "Escape" } : ["Yes", "No", "Escape"]
+           from gap in DoubleClickGaps
+           select (beneath, press, gap),
+    ];
+
+    private static double[] DoubleClickGaps => [0.08, 0.2, 0.3, 0.45];
+
     [Theory]
-    [InlineData("window", "Yes")]
-    [InlineData("window", "CloseButton")]
-    [InlineData("garden", "Yes")]
-    [InlineData("garden", "No")]
-    public void TheSecondClickOfADoubleClickOnAMessageBoxReachesNothingBeneath(string beneath, string button)
+    [MemberData(nameof(MessageBoxPresses))]
+    public void TheSecondPressOfADoubleClickOrEscapeOnAMessageBoxReachesNothingBeneath(string beneath, string press, double gap)
     {
         if (beneath == "window")
             OpenWindowUnder();
         Box.openYesNoPopup("sure?", () => heard.Add("yes"));
-        if (button == "CloseButton")
+        if (press == "CloseButton")
             Box.open("noted");
         player.Run(0.5);
-        if (beneath == "garden")
-            PlantTreeUnder(Player.MiddleOf(player.Find($"MessageBox/{button}")));
+        if (beneath == "garden" && press != "Escape")
+            PlantTreeUnder(Player.MiddleOf(player.Find($"MessageBox/{press}")));
         Tree.MakeFullHarvest();
         player.Run(0.5);
 
-        player.DoubleClick($"MessageBox/{button}");
+        if (press == "Escape")
+            player.DoubleEscape(gap);
+        else
+            player.DoubleClick($"MessageBox/{press}", gap);
         player.Run(0.5);
 
-        Assert.Equal(button == "Yes" ? ["yes"] : [], heard);
+        Assert.Equal(press == "Yes" ? ["yes"] : [], heard);
         Assert.False(player.IsShown("SubMenuUI"));
         Assert.True(Tree.IsMaxHarvestNum());
         Assert.False(player.IsShown("MessageBox/Frame"));
+        Assert.Equal(beneath == "window", player.IsShown("Under"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Gaps))]
+    public void TheSecondClickOnTheShopsCloseButtonDoesNotOpenTheGiftsBeneathIt(double gap)
+    {
+        player.Click("shopMenu");
+
+        player.DoubleClick("Shop/CloseButton", gap);
+        var close = Input.PointerPosition;
+        player.Run(0.5);
+
+        Assert.False(player.IsShown("Shop"));
+        Assert.False(player.IsShown("DailyReward"));
+        player.WaitUntil(() => Control.At(close)?.Node.Name == "dailyRewardMenu", seconds: 2);
+    }
+
+    [Theory]
+    [MemberData(nameof(Gaps))]
+    public void TheSecondClickOnTheNoOfABuyThisBoxAsksAboutNoPurchaseBeneathIt(double gap)
+    {
+        (Wallet.gold, Wallet.gem) = (20000, 500);
+        player.Click("shopMenu");
+        player.Click("startpackage/buy");
+
+        player.DoubleClick("MessageBox/No", gap);
+        var no = Input.PointerPosition;
+        player.Run(0.5);
+
+        Assert.False(player.IsShown("MessageBox/Frame"));
+        Assert.True(player.IsShown("Shop"));
+        Assert.Equal((20000, 500), (Wallet.gold, Wallet.gem));
+        Assert.Equal("buy", Control.At(no)?.Node.Name);
+    }
+
+    [Theory]
+    [MemberData(nameof(Gaps))]
+    public void EscapesThatRunOnPastTheEndOfARevealLeaveTheWindowBeneathIt(double gap)
+    {
+        (Wallet.gold, Wallet.gem) = (20000, 500);
+        player.Click("shopMenu");
+        player.Click("startpackage/buy");
+        player.Click("MessageBox/Yes");
+        player.Find("RewardReveal");
+
+        for (int i = 0; i < 40 && player.IsShown("RewardReveal"); i++)
+        {
+            player.EscapeAtOnce();
+            player.Run(gap - Player.FrameSeconds);
+        }
+        player.EscapeAtOnce();
+        player.Run(0.5);
+
+        Assert.False(player.IsShown("RewardReveal"));
+        Assert.True(ShopManager.instance.bought_startpackage);
+        Assert.True(player.IsShown("Shop"));
+        Assert.Equal(1, PopupManager.instance.GetPopupCount());
     }
 
     [Fact]
@@ -93,8 +166,9 @@ public sealed class CoveringScenarios : IDisposable
         Assert.False(player.IsShown("SubMenuUI"));
     }
 
+    // Escape reaches the garden again half a second after the press that closed the calendar.
     [Theory]
-    [InlineData(0)]
+    [InlineData(Afterimage.HoldSeconds)]
     [InlineData(2)]
     [InlineData(2.2)]
     [InlineData(5.5)]

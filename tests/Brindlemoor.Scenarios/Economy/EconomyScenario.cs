@@ -32,9 +32,5 @@ public abstract class EconomyScenario : IDisposable
     protected static int UsesOf(string scheduleTicket) =>
         TicketManager.instance.scheduleTicketData[scheduleTicket].currentRemainTicket;
 
-    protected void DoubleClick(string path)
-    {
-        player.Click(path);
-        player.Click(Input.PointerPosition);
-    }
+    protected void DoubleClick(string path) => player.DoubleClick(path);
 }

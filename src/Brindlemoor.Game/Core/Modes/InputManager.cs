@@ -42,7 +42,7 @@ public sealed class InputManager : Singleton<InputManager>
     private static void GoBack()
     {
         Log.Message("esc");
-        if (RewardBoxRenderUIController.instance.TakesBackKey())
+        if (RewardBoxRenderUIController.instance.TakesBackKey() || Afterimage.HoldsBackKey)
             return;
         if (ExplorePopupUIController.instance.isOngoingExploreEvent)
             ExplorePopupUIController.instance.MoveNextTouched();

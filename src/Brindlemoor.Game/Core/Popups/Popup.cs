@@ -49,6 +49,8 @@ public sealed class Popup : Component
         if (animator?.CurrentState() == "Open")
             animator.Play("Close");
         SetClosing(IsRunning);
+        if (IsRunning)
+            afterimage?.Closing();
         StartRoutine(RunPopupDestroy());
         closeAfterAction?.Invoke();
     }
@@ -119,7 +121,6 @@ public sealed class Popup : Component
     private IEnumerator<Wait> RunPopupDestroy()
     {
         yield return Wait.Seconds(CloseSeconds);
-        afterimage?.Gone = true;
         Node.Hide();
     }
 }
