@@ -94,6 +94,35 @@ public sealed class SaveEntryScenarios : IDisposable
     }
 
     [Theory]
+    [InlineData("garden's name")]
+    [InlineData("animal's name")]
+    [InlineData("graduate's name")]
+    [InlineData("harvest objects")]
+    [InlineData("landscape objects")]
+    [InlineData("music boxes")]
+    public void MoreThanTheGameHoldsIsCutToWhatItHoldsAndTheRestOfTheSaveLoads(string entry)
+    {
+        var (add, held) = TooMuch(entry);
+        player.StartSettledGame(save =>
+        {
+            save.gold = 12_345;
+            add(save);
+        });
+
+        Assert.Equal(12_345, (long)Wallet.gold);
+        Assert.Equal(3, FirstGarden.GetNormalAnimalNum());
+        Assert.True(held(), $"The game does not hold the {entry} as far as it can hold them.");
+        Assert.Contains(player.Logs, line => line.Level == LogLevel.Warning && line.Message.Contains(entry.EndsWith("name") ? "cut" : "slots"));
+
+        player.Minimise(TimeSpan.FromSeconds(5));
+        player.ForgetLogs();
+        player.Restart(crash: true);
+        player.WaitForGarden();
+        Assert.True(held(), $"The next start does not hold the {entry} as far as it can hold them.");
+        Assert.DoesNotContain(player.Logs, line => line.Level == LogLevel.Warning);
+    }
+
+    [Theory]
     [InlineData("tree's place")]
     [InlineData("music box's place")]
     [InlineData("harvest time")]
@@ -156,6 +185,44 @@ public sealed class SaveEntryScenarios : IDisposable
 
     private static AnimalSaveData FirstAnimal(SaveData save) =>
         save.cageSaveDataList[0].animalDataList_normal.Single(animal => animal.animalType == AnimalType.fox);
+
+    // Characters of more than one UTF-16 unit count once, as the name box counts them.
+    private static string Repeated(string character, int count) => string.Concat(Enumerable.Repeat(character, count));
+
+    private static List<EnvObjectSaveData> Copies(string key, int count) =>
+        [.. Enumerable.Range(0, count).Select(i => new EnvObjectSaveData { envObjectName = key, position_x = i % 7 - 3, position_z = i % 5 - 2 })];
+
+    // What the save holds beyond what the game holds, and whether the loaded game holds all that it can of it and no more.
+    private static (Action<SaveData> Add, Func<bool> Held) TooMuch(string entry) => entry switch
+    {
+        "garden's name" => (save => save.gardenName = new string('g', 2_000_000), () => Wallet.gardenName == new string('g', 16)),
+        "animal's name" => (
+            save => FirstAnimal(save).animalName = Repeated("e\u0301", 20),
+            () => LoadedFox.animalName == Repeated("e\u0301", 8)),
+        "graduate's name" => (
+            save => save.graduationDataList.Add(new GraduationData
+            {
+                graduationYear = 1,
+                graduationMonth = 3,
+                graduationAnimalDataList = [new AnimalSaveData { animalType = AnimalType.bear, animalName = Repeated("\U0001F430", 300_000) }],
+            }),
+            () => GraduationDataManager.instance.graduationDataList.Single().graduationAnimalDataList.Single().animalName == Repeated("\U0001F430", 8)),
+        "harvest objects" => (
+            save =>
+            {
+                Objects(save).AddRange(Copies("apple_tree", 20_000));
+                save.cageSaveDataList[0].availableHarvestSlotNum = int.MaxValue;
+            },
+            () => FirstGarden.GetEnvObjectNum(EnvObjType.harvest) == CageManager.EnvObjectHarvestNumMax[0]
+                && FirstGarden.CheckHasSameEnvObject("strawberry_tree") == 1),
+        "landscape objects" => (
+            save => Objects(save).AddRange(Copies("flower_bed", 300)),
+            () => FirstGarden.GetEnvObjectNum(EnvObjType.landscape) == FirstGarden.availableLandScapeSlotNum),
+        _ => (
+            save => Objects(save).AddRange(Copies(GameManager.MusicBoxKey, 300)),
+            () => FirstGarden.CheckHasSameEnvObject(GameManager.MusicBoxKey) == 1
+                && Placed(GameManager.MusicBoxKey).Node.Position == FirstGarden.envObjectParent.Position + Cage.MusicBoxPlace),
+    };
 
     private static void WriteWithLaterNames(SaveData save, string fileName)
     {
