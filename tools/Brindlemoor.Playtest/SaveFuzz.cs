@@ -149,6 +149,8 @@ public static class SaveFuzz
     {
         foreach (var file in DataFolder.List())
             DataFolder.Delete(file.Name);
+        foreach (string aside in Directory.GetDirectories(DataFolder.Root))
+            Directory.Delete(aside, recursive: true);
         player.ForgetLogs();
 
         var watch = Stopwatch.StartNew();
@@ -186,7 +188,6 @@ public static class SaveFuzz
     private static bool LoadFiles()
     {
         GameManager.instance.ResetData();
-        return (SaveLoadManager.ExistSave() && SaveLoadManager.LoadRecent() == LoadResult.loadSuccess)
-            || SaveLoadManager.LoadBackup() == LoadResult.loadSuccess;
+        return SaveLoadManager.LoadForStart().Loaded;
     }
 }

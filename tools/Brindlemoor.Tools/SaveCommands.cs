@@ -3,30 +3,9 @@ namespace Brindlemoor.Tools;
 /// <summary>Changes and reads the save of a home folder, for plays of the real program.</summary>
 internal static class SaveCommands
 {
-    /// <summary>
-    /// Takes the game of a home folder past its tutorial, with its animals and more company, and fruit on its tree. A home
-    /// without a save gets a new game that is past it.
-    /// </summary>
     public static int Settle(string home)
     {
-        using var player = new Player();
-        player.Clock.Now = DateTime.Now;
-        if (File.Exists(SaveIn(home)))
-        {
-            // Only the save comes over, not the preference that names the last of the ring.
-            player.ExpectError("DoNotHave_BACKUP_INDEX");
-            DataFolder.Write(SaveLoadManager.NORMAL_SAVENAME, File.ReadAllBytes(SaveIn(home)));
-            player.WaitForGarden();
-            player.SettleLoadedGame();
-        }
-        else
-        {
-            player.StartSettledGame();
-        }
-        foreach (var placed in CageManager.instance.GetAllCageEnvObjects())
-            placed.MakeFullHarvest();
-        GameManager.instance.Save(SaveReason.Admin);
-        AtomicFile.Write(SaveIn(home), DataFolder.ReadAllBytes(SaveLoadManager.NORMAL_SAVENAME));
+        SettledHome.Settle(home);
         return 0;
     }
 

@@ -14,6 +14,9 @@ public static class DataFolder
 
     public static byte[] ReadAllBytes(string name) => File.ReadAllBytes(PathOf(name));
 
+    /// <summary>The file's length in bytes, or 0 when there is no such file.</summary>
+    public static long SizeOf(string name) => new FileInfo(PathOf(name)) is { Exists: true } file ? file.Length : 0;
+
     /// <summary>The file becomes the folder's newest, also when the clock was set back since the others were written.</summary>
     public static void Write(string name, ReadOnlySpan<byte> bytes) =>
         AtomicFile.Write(PathOf(name), bytes, List().Select(file => file.LastWriteTime.ToUniversalTime()).DefaultIfEmpty().Max());
@@ -37,10 +40,16 @@ public static class DataFolder
     /// <summary>Copies every listed file into a folder inside the data folder.</summary>
     public static void CopyAllTo(string subFolder)
     {
-        string target = Directory.CreateDirectory(Path.Combine(Root, FileNames.CheckedPath(subFolder))).FullName;
+        string target = SubFolder(subFolder);
         foreach (var file in List())
             AtomicFile.Write(Path.Combine(target, file.Name), ReadAllBytes(file.Name));
     }
 
+    /// <summary>Copies one file into a folder inside the data folder.</summary>
+    public static void CopyTo(string name, string subFolder) =>
+        AtomicFile.Write(Path.Combine(SubFolder(subFolder), FileNames.Checked(name)), ReadAllBytes(name));
+
     private static string PathOf(string name) => Path.Combine(Root, FileNames.Checked(name));
+
+    private static string SubFolder(string path) => Directory.CreateDirectory(Path.Combine(Root, FileNames.CheckedPath(path))).FullName;
 }

@@ -5,7 +5,7 @@ namespace Brindlemoor.Engine.Storage;
 /// <summary>Small named numbers and texts that outlive a save. Changes reach the disk with the next frame.</summary>
 public static class Preferences
 {
-    private const string FileName = "preferences.json";
+    public const string FileName = "preferences.json";
 
     private static Dictionary<string, object>? values;
     private static bool changed;

@@ -6,7 +6,7 @@ namespace Brindlemoor.Engine.UI;
 public sealed class TextInput : Control
 {
     // In UTF-16 units, so that a few characters heaped with combining marks stay a short text too.
-    private const int LongestText = 512;
+    public const int LongestText = 512;
 
     private string text = "";
     private string composing = "";

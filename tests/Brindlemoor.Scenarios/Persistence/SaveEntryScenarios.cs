@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Brindlemoor.Scenarios;
 
 /// <summary>A settled game's save with one entry that this build cannot use, and what the next start makes of it.</summary>
@@ -6,6 +8,11 @@ public sealed class SaveEntryScenarios : IDisposable
     // Named by no table of this build, as a save of a later build or one that a table has since lost.
     private const string Lost = "lantern_of_old";
     private const AnimalType LostKind = (AnimalType)77;
+
+    // A later build writes the members that it adds by name. This build writes a value without a member as its number, which
+    // the fixture's writer then replaces by the later name.
+    private const int Later = 7_654_321;
+    private const string LaterName = "unicorn";
 
     private readonly Player player = new();
 
@@ -51,6 +58,68 @@ public sealed class SaveEntryScenarios : IDisposable
         player.WaitForGarden();
         Assert.Equal(12_345, (long)Wallet.gold);
         Assert.DoesNotContain(player.Logs, line => line.Level == LogLevel.Warning && line.Message.Contains(named));
+    }
+
+    [Theory]
+    [InlineData("animal")]
+    [InlineData("graduate")]
+    [InlineData("card")]
+    [InlineData("contest result")]
+    [InlineData("contest in an animal's past")]
+    [InlineData("achievement's state")]
+    [InlineData("graduation face")]
+    [InlineData("quest phase")]
+    public void ANameThatOnlyALaterBuildWritesIsLeftOutAndTheRestOfTheSaveLoads(string entry)
+    {
+        var (add, held) = NamedLater(entry);
+        player.StartSettledGame(
+            save =>
+            {
+                save.gold = 12_345;
+                add(save);
+            },
+            WriteWithLaterNames);
+
+        Assert.Equal(12_345, (long)Wallet.gold);
+        Assert.Equal(3, FirstGarden.GetNormalAnimalNum());
+        Assert.False(held(), $"The game still holds the {entry} of a later build, or holds it otherwise than a new game would.");
+        Assert.Contains(player.Logs, line => line.Level == LogLevel.Warning && line.Message.Contains(LaterName));
+
+        player.Minimise(TimeSpan.FromSeconds(5));
+        player.ForgetLogs();
+        player.Restart(crash: true);
+        player.WaitForGarden();
+        Assert.Equal(12_345, (long)Wallet.gold);
+        Assert.DoesNotContain(player.Logs, line => line.Level == LogLevel.Warning && line.Message.Contains(LaterName));
+    }
+
+    [Theory]
+    [InlineData("garden's name")]
+    [InlineData("animal's name")]
+    [InlineData("graduate's name")]
+    [InlineData("harvest objects")]
+    [InlineData("landscape objects")]
+    [InlineData("music boxes")]
+    public void MoreThanTheGameHoldsIsCutToWhatItHoldsAndTheRestOfTheSaveLoads(string entry)
+    {
+        var (add, held) = TooMuch(entry);
+        player.StartSettledGame(save =>
+        {
+            save.gold = 12_345;
+            add(save);
+        });
+
+        Assert.Equal(12_345, (long)Wallet.gold);
+        Assert.Equal(3, FirstGarden.GetNormalAnimalNum());
+        Assert.True(held(), $"The game does not hold the {entry} as far as it can hold them.");
+        Assert.Contains(player.Logs, line => line.Level == LogLevel.Warning && line.Message.Contains(entry.EndsWith("name") ? "cut" : "slots"));
+
+        player.Minimise(TimeSpan.FromSeconds(5));
+        player.ForgetLogs();
+        player.Restart(crash: true);
+        player.WaitForGarden();
+        Assert.True(held(), $"The next start does not hold the {entry} as far as it can hold them.");
+        Assert.DoesNotContain(player.Logs, line => line.Level == LogLevel.Warning);
     }
 
     [Theory]
@@ -116,6 +185,90 @@ public sealed class SaveEntryScenarios : IDisposable
 
     private static AnimalSaveData FirstAnimal(SaveData save) =>
         save.cageSaveDataList[0].animalDataList_normal.Single(animal => animal.animalType == AnimalType.fox);
+
+    // Characters of more than one UTF-16 unit count once, as the name box counts them.
+    private static string Repeated(string character, int count) => string.Concat(Enumerable.Repeat(character, count));
+
+    private static List<EnvObjectSaveData> Copies(string key, int count) =>
+        [.. Enumerable.Range(0, count).Select(i => new EnvObjectSaveData { envObjectName = key, position_x = i % 7 - 3, position_z = i % 5 - 2 })];
+
+    // What the save holds beyond what the game holds, and whether the loaded game holds all that it can of it and no more.
+    private static (Action<SaveData> Add, Func<bool> Held) TooMuch(string entry) => entry switch
+    {
+        "garden's name" => (save => save.gardenName = new string('g', 2_000_000), () => Wallet.gardenName == new string('g', 16)),
+        "animal's name" => (
+            save => FirstAnimal(save).animalName = Repeated("e\u0301", 20),
+            () => LoadedFox.animalName == Repeated("e\u0301", 8)),
+        "graduate's name" => (
+            save => save.graduationDataList.Add(new GraduationData
+            {
+                graduationYear = 1,
+                graduationMonth = 3,
+                graduationAnimalDataList = [new AnimalSaveData { animalType = AnimalType.bear, animalName = Repeated("\U0001F430", 300_000) }],
+            }),
+            () => GraduationDataManager.instance.graduationDataList.Single().graduationAnimalDataList.Single().animalName == Repeated("\U0001F430", 8)),
+        "harvest objects" => (
+            save =>
+            {
+                Objects(save).AddRange(Copies("apple_tree", 20_000));
+                save.cageSaveDataList[0].availableHarvestSlotNum = int.MaxValue;
+            },
+            () => FirstGarden.GetEnvObjectNum(EnvObjType.harvest) == CageManager.EnvObjectHarvestNumMax[0]
+                && FirstGarden.CheckHasSameEnvObject("strawberry_tree") == 1),
+        "landscape objects" => (
+            save => Objects(save).AddRange(Copies("flower_bed", 300)),
+            () => FirstGarden.GetEnvObjectNum(EnvObjType.landscape) == FirstGarden.availableLandScapeSlotNum),
+        _ => (
+            save => Objects(save).AddRange(Copies(GameManager.MusicBoxKey, 300)),
+            () => FirstGarden.CheckHasSameEnvObject(GameManager.MusicBoxKey) == 1
+                && Placed(GameManager.MusicBoxKey).Node.Position == FirstGarden.envObjectParent.Position + Cage.MusicBoxPlace),
+    };
+
+    private static void WriteWithLaterNames(SaveData save, string fileName)
+    {
+        string json = Encoding.UTF8.GetString(RecordJsonWriter.ToUtf8(save));
+        Assert.Contains($"\"{Later}\"", json);
+        json = json.Replace($"\"{Later}\"", $"\"{LaterName}\"");
+        DataFolder.Write(fileName, Encoding.UTF8.GetBytes(Cipher.Encrypt(json, Cipher.AESKEY)!));
+    }
+
+    private static AnimalSaveData LoadedFox => FirstGarden.GetNormalAnimalStats().Single(animal => animal.data.animalType == AnimalType.fox).data;
+
+    // How the save names the later build's member, and whether the loaded game still holds the entry, or the field holds
+    // other than what a new record starts with.
+    private static (Action<SaveData> Add, Func<bool> Held) NamedLater(string entry) => entry switch
+    {
+        "animal" => (
+            save => save.cageSaveDataList[0].animalDataList_normal.Add(new AnimalSaveData { animalType = (AnimalType)Later, animalName = Lost }),
+            () => CageManager.instance.CageArray.Any(garden => garden.GetAllAnimalStats().Any(animal => animal.data.animalName == Lost))),
+        "graduate" => (
+            save => save.graduationDataList.Add(new GraduationData
+            {
+                graduationYear = 1,
+                graduationMonth = 3,
+                graduationAnimalDataList = [new AnimalSaveData { animalType = AnimalType.bear }, new AnimalSaveData { animalType = (AnimalType)Later }],
+            }),
+            () => GraduationDataManager.instance.graduationDataList.Single().graduationAnimalDataList.Count != 1),
+        "card" => (
+            save => (save.animalCardInven[(AnimalType)Later], save.animalCardInven[AnimalType.deer]) = (2, 3),
+            () => Wallet.animalCardInven.Keys.Any(kind => !Enum.IsDefined(kind)) || Wallet.animalCardInven[AnimalType.deer] != 3),
+        "contest result" => (
+            save => save.contestResultDic[new ContestTypeLevel((ContestType)Later, 1)] = new ContestResultData { entered = true, bestScore = 1 },
+            () => ContestManager.instance.resultDic.Keys.Any(place => !Enum.IsDefined(place.type))),
+        "contest in an animal's past" => (
+            save => FirstAnimal(save).animalRecord.contestRecords =
+                [new ContestRecord { contestType = ContestType.weight, record = 1 }, new ContestRecord { contestType = (ContestType)Later, record = 1 }],
+            () => LoadedFox.animalRecord.contestRecords.Single().contestType != ContestType.weight),
+        "achievement's state" => (
+            save => save.achievementResultDictionary[save.achievementResultDictionary.Keys.First()] = (AchievementState)Later,
+            () => AchievementManager.instance.achievementResultDictionary.Values.Any(state => !Enum.IsDefined(state))),
+        "graduation face" => (
+            save => FirstAnimal(save).animalRecord.graduationPictureFace = (FaceType)Later,
+            () => LoadedFox.animalRecord.graduationPictureFace != new AnimalRecord().graduationPictureFace),
+        _ => (
+            save => save.questPhase = (MainQuestPhase)Later,
+            () => MainQuestManager.Instance.questPhase != new SaveData().questPhase),
+    };
 
     // How the save names the entry, and whether the loaded game still holds it.
     private static (Action<SaveData> Add, Func<bool> Held) Unknown(string entry) => entry switch

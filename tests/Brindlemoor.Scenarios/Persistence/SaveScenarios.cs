@@ -109,6 +109,48 @@ public sealed class SaveScenarios : IDisposable
     }
 
     [Theory]
+    [InlineData("cut short", "encrypted")]
+    [InlineData("50 MB of noise", "encrypted")]
+    [InlineData("cut short", "binary of version 10")]
+    public void ANewerSaveThatWillNotLoadIsSetAsideBeforeTheOlderGameIsSavedOverIt(string damage, string olderForm)
+    {
+        // The older game is the current save, the newer the ring file written last, which the next save after an action
+        // replaces; an older form is saved anew into it at once.
+        ResourceManager.instance.gold = 1;
+        if (olderForm == "encrypted")
+            GameManager.instance.Save(SaveReason.Pause);
+        else
+            SaveLoadManager.SaveOld(SaveLoadManager.CreateSaveData(SaveReason.Admin), SaveLoadManager.NORMAL_SAVENAME);
+        SaveWith(gold: 2, SaveReason.AutoSave);
+        string newer = $"save_backup{Preferences.GetInt("BACKUP_INDEX")}";
+        byte[] refused = DataFolder.ReadAllBytes(newer)[..500];
+        if (damage != "cut short")
+            new Random(4).NextBytes(refused = new byte[50 << 20]);
+        DataFolder.Write(newer, refused);
+
+        player.ExpectError("ResetData() called after 1 hour");
+        player.ForgetLogs();
+        Crash();
+        Assert.Equal(1, Gold);
+        string aside = Assert.Single(Directory.GetDirectories(DataFolder.Root));
+        player.WaitUntil(() => player.IsShown("Banner") && player.Sees(aside), seconds: 3);
+        player.Run(1);
+        player.Shot($"newer-save-set-aside-banner-{olderForm.Replace(' ', '-')}");
+
+        // Decoded once, or not at all when it is far larger than any save.
+        int decoded = player.Logs.Count(line => line.Message == $"LoadTagged: trying the tagged form at {newer}");
+        Assert.Equal(damage == "cut short" ? 1 : 0, decoded);
+
+        SaveWith(gold: 3, SaveReason.AutoSave);
+        Assert.Equal(refused, File.ReadAllBytes(Path.Combine(aside, newer)));
+        Crash();
+        player.Run(5);
+        Assert.Equal(3, Gold);
+        Assert.False(player.IsShown("Banner"));
+        Assert.Equal([aside], Directory.GetDirectories(DataFolder.Root));
+    }
+
+    [Theory]
     [InlineData(SaveReason.AutoSave)]
     [InlineData(SaveReason.Pause)]
     public void ASaveCutOffAtAnyStepLeavesTheOldGameOrTheNew(SaveReason reason)

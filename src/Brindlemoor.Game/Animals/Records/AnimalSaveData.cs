@@ -3,6 +3,7 @@ namespace Brindlemoor.Game.Animals;
 /// <summary>The saved state of one animal. Times are in seconds; the scores get their values when the animal is made.</summary>
 public sealed class AnimalSaveData
 {
+    [SavedKind]
     public AnimalType animalType = AnimalType.fox;
     public ScInt totalSmilePoint;
     public string animalName = "";

@@ -3,6 +3,7 @@ namespace Brindlemoor.Game.Contests;
 /// <summary>A contest kind and level: the key of the result dictionary.</summary>
 public sealed class ContestTypeLevel : IEquatable<ContestTypeLevel>
 {
+    [SavedKind]
     public ContestType type;
     public ScInt level = 0;
 

@@ -5,7 +5,7 @@ public sealed class ResourceUIController : Singleton<ResourceUIController>
 {
     public const int EDITNAME_GEM_COST = 10;
 
-    private const int NameLimit = 16;
+    public const int NameLimit = 16;
 
     public required Label goldText;
     public required Label accountLevelText;

@@ -14,20 +14,22 @@ public sealed partial class GameManager : Singleton<GameManager>, IApplicationLi
     {
         SaveLoadManager.IsSuspended = false;
         SoundManager.instance.PlayEmbientSound("Embient_foreset");
-        bool hasSave = SaveLoadManager.ExistSave();
-        if ((hasSave && SaveLoadManager.LoadRecent() == LoadResult.loadSuccess)
-            || SaveLoadManager.LoadBackup() == LoadResult.loadSuccess)
+        var (loaded, setAside) = SaveLoadManager.LoadForStart();
+        if (loaded)
         {
             CheckAndSpawn_MusicBox();
             MusicBoxManager.instance.PlayBGM();
-            return;
         }
-
-        string? setAside = hasSave ? SaveLoadManager.SetUnreadableSavesAside() : null;
-        Log.Message("StartFromFirstInstall : no saveFile");
-        StartFromFirstInstall();
+        else
+        {
+            Log.Message("StartFromFirstInstall : no saveFile");
+            StartFromFirstInstall();
+        }
         if (setAside is not null)
-            CentralSystemMessageUIcontroller.instance.InsertMessage(TextHelper.GetText("Error_savesSetAside", setAside), false);
+        {
+            string text = TextHelper.GetText(loaded ? "Error_newerSaveSetAside" : "Error_savesSetAside", setAside);
+            CentralSystemMessageUIcontroller.instance.InsertMessage(text, false);
+        }
     }
 
     /// <summary>Leaves each garden with exactly one music box.</summary>

@@ -8,13 +8,21 @@ namespace Brindlemoor.Game.Persistence;
 
 /// <summary>
 /// Reads what <see cref="RecordJsonWriter"/> wrote. What is built follows the declared types alone; a member without a field is
-/// dropped, and a field without a member keeps its default.
+/// dropped, and a field without a member keeps its default. An enumeration's name that this build lacks, as a later build
+/// writes it, is left out with a warning: the element or entry that holds it, or the record whose kind it is (see
+/// <see cref="SavedKindAttribute"/>), and a single field keeps the value that a new record starts with.
 /// </summary>
 public sealed class RecordJsonReader
 {
     private const string TypeMember = "_type";
 
     private readonly Dictionary<Type, Dictionary<string, FieldInfo>> fieldsByType = [];
+
+    /// <summary>What an enumeration's name reads as when this build lacks it; whatever holds it decides what is left out.</summary>
+    private sealed record Lacking(Type Type, string Name)
+    {
+        public override string ToString() => $"the {Type.Name} {Name}";
+    }
 
     private RecordJsonReader()
     {
@@ -26,7 +34,8 @@ public sealed class RecordJsonReader
     {
         var json = new Utf8JsonReader(utf8);
         json.Read();
-        var record = (T)new RecordJsonReader().ReadRecord(ref json, typeof(T));
+        if (new RecordJsonReader().ReadRecord(ref json, typeof(T)) is not T record)
+            throw new JsonException($"The file's {typeof(T).Name} is of a kind that this build lacks.");
         json.Read(); // Throws when anything follows the record.
         return record;
     }
@@ -51,7 +60,7 @@ public sealed class RecordJsonReader
         if (type == typeof(DateTime))
             return Parse<DateTime>(ref json); // The lenient rules also cover ISO 8601, with an offset or "Z".
         if (type.IsEnum)
-            return Enum.Parse(type, ReadString(ref json));
+            return ReadMember(ref json, type);
         if (type.IsGeneric(typeof(Dictionary<,>)))
             return ReadDictionary(ref json, type);
         if (type.IsArray || type.IsGenericType)
@@ -67,17 +76,30 @@ public sealed class RecordJsonReader
             fieldsByType[type] = fields = RecordFields.Of(type).ToDictionary(member => member.Name);
 
         object record = Activator.CreateInstance(type)!;
+        Lacking? lackingKind = null;
         while (NextMember(ref json) is { } name)
         {
             if (fields.TryGetValue(name, out FieldInfo? member))
-                member.SetValue(record, ReadValue(ref json, member.FieldType));
+            {
+                object? value = ReadValue(ref json, member.FieldType);
+                if (value is not Lacking lacking)
+                    member.SetValue(record, value);
+                else if (member.IsDefined(typeof(SavedKindAttribute)))
+                    lackingKind ??= lacking;
+                else
+                    Log.Warning($"The save names {lacking}, which this build lacks; the {type.Name}'s {member.Name} stays {member.GetValue(record)}.");
+            }
             else if (name == TypeMember)
+            {
                 RequireTypeName(ReadString(ref json), type);
+            }
             else
+            {
                 json.Skip();
+            }
         }
 
-        return record;
+        return lackingKind ?? record;
     }
 
     private IDictionary ReadDictionary(ref Utf8JsonReader json, Type type)
@@ -88,7 +110,7 @@ public sealed class RecordJsonReader
         {
             Expect(ref json, JsonTokenType.StartObject);
             while (NextMember(ref json) is { } name)
-                dictionary[name] = ReadValue(ref json, types[1]);
+                Add(dictionary, name, ReadValue(ref json, types[1]));
 
             return dictionary;
         }
@@ -100,12 +122,33 @@ public sealed class RecordJsonReader
             json.Read();
             object key = ReadValue(ref json, types[0]) ?? throw new JsonException("A dictionary entry has no key.");
             json.Read();
-            dictionary[key] = ReadValue(ref json, types[1]);
+            Add(dictionary, key, ReadValue(ref json, types[1]));
             json.Read();
             Expect(ref json, JsonTokenType.EndArray);
         }
 
         return dictionary;
+    }
+
+    private static void Add(IDictionary dictionary, object key, object? value)
+    {
+        if (LeftOut(key, "dictionary entry") || LeftOut(value, "dictionary entry"))
+            return;
+        dictionary[key] = value;
+    }
+
+    private static bool LeftOut(object? value, string holder)
+    {
+        if (value is not Lacking lacking)
+            return false;
+        Log.Warning($"The save names {lacking}, which this build lacks; the {holder} that holds it is left out.");
+        return true;
+    }
+
+    private static object ReadMember(ref Utf8JsonReader json, Type type)
+    {
+        string name = ReadString(ref json);
+        return Enum.TryParse(type, name, out object? member) ? member : new Lacking(type, name);
     }
 
     private object ReadSequence(ref Utf8JsonReader json, Type type)
@@ -114,7 +157,11 @@ public sealed class RecordJsonReader
         Type elementType = type.GetElementType() ?? type.GenericTypeArguments[0];
         var elements = new ArrayList();
         while (NextElement(ref json))
-            elements.Add(ReadValue(ref json, elementType));
+        {
+            object? element = ReadValue(ref json, elementType);
+            if (!LeftOut(element, elementType.Name))
+                elements.Add(element);
+        }
 
         if (type == typeof(ContestResultData[,]))
             return ToContestGrid(elements);

@@ -158,6 +158,9 @@ public static partial class SaveLoadManager
 
         // A reset before the load has put a music box here, which would displace the player's own.
         garden.envObjectParent.DestroyChildren();
+        garden.availableAnimalSlotNum = save.availableAnimalSlotNum;
+        garden.availableHarvestSlotNum = save.availableHarvestSlotNum;
+        garden.availableLandScapeSlotNum = save.availableLandScapeSlotNum;
         foreach (var entry in save.envObjectSaveDataList)
         {
             var position = new Vector3(entry.position_x, entry.position_y, entry.position_z);
@@ -169,8 +172,5 @@ public static partial class SaveLoadManager
             placed.level = entry.level;
             placed.stoppedAt = savedAt;
         }
-        garden.availableAnimalSlotNum = save.availableAnimalSlotNum;
-        garden.availableHarvestSlotNum = save.availableHarvestSlotNum;
-        garden.availableLandScapeSlotNum = save.availableLandScapeSlotNum;
     }
 }

@@ -1,22 +1,29 @@
 namespace Brindlemoor.Game.Persistence;
 
 // Entries of a save that the game cannot take as they are. What names something that this build's tables lack (a later build's
-// thing, or one that a table has since lost) is left out; a number that is no number is put back to what a player would
-// expect. Each is logged as a warning, the rest of the game loads, and the next save holds the mended game.
+// thing, or one that a table has since lost) is left out, and so is what a garden has no room for; a number that is no number
+// is put back to what a player would expect, and a name is cut to what the player could type. Each is logged as a warning,
+// the rest of the game loads, and the next save holds the mended game.
 public static partial class SaveLoadManager
 {
     private static GameData Tables => GameDataManager.Instance.gameData;
 
     /// <summary>
-    /// Places a saved object, or nothing when this build lacks it. An object whose place is no number stands where a new one
-    /// of its kind is first put, rather than nowhere while it takes a slot.
+    /// Places a saved object, or nothing when this build lacks it or the garden has no room for it. An object whose place is
+    /// no number stands where a new one of its kind is first put, rather than nowhere while it takes a slot.
     /// </summary>
+    /// <remarks>The garden's slots must be loaded before its objects.</remarks>
     private static EnvObject? RestoreEnvObject(int cageIndex, string key, Vector3 position)
     {
         var garden = CageManager.instance.CageArray[cageIndex];
         if (!garden.HasEnvObject(key))
         {
             Log.Warning($"The save places an object that this build lacks, which is left out: {key}");
+            return null;
+        }
+        if (!HasRoom(cageIndex, key))
+        {
+            Log.Warning($"The save places more objects than garden {cageIndex} has slots for, so {key} is left out.");
             return null;
         }
         if (!float.IsFinite(position.X + position.Y + position.Z))
@@ -27,8 +34,25 @@ public static partial class SaveLoadManager
         return garden.SpawnEnvObject(key, position).Require<EnvObject>();
     }
 
+    // As many harvest and landscape objects as the garden has slots, and never more than it can buy; one of any other kind,
+    // such as the music box.
+    private static bool HasRoom(int cageIndex, string key)
+    {
+        var garden = CageManager.instance.CageArray[cageIndex];
+        var type = Tables.envObjectTable[key].objType;
+        return type switch
+        {
+            EnvObjType.harvest => garden.GetEnvObjectNum(type)
+                < Math.Min(garden.availableHarvestSlotNum, CageManager.EnvObjectHarvestNumMax[cageIndex]),
+            EnvObjType.landscape => garden.GetEnvObjectNum(type)
+                < Math.Min(garden.availableLandScapeSlotNum, CageManager.EnvObjectLandScapeNumMax[cageIndex]),
+            _ => garden.CheckHasSameEnvObject(key) == 0,
+        };
+    }
+
     private static void RestoreAnimal(int cageIndex, AnimalSaveData record, AnimalInviteType inviteType)
     {
+        CutName(record);
         if (!Known(IsKnownKind(record.animalType), $"{inviteType} animal", Named(record)))
             return;
         MendNumbers(record);
@@ -51,6 +75,19 @@ public static partial class SaveLoadManager
         animal.remainInviteTime = Finite(animal.remainInviteTime, fresh.remainInviteTime, $"the visit time of {name}");
     }
 
+    private static void CutName(AnimalSaveData animal) =>
+        animal.animalName = Cut(animal.animalName, AnimalInfoUIController.NameLimit, $"an animal of the kind {(int)animal.animalType}");
+
+    /// <summary>A name cut to as many characters as the player may type there; a longer one would be laid out at every start.</summary>
+    private static string Cut(string name, int limit, string whose)
+    {
+        string cut = TextElements.Truncate(name ?? "", TextInput.LongestText, limit);
+        if (name is null || cut.Length == name.Length)
+            return name!;
+        Log.Warning($"The save names {whose} with {name.Length} UTF-16 units, longer than {limit} characters; the name is cut to {cut}.");
+        return cut;
+    }
+
     private static ScFloat Finite(ScFloat value, ScFloat otherwise, string what) => Finite((float)value, (float)otherwise, what);
 
     private static float Finite(float value, float otherwise, string what)
@@ -69,6 +106,7 @@ public static partial class SaveLoadManager
     private static void ForgetUnknownEntries()
     {
         var wallet = ResourceManager.instance;
+        wallet.gardenName = Cut(wallet.gardenName, ResourceUIController.NameLimit, "the garden");
         Forget(wallet.FoodInventory, "food", key => Tables.foodTable.ContainsKey(key));
         Forget(wallet.MealInventory, "meal", key => Tables.mealTable.ContainsKey(key));
         Forget(wallet.SnackInventory, "snack", key => Tables.snackTable.ContainsKey(key));
@@ -80,6 +118,8 @@ public static partial class SaveLoadManager
         Forget(wallet.animalSpecialInviteCardInven, "card", IsKnownKind);
 
         var graduates = GraduationDataManager.instance.graduationDataList;
+        foreach (var graduate in graduates.SelectMany(year => year.graduationAnimalDataList))
+            CutName(graduate);
         foreach (var year in graduates)
             year.graduationAnimalDataList.RemoveAll(graduate => !Known(IsKnownKind(graduate.animalType), "graduate", Named(graduate)));
         foreach (var graduate in graduates.SelectMany(year => year.graduationAnimalDataList))

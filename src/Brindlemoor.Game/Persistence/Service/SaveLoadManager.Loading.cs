@@ -3,19 +3,49 @@ namespace Brindlemoor.Game.Persistence;
 // The load chain: which files are tried, and with which readers.
 public static partial class SaveLoadManager
 {
+    /// <summary>
+    /// Far above any save that the game writes (a full garden with 500 graduates takes 1.4 MB), so a larger file is refused
+    /// before it is read, rather than holding the start while it is decoded.
+    /// </summary>
+    public const long LargestSave = 16 << 20;
+
     private static readonly Func<string, SaveData>[] Readers =
         [SaveFormats.LoadFromDiskAES, SaveFormats.LoadFromDiskSC, SaveFormats.LoadFromDiskBin];
 
+    /// <summary>How a start went on: from a save or not, and the sub-folder where saves that would not load were set aside.</summary>
+    public readonly record struct StartLoad(bool Loaded, string? SetAside);
+
+    /// <summary>
+    /// Goes on from the save written last, or else from the newest file that loads. Each file is tried once. The saves that
+    /// would not load are set aside before anything is saved: those newer than the one that loaded, or every save when none did.
+    /// </summary>
+    public static StartLoad LoadForStart()
+    {
+        var search = new Search();
+        bool hasSave = ExistSave();
+        if ((hasSave && LoadRecent(search) == LoadResult.loadSuccess) || LoadBackup(search) == LoadResult.loadSuccess)
+            return new StartLoad(true, search.SetAside);
+        return new StartLoad(false, hasSave ? SetUnreadableSavesAside(search.SetAside) : null);
+    }
+
     /// <summary>Loads the save that was written last, be that the current save or a ring file.</summary>
-    public static LoadResult LoadRecent()
+    public static LoadResult LoadRecent() => LoadRecent(new Search());
+
+    /// <summary>Loads the newest file of the data folder that will load, whatever its name.</summary>
+    public static LoadResult LoadBackup() => LoadBackup(new Search());
+
+    /// <summary>Runs one loader on one file. A file can be wrong in any way, so every error means false.</summary>
+    public static bool TryLoad(Func<SaveData, bool> apply, Func<string, SaveData> read, string fileName) =>
+        Guarded(() => apply(read(fileName)), read.Method.Name, fileName);
+
+    private static LoadResult LoadRecent(Search search)
     {
         Load_BackUpSaveIndex();
         string latest = NewestFirst().FirstOrDefault(SaveFiles().Contains, NORMAL_SAVENAME);
-        return TryEachLoader(latest) ? LoadResult.loadSuccess : LoadResult.noSaveFile;
+        return TryFile(latest, search) ? LoadResult.loadSuccess : LoadResult.noSaveFile;
     }
 
-    /// <summary>Loads the newest file of the data folder that will load, whatever its name.</summary>
-    public static LoadResult LoadBackup()
+    private static LoadResult LoadBackup(Search search)
     {
         Log.Message("LoadBackup: try restoring save files...");
         if (!Directory.Exists(DataFolder.Root))
@@ -23,15 +53,16 @@ public static partial class SaveLoadManager
             Log.Error("SavePath doesn't Exist!!!");
             return LoadResult.noSaveFile;
         }
-        foreach (string fileName in NewestFirst())
+        foreach (string fileName in NewestFirst().Where(name => !search.Refused.Contains(name)))
         {
             try
             {
                 // The file before may have failed half way.
                 GameManager.instance.ResetData();
-                if (!TryEachLoader(fileName))
+                if (!TryFile(fileName, search))
                     continue;
                 Log.Message($"loaded {fileName} loadResult:True");
+                search.TakeOutSetAside();
                 return LoadResult.loadSuccess;
             }
             catch (Exception exception)
@@ -42,9 +73,16 @@ public static partial class SaveLoadManager
         return LoadResult.loadFail;
     }
 
-    /// <summary>Runs one loader on one file. A file can be wrong in any way, so every error means false.</summary>
-    public static bool TryLoad(Func<SaveData, bool> apply, Func<string, SaveData> read, string fileName) =>
-        Guarded(() => apply(read(fileName)), read.Method.Name, fileName);
+    private static bool TryFile(string fileName, Search search)
+    {
+        long size = DataFolder.SizeOf(fileName);
+        if (size > LargestSave)
+            Log.Warning($"{fileName} takes {size} bytes, more than any save, and is not read.");
+        else if (TryEachLoader(fileName))
+            return true;
+        search.Refuse(fileName);
+        return false;
+    }
 
     // The record's three forms first, then the tagged form, which fills the managers itself.
     private static bool TryEachLoader(string fileName) =>
@@ -69,4 +107,44 @@ public static partial class SaveLoadManager
             .OrderByDescending(file => file.LastWriteTime.ToUniversalTime())
             .ThenBy(file => file.Name.Contains(BACKUP_SAVENAME, StringComparison.Ordinal))
             .Select(file => file.Name);
+
+    /// <summary>The files that one start has refused, and the copies of the refused saves.</summary>
+    private sealed class Search
+    {
+        public HashSet<string> Refused { get; } = [];
+
+        /// <summary>The sub-folder with the copies, once a save was refused and copied.</summary>
+        public string? SetAside { get; private set; }
+
+        // An older file that loads may be saved anew at once, over the ring file that was written last, so the copy comes first.
+        public void Refuse(string fileName)
+        {
+            Refused.Add(fileName);
+            if (!SaveFiles().Contains(fileName))
+                return;
+            string folder = SetAside ?? AsideFolder();
+            try
+            {
+                DataFolder.CopyTo(fileName, Path.GetFileName(folder));
+                SetAside = folder;
+            }
+            catch (Exception exception) when (FileErrors.Covers(exception))
+            {
+                Log.Error($"The save {fileName} that would not load could not be set aside in {folder}: {exception.Message}");
+            }
+        }
+
+        /// <summary>Takes the refused saves that were copied out of the data folder, so that the next start does not meet them.</summary>
+        public void TakeOutSetAside()
+        {
+            if (SetAside is null)
+                return;
+            foreach (string save in SaveFiles().Where(Refused.Contains))
+            {
+                if (File.Exists(Path.Combine(SetAside, save)))
+                    DataFolder.Delete(save);
+            }
+            Log.Warning($"A newer save would not load; it was set aside in {Path.GetFileName(SetAside)}.");
+        }
+    }
 }

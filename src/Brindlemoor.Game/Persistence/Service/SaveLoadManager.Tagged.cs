@@ -284,6 +284,9 @@ public static partial class SaveLoadManager
         garden.animalParent.DestroyChildren();
         garden.visitingAnimalParent.DestroyChildren();
         garden.envObjectParent.DestroyChildren();
+        garden.availableAnimalSlotNum = file.Read<ScInt>("Cage.availableAnimalSlotNum");
+        garden.availableHarvestSlotNum = file.Read<ScInt>("Cage.availableHarvestSlotNum");
+        garden.availableLandScapeSlotNum = file.Read<ScInt>("Cage.availableLandScapeSlotNum");
         LoadAnimals(file, animals, FileName, AnimalInviteType.normal);
         if (file.Contains("Cage.invitedAnimalNum"))
             LoadAnimals(file, visitors, FileName, AnimalInviteType.graduatedAnimalInvite);
@@ -297,9 +300,6 @@ public static partial class SaveLoadManager
             placed.currentHarvestNum = file.Read<ScInt>(at + "currentHarvestNum");
             placed.level = file.Read<ScInt>(at + "level");
         }
-        garden.availableAnimalSlotNum = file.Read<ScInt>("Cage.availableAnimalSlotNum");
-        garden.availableHarvestSlotNum = file.Read<ScInt>("Cage.availableHarvestSlotNum");
-        garden.availableLandScapeSlotNum = file.Read<ScInt>("Cage.availableLandScapeSlotNum");
         TimeChecker.instance.alarmTime = DateTime.FromBinary(file.Read<long>("TimeChecker.alamTime"));
         TimeChecker.instance.SetLastSavedTime(DateTime.FromBinary(file.Read<long>("TimeChecker.SetLastSavedTime")));
     }

@@ -71,23 +71,22 @@ public static partial class SaveLoadManager
     /// Copies the data folder into a sub-folder and takes the saves out of it, before a new game begins, so that saves that
     /// might yet be rescued are kept once and the next start does not find them again.
     /// </summary>
+    /// <param name="folder">The sub-folder's whole path when this start has begun one, which the rest then joins.</param>
     /// <returns>The sub-folder's whole path, or null when the copy failed and the saves stay where they were.</returns>
-    public static string? SetUnreadableSavesAside()
+    public static string? SetUnreadableSavesAside(string? folder = null)
     {
-        string folder = $"unreadable-{Clock.Now:yyyyMMdd-HHmmss}";
-        while (Directory.Exists(Path.Combine(DataFolder.Root, folder)))
-            folder += "+";
+        folder ??= AsideFolder();
         try
         {
-            DataFolder.CopyAllTo(folder);
+            DataFolder.CopyAllTo(Path.GetFileName(folder));
             foreach (string save in SaveFiles())
                 DataFolder.Delete(save);
-            Log.Warning($"No save could be loaded. The files were set aside in {folder}.");
-            return Path.Combine(DataFolder.Root, folder);
+            Log.Warning($"No save could be loaded. The files were set aside in {Path.GetFileName(folder)}.");
+            return folder;
         }
         catch (Exception exception) when (FileErrors.Covers(exception))
         {
-            Log.Error($"The unreadable saves could not be set aside in {folder}: {exception.Message}");
+            Log.Error($"The unreadable saves could not be set aside in {Path.GetFileName(folder)}: {exception.Message}");
             return null;
         }
     }
@@ -104,6 +103,15 @@ public static partial class SaveLoadManager
     {
         msgPopupUIController.instance.ClosePanel();
         GameManager.instance.StartFromFirstInstall();
+    }
+
+    /// <summary>The whole path of a new sub-folder of the data folder for saves that would not load.</summary>
+    private static string AsideFolder()
+    {
+        string folder = $"unreadable-{Clock.Now:yyyyMMdd-HHmmss}";
+        while (Directory.Exists(Path.Combine(DataFolder.Root, folder)))
+            folder += "+";
+        return Path.Combine(DataFolder.Root, folder);
     }
 
     private static string RingFile(int index) => $"{BACKUP_SAVENAME}{index}";

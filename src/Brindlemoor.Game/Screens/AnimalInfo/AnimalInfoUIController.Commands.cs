@@ -5,7 +5,7 @@ public sealed partial class AnimalInfoUIController
 {
     public const int EDITNAME_GEM_COST = 10;
 
-    private const int NameLimit = 8;
+    public const int NameLimit = 8;
 
     public required Button renameBtn;
     public required Button levelUpBtn;

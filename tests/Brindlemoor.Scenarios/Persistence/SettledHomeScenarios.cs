@@ -1,0 +1,37 @@
+namespace Brindlemoor.Scenarios;
+
+/// <summary>A home whose game the tools took past its tutorial, as the plays of the real program start on it.</summary>
+public sealed class SettledHomeScenarios
+{
+    [Theory]
+    [InlineData("with no game")]
+    [InlineData("with a new game")]
+    public void ASettledHomeStartsAsAPlayedOneDoes(string before)
+    {
+        string home = Directory.CreateTempSubdirectory("brindlemoor-home-").FullName;
+        if (before == "with a new game")
+            NewGameIn(home);
+
+        SettledHome.Settle(home);
+
+        // The player fails on any error that the start logs.
+        using var player = new Player(options => options with { HomePath = home });
+        player.WaitForGarden();
+        player.Run(2);
+        Assert.Equal(3, CageManager.instance.CageArray[0].GetNormalAnimalNum());
+        Assert.True(TutorialManager.instance.finished_wholeTutorial);
+    }
+
+    // As the program leaves a home in which a game has begun: its save, and none of the ring yet.
+    private static void NewGameIn(string home)
+    {
+        using var player = new Player();
+        player.StartNewGame();
+        player.Run(1);
+        player.Restart();
+        player.WaitForGarden();
+        GameManager.instance.Save(SaveReason.Quit);
+        Directory.CreateDirectory(Path.Combine(home, "data"));
+        File.Copy(SaveLoadManager.savePath, Path.Combine(home, "data", SaveLoadManager.NORMAL_SAVENAME));
+    }
+}
