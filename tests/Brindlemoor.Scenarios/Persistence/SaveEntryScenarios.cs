@@ -100,6 +100,9 @@ public sealed class SaveEntryScenarios : IDisposable
     [InlineData("harvest objects")]
     [InlineData("landscape objects")]
     [InlineData("music boxes")]
+    [InlineData("pupils")]
+    [InlineData("teachers")]
+    [InlineData("visitors")]
     public void MoreThanTheGameHoldsIsCutToWhatItHoldsAndTheRestOfTheSaveLoads(string entry)
     {
         var (add, held) = TooMuch(entry);
@@ -110,7 +113,7 @@ public sealed class SaveEntryScenarios : IDisposable
         });
 
         Assert.Equal(12_345, (long)Wallet.gold);
-        Assert.Equal(3, FirstGarden.GetNormalAnimalNum());
+        Assert.Equal(3, FirstGarden.GetNormalAnimalStats().Count(animal => animal.data.animalName != Crowd));
         Assert.True(held(), $"The game does not hold the {entry} as far as it can hold them.");
         Assert.Contains(player.Logs, line => line.Level == LogLevel.Warning && line.Message.Contains(entry.EndsWith("name") ? "cut" : "slots"));
 
@@ -189,6 +192,11 @@ public sealed class SaveEntryScenarios : IDisposable
     // Characters of more than one UTF-16 unit count once, as the name box counts them.
     private static string Repeated(string character, int count) => string.Concat(Enumerable.Repeat(character, count));
 
+    private const string Crowd = "Crowd";
+
+    private static List<AnimalSaveData> Crowded(AnimalType kind, int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => new AnimalSaveData { animalType = kind, animalName = Crowd, animalLevel = 3 })];
+
     private static List<EnvObjectSaveData> Copies(string key, int count) =>
         [.. Enumerable.Range(0, count).Select(i => new EnvObjectSaveData { envObjectName = key, position_x = i % 7 - 3, position_z = i % 5 - 2 })];
 
@@ -218,6 +226,15 @@ public sealed class SaveEntryScenarios : IDisposable
         "landscape objects" => (
             save => Objects(save).AddRange(Copies("flower_bed", 300)),
             () => FirstGarden.GetEnvObjectNum(EnvObjType.landscape) == FirstGarden.availableLandScapeSlotNum),
+        "pupils" => (
+            save => save.cageSaveDataList[0].animalDataList_normal.AddRange(Crowded(AnimalType.fox, 200)),
+            () => FirstGarden.GetNormalAnimalNum() == CageManager.AnimalNumMax[0]),
+        "teachers" => (
+            save => save.cageSaveDataList[0].animalDataList_teacherAnimalInvite.AddRange(Crowded(AnimalType.deer, 50)),
+            () => FirstGarden.GetTeacherAnimalNum() == CageManager.teacherAnimalNumMax[0]),
+        "visitors" => (
+            save => save.cageSaveDataList[0].animalDataList_graduatedAnimalInvite.AddRange(Crowded(AnimalType.bear, 300)),
+            () => FirstGarden.GetVisitedAnimalStats().Count(animal => animal.data.animalName == Crowd) == 1),
         _ => (
             save => Objects(save).AddRange(Copies(GameManager.MusicBoxKey, 300)),
             () => FirstGarden.CheckHasSameEnvObject(GameManager.MusicBoxKey) == 1

@@ -55,8 +55,27 @@ public static partial class SaveLoadManager
         CutName(record);
         if (!Known(IsKnownKind(record.animalType), $"{inviteType} animal", Named(record)))
             return;
+        if (!HasRoomFor(cageIndex, record, inviteType))
+        {
+            Log.Warning($"The save puts more {inviteType} animals in garden {cageIndex} than it has slots for, so {Named(record)} is left out.");
+            return;
+        }
         MendNumbers(record);
         CageManager.instance.CageArray[cageIndex].RestoreAnimal(record, inviteType);
+    }
+
+    // As many pupils as a garden can ever have slots and teachers as it has places, and each graduate visiting once, as
+    // play brings them; a save of thousands would hold every start.
+    private static bool HasRoomFor(int cageIndex, AnimalSaveData record, AnimalInviteType inviteType)
+    {
+        var garden = CageManager.instance.CageArray[cageIndex];
+        return inviteType switch
+        {
+            AnimalInviteType.normal => garden.GetNormalAnimalNum() < CageManager.AnimalNumMax[cageIndex],
+            AnimalInviteType.teacher => garden.GetTeacherAnimalNum() < CageManager.teacherAnimalNumMax[cageIndex],
+            AnimalInviteType.graduatedAnimalInvite => !garden.CheckHasSameInvitedAnimal(record),
+            _ => true,
+        };
     }
 
     // A score that is no number becomes the kind's first score, and a timer the one that a record starts with.
