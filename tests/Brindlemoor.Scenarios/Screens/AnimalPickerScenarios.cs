@@ -78,6 +78,9 @@ public sealed class AnimalPickerScenarios : IDisposable
                 player.Click("MessageBox/CloseButton");
             }
             notice = TextHelper.GetText("CantGraduateAllAnimal");
+
+            // Escape reaches the picker once the message box's close is no longer a moment old.
+            player.Run(Afterimage.HoldSeconds);
         }
         else
         {
