@@ -38,6 +38,13 @@ public sealed class ShapedText : IDisposable
         string text, float size, float maxWidth = float.PositiveInfinity, TextAlign align = TextAlign.Left) =>
         new(text, size, new TextLayout(text, size, maxWidth, align));
 
+    /// <summary>
+    /// Only the first lines of the text, as many as are given, the rest left out: for a text that does not fit its room even
+    /// in the smallest type, which shows what fills the room rather than running over what stands beside it.
+    /// </summary>
+    public static ShapedText ShapeFirstLines(string text, float size, float maxWidth, TextAlign align, int lines) =>
+        new(text, size, new TextLayout(text, size, maxWidth, align, lines + 1, lines));
+
     /// <summary>Whether a word is split, or the text takes more than one line and more than maxHeight (0 takes any height).</summary>
     public bool Overflows(float maxHeight) => Overflows(layout, Height, maxHeight);
 

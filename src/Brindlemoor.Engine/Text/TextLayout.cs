@@ -30,9 +30,9 @@ internal sealed class TextLayout
 
     /// <summary>
     /// With maxLines, only as many lines are laid out as tell whether the text takes that many: such a layout only measures,
-    /// and IsCut says that the text goes on.
+    /// and IsCut says that the text goes on. With keptLines, only that many first lines are kept, to be drawn.
     /// </summary>
-    public TextLayout(string text, float size, float maxWidth, TextAlign align, int maxLines = int.MaxValue)
+    public TextLayout(string text, float size, float maxWidth, TextAlign align, int maxLines = int.MaxValue, int keptLines = int.MaxValue)
     {
         bool wraps = float.IsFinite(maxWidth);
         bool rightToLeft = IsRightToLeft(text);
@@ -91,6 +91,8 @@ internal sealed class TextLayout
             start += block.CodePointToCharacterIndex(block.Lines[kept].Start);
             length = WindowLength;
         }
+        if (lines.Count > keptLines)
+            lines.RemoveRange(keptLines, lines.Count - keptLines);
         Width = lines.Select(line => Extent(line.Line).Width).DefaultIfEmpty().Max();
     }
 

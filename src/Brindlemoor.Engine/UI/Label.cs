@@ -98,14 +98,33 @@ public sealed class Label : Graphic
         if (OneLine)
             return ShapeOnOneLine(room.X);
         // The sizes that overflow are only measured, which costs the lines that fill the room rather than the whole text; the
-        // size that fits, or the smallest, is then shaped.
+        // size that fits, or the smallest, is then shaped. A text that overflows even so, such as one from outside, shows the
+        // lines that fill its room rather than running over its neighbours, and costs no more than they do: the smallest size
+        // is tried right after the largest, so that such a text is measured twice rather than at every size.
         float width = room.X > 0 ? room.X : float.PositiveInfinity;
+        float smallest = FontSize;
+        while (smallest * ShrinkStep >= FontSize * SmallestShare)
+            smallest *= ShrinkStep;
         float size = FontSize;
-        while (size * ShrinkStep >= FontSize * SmallestShare && ShapedText.Overflows(Text, size, width, room.Y, Align))
-            size *= ShrinkStep;
+        overflows = ShapedText.Overflows(Text, size, width, room.Y, Align);
+        if (overflows && size != smallest)
+        {
+            if (ShapedText.Overflows(Text, smallest, width, room.Y, Align))
+            {
+                size = smallest;
+            }
+            else
+            {
+                do
+                    size *= ShrinkStep;
+                while (size != smallest && ShapedText.Overflows(Text, size, width, room.Y, Align));
+                overflows = false;
+            }
+        }
         shaped?.Dispose();
-        shaped = ShapedText.Shape(Text, size, width, Align);
-        overflows = shaped.Overflows(room.Y);
+        shaped = overflows && room.Y > 0
+            ? ShapedText.ShapeFirstLines(Text, size, width, Align, Math.Max(1, (int)(room.Y / (size * ShapedText.LineSpacing))))
+            : ShapedText.Shape(Text, size, width, Align);
         return shaped;
     }
 

@@ -76,6 +76,22 @@ public sealed class ControlTests : IDisposable
             stage.Ui.Add("name").Sized(Width, 50).Attach(new Label { Text = text, FontSize = Size, OneLine = oneLine });
     }
 
+    [Theory]
+    [InlineData(400, 90)]
+    [InlineData(400, 20)]
+    [InlineData(1000, 300)]
+    public void ATextTooLongForItsRoomEvenInTheSmallestTypeShowsTheLinesThatFillIt(int words, float height)
+    {
+        string text = string.Join(" ", Enumerable.Repeat("meadow", words));
+        var label = stage.Ui.Add("text").Sized(300, height).Attach(new Label { Text = text, FontSize = 30 });
+        var fitting = stage.Ui.Add("short").Sized(300, height).Attach(new Label { Text = "meadow meadow", FontSize = 30 });
+
+        Assert.True(label.Overflows);
+        Assert.InRange(label.TextSize.Y, 1, Math.Max(height, 30 * ShapedText.LineSpacing));
+        Assert.InRange(label.TextSize.X, 150, 300);
+        Assert.False(fitting.Overflows);
+    }
+
     [Fact]
     public void TogglesOfAGroupFireOnlyOnChange()
     {
