@@ -14,6 +14,7 @@ public static class Fonts
     private static readonly Lazy<SKTypeface> Traditional = Face("NotoSansTC");
 
     private static string language = "en";
+    private static int languageChanges;
 
     /// <summary>A culture name. It decides which face draws the ideographs that Chinese and Japanese share.</summary>
     public static string Language
@@ -24,12 +25,15 @@ public static class Fonts
             if (value == language)
                 return;
             language = value;
-            Version++;
+            languageChanges++;
         }
     }
 
-    /// <summary>Changes whenever text that is already shaped has to be shaped again.</summary>
-    public static int Version { get; private set; }
+    /// <summary>
+    /// Changes whenever text that is already shaped has to be shaped again: when the language changes, and when installed
+    /// faces become known for characters that the game's own lack.
+    /// </summary>
+    public static int Version => languageChanges + SystemFonts.Found;
 
     internal static SKTypeface Primary => Latin.Value;
 
