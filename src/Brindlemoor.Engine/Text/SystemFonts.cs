@@ -12,23 +12,20 @@ namespace Brindlemoor.Engine.Text;
 /// </summary>
 public static class SystemFonts
 {
-    private static readonly object Gate = new();
-    private static readonly Dictionary<int, SKTypeface?> Answers = [];
-    private static readonly HashSet<int> Asked = [];
-    private static readonly Queue<int> Questions = [];
+    // The game's thread only reads the answers and adds questions, and never waits for the reader: it asks thousands at a
+    // time while the reader answers.
+    private static readonly ConcurrentDictionary<int, SKTypeface?> Answers = new();
+    private static readonly ConcurrentDictionary<int, bool> Asked = new();
+    private static readonly ConcurrentQueue<int> Questions = new();
+    private static readonly AutoResetEvent Asking = new(false);
     private static readonly ConcurrentDictionary<int, bool> Searchers = new();
+    private static readonly Lock Starting = new();
     private static Thread? reader;
+    private static int woken;
     private static int found;
 
     /// <summary>True when every character asked for so far has its answer.</summary>
-    public static bool Settled
-    {
-        get
-        {
-            lock (Gate)
-                return Asked.Count == 0;
-        }
-    }
+    public static bool Settled => Asked.IsEmpty;
 
     /// <summary>
     /// The managed threads that have searched the installed faces, by asking the system or reading a font file. The game's
@@ -42,27 +39,29 @@ public static class SystemFonts
     /// <summary>Starts reading the installed faces, if that has not begun. The game does so as it starts.</summary>
     public static void Learn()
     {
-        lock (Gate)
+        if (Volatile.Read(ref reader) is not null)
+            return;
+        lock (Starting)
         {
             if (reader is not null)
                 return;
-            reader = new Thread(Answer) { Name = "Installed fonts", IsBackground = true, Priority = ThreadPriority.BelowNormal };
-            reader.Start();
+            var thread = new Thread(Answer) { Name = "Installed fonts", IsBackground = true, Priority = ThreadPriority.BelowNormal };
+            thread.Start();
+            Volatile.Write(ref reader, thread);
         }
     }
 
     /// <summary>The face for a character, or null while it is not known yet or when no installed face has it.</summary>
     internal static SKTypeface? Find(int codepoint)
     {
-        lock (Gate)
+        if (Answers.TryGetValue(codepoint, out var face))
+            return face;
+        if (Asked.TryAdd(codepoint, true))
         {
-            if (Answers.TryGetValue(codepoint, out var face))
-                return face;
-            if (Asked.Add(codepoint))
-            {
-                Questions.Enqueue(codepoint);
-                Monitor.Pulse(Gate);
-            }
+            Questions.Enqueue(codepoint);
+            // The reader is woken once for all the questions that come before it looks.
+            if (Interlocked.Exchange(ref woken, 1) == 0)
+                Asking.Set();
         }
         Learn();
         return null;
@@ -107,35 +106,33 @@ public static class SystemFonts
         List<SKTypeface> given = [];
         while (true)
         {
-            int[] batch;
-            lock (Gate)
-            {
-                while (Questions.Count == 0)
-                    Monitor.Wait(Gate);
-                batch = [.. Questions];
-                Questions.Clear();
-            }
+            Asking.WaitOne();
+            Volatile.Write(ref woken, 0);
+            List<int> batch = [];
+            while (Questions.TryDequeue(out int codepoint))
+                batch.Add(codepoint);
 
             var answers = batch.Select(codepoint => (codepoint, Face: Safely(() => FaceFor(codepoint, catalogue, opened, given)))).ToArray();
-            lock (Gate)
-            {
-                foreach (var (codepoint, face) in answers)
-                {
-                    Answers[codepoint] = face;
-                    Asked.Remove(codepoint);
-                }
-                if (answers.Any(answer => answer.Face is not null))
-                    Interlocked.Increment(ref found);
-            }
+            foreach (var (codepoint, face) in answers)
+                Answers[codepoint] = face;
+            if (answers.Any(answer => answer.Face is not null))
+                Interlocked.Increment(ref found);
+            foreach (var (codepoint, _) in answers)
+                Asked.TryRemove(codepoint, out _);
         }
     }
 
     // A face already given out is taken again where it can be, so that a text does not break into more runs than it must.
     // The system's own choice comes next: Windows and macOS know which face suits a character best, and on Linux, where
-    // Skia may be built without fontconfig, it may know no installed face, and the catalogue answers.
+    // Skia may be built without fontconfig, it may know no installed face, and the catalogue answers. A character that no
+    // face in the catalogue has is not asked of the system, which takes its time over each: a notice of thousands of
+    // characters that no face has would keep its emoji waiting.
     private static SKTypeface? FaceFor(
         int codepoint, FaceCatalogue catalogue, Dictionary<InstalledFace, SKTypeface?> opened, List<SKTypeface> given)
     {
+        var candidates = catalogue.FacesWith(codepoint).ToList();
+        if (candidates.Count == 0 && catalogue.Count > 0)
+            return null;
         var face = given.FirstOrDefault(known => Fonts.Has(known, codepoint));
         if (face is null)
         {
@@ -144,7 +141,7 @@ public static class SystemFonts
         }
         if (face is null)
         {
-            foreach (var installed in catalogue.FacesWith(codepoint))
+            foreach (var installed in candidates)
             {
                 if (!opened.TryGetValue(installed, out face))
                     opened[installed] = face = Open(installed);
