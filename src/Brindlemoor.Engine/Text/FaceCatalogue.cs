@@ -63,7 +63,7 @@ public sealed class FaceCatalogue
         List<(InstalledFace, int[], int[])> read = [];
         try
         {
-            using var file = SystemFonts.OpenFile(path);
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1, FileOptions.RandomAccess);
             var reader = new FontFile(file);
             uint[] offsets = reader.U32(0) == Tag("ttcf")
                 ? [.. Enumerable.Range(0, (int)Math.Min(reader.U32(8), 256)).Select(index => reader.U32(12 + 4 * index))]

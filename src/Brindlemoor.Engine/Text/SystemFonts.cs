@@ -67,13 +67,6 @@ public static class SystemFonts
         return null;
     }
 
-    /// <summary>Opens an installed font file for reading.</summary>
-    internal static FileStream OpenFile(string path)
-    {
-        NoteSearch();
-        return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1, FileOptions.RandomAccess);
-    }
-
     // A fault on this thread would end the program; the game only goes without the face.
     private static T? Safely<T>(Func<T?> work)
         where T : class
@@ -101,6 +94,7 @@ public static class SystemFonts
     // The reader's loop: the catalogue first, then each batch of questions, whose answers are given together.
     private static void Answer()
     {
+        NoteSearch();
         var catalogue = Safely(() => FaceCatalogue.Read(FontFolders())) ?? FaceCatalogue.Empty;
         var opened = new Dictionary<InstalledFace, SKTypeface?>();
         List<SKTypeface> given = [];
