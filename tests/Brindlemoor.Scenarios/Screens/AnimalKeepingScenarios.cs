@@ -84,14 +84,14 @@ public sealed class AnimalKeepingScenarios : IDisposable
 
     // Each new emoji once had the frame that showed the name search the installed faces. The name is drawn with missing
     // glyphs until they are known, and then again with the emoji, in colour, beside the same name with glyphs that no
-    // face has.
+    // face has. The emoji are met nowhere else in the tests, so that their faces are not known yet.
     [Fact]
     public void ANameWithTwoEmojiShowsThemInColourWithoutAFontSearchOnTheGamesThread()
     {
         OpenInformation(garden: 0, slot: 0);
-        Rename("Pip🦊🌸");
+        Rename("Pip🦔🌷");
         var name = AnimalInfoUIController.instance.animalName;
-        Assert.Equal("Pip🦊🌸", name.Text);
+        Assert.Equal("Pip🦔🌷", name.Text);
 
         // The player draws no frames of its own; a picture draws one, as the window would.
         Capture.Take().Dispose();
@@ -103,6 +103,21 @@ public sealed class AnimalKeepingScenarios : IDisposable
         player.Run(0.1);
         using var missing = Capture.Take();
         Assert.InRange(ColouredChanges(shown, missing, name.Node), 200, int.MaxValue);
+    }
+
+    // A garden that opens with such a name sizes its plate before the emoji's faces are known, to missing glyphs, and
+    // must size it again once they are.
+    [Fact]
+    public void ANameWithEmojiFromTheSaveFitsItsPlateOnceTheirFacesAreKnown()
+    {
+        float margins = PlateMargins();
+        Gardens[0].GetNormalAnimalStats()[0].data.animalName = "Kit🦩🌻";
+        Reopen();
+
+        player.WaitUntil(() => SystemFonts.Settled);
+        player.Run(0.2);
+
+        Assert.Equal(margins, PlateMargins(), 0.5f);
     }
 
     [Theory]
@@ -134,6 +149,12 @@ public sealed class AnimalKeepingScenarios : IDisposable
             Assert.False(player.CanClick("AnimalBook/Next"));
             Assert.Equal(pages > 1, player.CanClick("AnimalBook/Previous"));
         }
+    }
+
+    private static float PlateMargins()
+    {
+        var plate = Gardens[0].GetNormalAnimalStats()[0].animalFxrender.animalCommonObjectHolder!.namePlateUI;
+        return plate.parentGO.Width - plate.nameText.MeasureLine();
     }
 
     // The pixels in the node's rectangle that differ between the pictures and are of a clear colour in the first.
