@@ -165,6 +165,28 @@ internal sealed record BenchCommand
             player.Click("settingsMenu");
             player.Run(1);
         }, LoadSheetEvery(SheetFrames));
+        yield return ("notice of characters no face has", player =>
+        {
+            player.StartSettledGame();
+            server.Notice = "{\"text\":\"The fair is on.\"}"u8.ToArray();
+        }, MeetCharactersNoFaceHas(server));
+    }
+
+    // Opens the notice as above; its text is plain while the case warms, and then 4,000 distinct private-use characters,
+    // so that the frames measured are the first to meet them and every one must be looked for among the installed faces.
+    private static Action<Player, int> MeetCharactersNoFaceHas(StandInServer server)
+    {
+        var open = OpenNoticeEvery(NoticeFrames);
+        int calls = 0;
+        return (player, frame) =>
+        {
+            if (++calls == WarmFrames + 1)
+            {
+                string text = string.Concat(Enumerable.Range(0xE000, Platform.LongestAnnouncement).Select(code => (char)code));
+                server.Notice = System.Text.Encoding.UTF8.GetBytes($"{{\"text\":\"{text}\"}}");
+            }
+            open(player, frame);
+        };
     }
 
     // Clicks the two sheet buttons of the open settings in turn, so that each round reads a whole sheet, cuts its texts, and

@@ -20,6 +20,8 @@ public sealed class GameLoop : IDisposable
         Hosting.Input.Reset();
         Application.Reset();
         AudioMixer.Reset();
+        // The installed faces are read while the game starts, so that a name or a notice finds them known.
+        SystemFonts.Learn();
         Resize(width, height);
         SceneManager.Load(scenes[0].Name);
     }

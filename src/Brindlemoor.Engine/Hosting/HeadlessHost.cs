@@ -134,11 +134,25 @@ public class HeadlessHost : IDisposable
         Loop = Open(Screen.Width, Screen.Height);
     }
 
+    /// <summary>
+    /// Characters that the game's faces lack are looked for on another thread, and a picture that met some is taken again
+    /// once they are answered, as the window's next frames would show them.
+    /// </summary>
     public void SavePng(string path)
     {
-        using var picture = Capture.Take();
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        File.WriteAllBytes(path, picture.EncodePng());
+        int fonts = Fonts.Version;
+        var picture = Capture.Take();
+        if (!SystemFonts.Settled || Fonts.Version != fonts)
+        {
+            SpinWait.SpinUntil(() => SystemFonts.Settled, TimeSpan.FromSeconds(10));
+            picture.Dispose();
+            picture = Capture.Take();
+        }
+        using (picture)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            File.WriteAllBytes(path, picture.EncodePng());
+        }
     }
 
     public void Dispose()

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using SkiaSharp;
 
@@ -13,7 +14,15 @@ public static class Fonts
     private static readonly Lazy<SKTypeface> Simplified = Face("NotoSansSC");
     private static readonly Lazy<SKTypeface> Traditional = Face("NotoSansTC");
 
+    // Which of the game's faces has each character asked for, in the order of the language's faces.
+    private static readonly ConcurrentDictionary<int, SKTypeface?> BundledFaces = new();
+
+    [ThreadStatic]
+    private static SKFont? probe;
+
     private static string language = "en";
+    private static int languageChanges;
+    private static Lazy<SKTypeface>[]? facesInOrder;
 
     /// <summary>A culture name. It decides which face draws the ideographs that Chinese and Japanese share.</summary>
     public static string Language
@@ -24,12 +33,17 @@ public static class Fonts
             if (value == language)
                 return;
             language = value;
-            Version++;
+            facesInOrder = null;
+            BundledFaces.Clear();
+            languageChanges++;
         }
     }
 
-    /// <summary>Changes whenever text that is already shaped has to be shaped again.</summary>
-    public static int Version { get; private set; }
+    /// <summary>
+    /// Changes whenever text that is already shaped has to be shaped again: when the language changes, and when installed
+    /// faces become known for characters that the game's own lack.
+    /// </summary>
+    public static int Version => languageChanges + SystemFonts.Found;
 
     internal static SKTypeface Primary => Latin.Value;
 
@@ -43,8 +57,10 @@ public static class Fonts
 
     internal static bool Has(SKTypeface face, int codepoint)
     {
-        using var font = new SKFont(face);
-        return font.ContainsGlyph(codepoint);
+        // One font for each thread, since making one for each question cost more than the question.
+        probe ??= new SKFont();
+        probe.Typeface = face;
+        return probe.ContainsGlyph(codepoint);
     }
 
     /// <summary>Whether a character is drawn as nothing, such as a joiner or a variation selector.</summary>
@@ -52,8 +68,15 @@ public static class Fonts
         CharUnicodeInfo.GetUnicodeCategory(codepoint) is UnicodeCategory.Control or UnicodeCategory.Format
         || codepoint is >= 0xFE00 and <= 0xFE0F;
 
-    private static SKTypeface? Bundled(int codepoint) =>
-        FacesInOrder().Select(face => face.Value).FirstOrDefault(face => Has(face, codepoint));
+    private static SKTypeface? Bundled(int codepoint) => BundledFaces.GetOrAdd(codepoint, static codepoint =>
+    {
+        foreach (var face in facesInOrder ??= FacesInOrder())
+        {
+            if (Has(face.Value, codepoint))
+                return face.Value;
+        }
+        return null;
+    });
 
     private static Lazy<SKTypeface>[] FacesInOrder()
     {

@@ -189,6 +189,31 @@ public sealed class WebScenarios : IDisposable
         Assert.InRange(sheet.Scrolled, 1, sheet.Range - 1);
     }
 
+    // Each new character that the game's faces lack once had the frame search the installed faces, and read every font
+    // file when none had it: private-use characters that no face has, and emoji that only an installed face has. The
+    // player draws no frames of its own; a picture draws one, as the window would.
+    [Theory]
+    [InlineData(0xE000, Platform.LongestAnnouncement)]
+    [InlineData(0x1F400, 200)]
+    public void ANoticeOfCharactersThatTheGameLacksOpensWithoutAFontSearchOnTheGamesThread(int first, int count)
+    {
+        string text = string.Concat(Enumerable.Range(first, count).Select(char.ConvertFromUtf32));
+        server.Reply("/notice_English.json", JsonSerializer.Serialize(new { text }));
+        using var player = Start();
+        player.Click("settingsMenu");
+        player.Click("notice");
+
+        var message = NoticeUIController.instance.messageText;
+        player.WaitForWeb(() => message.Text == text);
+        Capture.Take().Dispose();
+        player.WaitForWeb(() => SystemFonts.Settled);
+        player.Run(0.2);
+        Capture.Take().Dispose();
+
+        Assert.True(player.IsShown("Notice"));
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, SystemFonts.SearchingThreads);
+    }
+
     [Fact]
     public void ANoticeThatIsNotJsonChangesNothingOnScreen()
     {

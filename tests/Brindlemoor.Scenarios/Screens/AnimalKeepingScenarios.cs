@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Brindlemoor.Scenarios.Screens;
 
 public sealed class AnimalKeepingScenarios : IDisposable
@@ -80,6 +82,44 @@ public sealed class AnimalKeepingScenarios : IDisposable
         Assert.True(player.Sees($"tap {kept}."));
     }
 
+    // Each new emoji once had the frame that showed the name search the installed faces. The name is drawn with missing
+    // glyphs until they are known, and then again with the emoji, in colour, beside the same name with glyphs that no
+    // face has. The emoji are met nowhere else in the tests, so that their faces are not known yet.
+    [Fact]
+    public void ANameWithTwoEmojiShowsThemInColourWithoutAFontSearchOnTheGamesThread()
+    {
+        OpenInformation(garden: 0, slot: 0);
+        Rename("Pip🦔🌷");
+        var name = AnimalInfoUIController.instance.animalName;
+        Assert.Equal("Pip🦔🌷", name.Text);
+
+        // The player draws no frames of its own; a picture draws one, as the window would.
+        Capture.Take().Dispose();
+        player.WaitUntil(() => SystemFonts.Settled);
+        player.Run(0.2);
+        using var shown = Capture.Take();
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, SystemFonts.SearchingThreads);
+        name.Text = "Pip\uE000\uE001";
+        player.Run(0.1);
+        using var missing = Capture.Take();
+        Assert.InRange(ColouredChanges(shown, missing, name.Node), 200, int.MaxValue);
+    }
+
+    // A garden that opens with such a name sizes its plate before the emoji's faces are known, to missing glyphs, and
+    // must size it again once they are.
+    [Fact]
+    public void ANameWithEmojiFromTheSaveFitsItsPlateOnceTheirFacesAreKnown()
+    {
+        float margins = PlateMargins();
+        Gardens[0].GetNormalAnimalStats()[0].data.animalName = "Kit🦩🌻";
+        Reopen();
+
+        player.WaitUntil(() => SystemFonts.Settled);
+        player.Run(0.2);
+
+        Assert.Equal(margins, PlateMargins(), 0.5f);
+    }
+
     [Theory]
     [InlineData(12, 1)]
     [InlineData(24, 2)]
@@ -109,6 +149,32 @@ public sealed class AnimalKeepingScenarios : IDisposable
             Assert.False(player.CanClick("AnimalBook/Next"));
             Assert.Equal(pages > 1, player.CanClick("AnimalBook/Previous"));
         }
+    }
+
+    private static float PlateMargins()
+    {
+        var plate = Gardens[0].GetNormalAnimalStats()[0].animalFxrender.animalCommonObjectHolder!.namePlateUI;
+        return plate.parentGO.Width - plate.nameText.MeasureLine();
+    }
+
+    // The pixels in the node's rectangle that differ between the pictures and are of a clear colour in the first.
+    private static int ColouredChanges(Sprite first, Sprite second, Node node)
+    {
+        using var a = SKBitmap.Decode(first.EncodePng());
+        using var b = SKBitmap.Decode(second.EncodePng());
+        var (corner, across) = (node.ToScreen(node.Rect.Min), node.ToScreen(node.Rect.Max));
+        int count = 0;
+        for (int x = (int)Math.Min(corner.X, across.X); x < (int)Math.Max(corner.X, across.X); x++)
+        {
+            for (int y = Screen.Height - (int)Math.Max(corner.Y, across.Y); y < Screen.Height - (int)Math.Min(corner.Y, across.Y); y++)
+            {
+                var (pixel, other) = (a.GetPixel(x, y), b.GetPixel(x, y));
+                int spread = Math.Max(pixel.Red, Math.Max(pixel.Green, pixel.Blue)) - Math.Min(pixel.Red, Math.Min(pixel.Green, pixel.Blue));
+                if (pixel != other && spread > 100)
+                    count++;
+            }
+        }
+        return count;
     }
 
     private void OpenInformation(int garden, int slot)

@@ -12,14 +12,16 @@ public sealed class TextWidthSizeUI : Component
     /// <summary>The least width counted for the text, so that a short one does not make a mean frame.</summary>
     public float least;
 
-    private string? measured;
+    private (string Text, int FontsVersion)? measured;
 
+    // Measured again also when the fonts change, as when installed faces become known for characters of the text, which
+    // were measured as missing glyphs until then.
     protected override void LateUpdate()
     {
         var label = Node.Require<Label>();
-        if (label.Text == measured)
+        if (measured == (label.Text, Fonts.Version))
             return;
-        measured = label.Text;
+        measured = (label.Text, Fonts.Version);
         (frame ?? Node).Width = Math.Max(least, label.MeasureLine()) + margin;
     }
 }

@@ -1,0 +1,167 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Brindlemoor.Engine.Tests;
+
+public sealed class InstalledFacesTests : IDisposable
+{
+    private const int Fox = 0x1F98A;
+    private const int Thai = 0x0E01;
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("brindlemoor-fonts-");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    // A system's emoji face may come in a collection (as on macOS) and hold its colour in any of the four kinds of table;
+    // a damaged file, or a collection that claims more faces than it has, must not keep the rest from being read.
+    [Fact]
+    public void TheCatalogueFindsEachCharacterInTheFacesThatHaveItColourFirst()
+    {
+        Write("a/Symbols.ttc", Collection(
+            [("cmap", PlaneMap((Thai, Thai + 2), (0x2600, 0x2600)))],
+            [("cmap", FullMap((Fox, Fox + 5))), ("sbix", new byte[8])]));
+        Write("a/b/Letters-Bold.otf", Collection([("cmap", PlaneMap((Thai, Thai)))]));
+        Write("Plain.ttf", Collection([("cmap", FullMap((Thai, Thai), (Fox, Fox))), ("glyf", new byte[4])]));
+        Write("Colour.ttf", Collection([("cmap", FullMap((0x2600, 0x2601))), ("COLR", new byte[4])]));
+        Write("Damaged.ttf", [0, 1, 0, 0, 0, 9, 1, 2]);
+        Write("Short.ttc", [.. "ttcf"u8, 0, 1, 0, 0, 0, 0, 1, 0]);
+        Write("Notes.txt", Collection([("cmap", FullMap((Fox, Fox)))]));
+
+        var catalogue = FaceCatalogue.Read([folder.FullName]);
+
+        Assert.Equal(
+            [("Symbols.ttc", 1, true), ("Plain.ttf", 0, false)],
+            catalogue.FacesWith(Fox).Select(Described));
+        Assert.Equal(
+            [("Letters-Bold.otf", 0, false), ("Plain.ttf", 0, false), ("Symbols.ttc", 0, false)],
+            catalogue.FacesWith(Thai).Select(Described));
+        Assert.Equal([("Colour.ttf", 0, true), ("Symbols.ttc", 0, false)], catalogue.FacesWith(0x2600).Select(Described));
+        Assert.Equal([("Symbols.ttc", 0, false)], catalogue.FacesWith(Thai + 2).Select(Described));
+        Assert.Empty(catalogue.FacesWith(Thai + 3));
+        Assert.Empty(catalogue.FacesWith(0xE000));
+        Assert.Equal(5, catalogue.Count);
+    }
+
+    // Until the installed faces are known, an emoji is the missing glyph; once they are, a text shaped anew shows it, in
+    // colour on a system that has a colour emoji face (the checks install one).
+    [Fact]
+    public void AnEmojiShowsInColourOnceTheInstalledFacesAreKnown()
+    {
+        using (ShapedText.Shape("\U0001F98A\U0001F338\uE000", 40))
+        {
+        }
+        var waited = Stopwatch.StartNew();
+        while (!SystemFonts.Settled)
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(60), "The installed faces took over a minute.");
+            Thread.Sleep(5);
+        }
+
+        Assert.InRange(Colours("\U0001F98A\U0001F338"), 400, int.MaxValue);
+        Assert.Equal(0, Colours("\uE000\uE001"));
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, SystemFonts.SearchingThreads);
+    }
+
+    // The pixels of the text in white that are clearly of some colour.
+    private static int Colours(string text)
+    {
+        using var bitmap = new SKBitmap(160, 64);
+        using var canvas = new SKCanvas(bitmap);
+        using var shaped = ShapedText.Shape(text, 40);
+        canvas.Clear(SKColors.Black);
+        shaped.Draw(canvas, 4, 4, SKColors.White);
+        return bitmap.Pixels.Count(pixel => Math.Max(pixel.Red, Math.Max(pixel.Green, pixel.Blue)) - Math.Min(pixel.Red, Math.Min(pixel.Green, pixel.Blue)) > 60);
+    }
+
+    private static (string, int, bool) Described(InstalledFace face) => (Path.GetFileName(face.Path), face.Index, face.Colour);
+
+    private void Write(string name, byte[] bytes)
+    {
+        string path = Path.Combine(folder.FullName, name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, bytes);
+    }
+
+    /// <summary>A font file of the faces' tables alone, a collection when there is more than one.</summary>
+    private static byte[] Collection(params (string Tag, byte[] Data)[][] faces)
+    {
+        int header = faces.Length > 1 ? 12 + 4 * faces.Length : 0;
+        int directories = faces.Sum(tables => 12 + 16 * tables.Length);
+        var bytes = new byte[header + directories];
+        if (faces.Length > 1)
+        {
+            "ttcf"u8.CopyTo(bytes);
+            BinaryPrimitives.WriteUInt32BigEndian(bytes.AsSpan(4), 0x00010000);
+            BinaryPrimitives.WriteUInt32BigEndian(bytes.AsSpan(8), (uint)faces.Length);
+        }
+        List<byte> data = [];
+        int directory = header;
+        for (int face = 0; face < faces.Length; face++)
+        {
+            if (faces.Length > 1)
+                BinaryPrimitives.WriteUInt32BigEndian(bytes.AsSpan(12 + 4 * face), (uint)directory);
+            BinaryPrimitives.WriteUInt32BigEndian(bytes.AsSpan(directory), 0x00010000);
+            BinaryPrimitives.WriteUInt16BigEndian(bytes.AsSpan(directory + 4), (ushort)faces[face].Length);
+            for (int table = 0; table < faces[face].Length; table++)
+            {
+                var (tag, content) = faces[face][table];
+                var record = bytes.AsSpan(directory + 12 + 16 * table);
+                System.Text.Encoding.ASCII.GetBytes(tag, record);
+                BinaryPrimitives.WriteUInt32BigEndian(record[8..], (uint)(header + directories + data.Count));
+                BinaryPrimitives.WriteUInt32BigEndian(record[12..], (uint)content.Length);
+                data.AddRange(content);
+            }
+            directory += 12 + 16 * faces[face].Length;
+        }
+        return [.. bytes, .. data];
+    }
+
+    /// <summary>A character map of all of Unicode, one group for each run.</summary>
+    private static byte[] FullMap(params (int First, int Last)[] runs)
+    {
+        var map = new byte[12 + 16 + 12 * runs.Length];
+        Header(map, platform: 3, encoding: 10);
+        var table = map.AsSpan(12);
+        BinaryPrimitives.WriteUInt16BigEndian(table, 12);
+        BinaryPrimitives.WriteUInt32BigEndian(table[4..], (uint)table.Length);
+        BinaryPrimitives.WriteUInt32BigEndian(table[12..], (uint)runs.Length);
+        for (int run = 0; run < runs.Length; run++)
+        {
+            BinaryPrimitives.WriteUInt32BigEndian(table[(16 + 12 * run)..], (uint)runs[run].First);
+            BinaryPrimitives.WriteUInt32BigEndian(table[(20 + 12 * run)..], (uint)runs[run].Last);
+            BinaryPrimitives.WriteUInt32BigEndian(table[(24 + 12 * run)..], (uint)(1 + 10 * run));
+        }
+        return map;
+    }
+
+    /// <summary>A character map of the first plane, one segment for each run and the closing one.</summary>
+    private static byte[] PlaneMap(params (int First, int Last)[] runs)
+    {
+        (int First, int Last)[] segments = [.. runs, (0xFFFF, 0xFFFF)];
+        int count = segments.Length;
+        var map = new byte[12 + 16 + 8 * count];
+        Header(map, platform: 3, encoding: 1);
+        var table = map.AsSpan(12);
+        BinaryPrimitives.WriteUInt16BigEndian(table, 4);
+        BinaryPrimitives.WriteUInt16BigEndian(table[2..], (ushort)table.Length);
+        BinaryPrimitives.WriteUInt16BigEndian(table[6..], (ushort)(2 * count));
+        for (int segment = 0; segment < count; segment++)
+        {
+            var (first, last) = segments[segment];
+            BinaryPrimitives.WriteUInt16BigEndian(table[(14 + 2 * segment)..], (ushort)last);
+            BinaryPrimitives.WriteUInt16BigEndian(table[(16 + 2 * count + 2 * segment)..], (ushort)first);
+            // The closing segment maps its one character to the missing glyph, as real maps do.
+            BinaryPrimitives.WriteUInt16BigEndian(table[(16 + 4 * count + 2 * segment)..], (ushort)(first == 0xFFFF ? 1 : 1 - first));
+        }
+        return map;
+    }
+
+    private static void Header(Span<byte> map, int platform, int encoding)
+    {
+        BinaryPrimitives.WriteUInt16BigEndian(map[2..], 1);
+        BinaryPrimitives.WriteUInt16BigEndian(map[4..], (ushort)platform);
+        BinaryPrimitives.WriteUInt16BigEndian(map[6..], (ushort)encoding);
+        BinaryPrimitives.WriteUInt32BigEndian(map[8..], 12);
+    }
+}
