@@ -15,7 +15,7 @@ internal sealed record BenchCommand
     private const int Repeats = 20;
     private const int ContestTrips = 50;
     private const int PopupFrames = 40;
-    private const int NoticeFrames = 60;
+    private const int NoticeFrames = 120;
     private const int SheetFrames = 60;
     private static readonly int[] GraduateCounts = [0, 100, 250, 500];
 
@@ -205,7 +205,8 @@ internal sealed record BenchCommand
     };
 
     // Opens the settings, clicks their notice, and closes it again, so that each round fetches, reads and lays out the
-    // largest answer anew. The settings close when the notice opens. Frames must be a multiple of six.
+    // largest answer anew. The settings close when the notice opens. Frames must be a multiple of six, and a round long enough
+    // that the settings are opened again after the closed notice has stopped holding the pointer off them.
     private static Action<Player, int> OpenNoticeEvery(int frames) => (player, frame) =>
     {
         if (Target(frame % frames) is { } target)
