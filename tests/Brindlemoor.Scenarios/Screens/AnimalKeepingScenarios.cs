@@ -120,6 +120,21 @@ public sealed class AnimalKeepingScenarios : IDisposable
         Assert.Equal(margins, PlateMargins(), 0.5f);
     }
 
+    // A balloon is sized as it opens, which may be before the faces of its characters are known.
+    [Fact]
+    public void ABalloonWithEmojiFitsWhatItSaysOnceTheirFacesAreKnown()
+    {
+        var balloon = Gardens[0].GetAllAnimalFXrenders()[0].animalCommonObjectHolder!.talkBalloonUI;
+        balloon.Open("Yum 🦒🍉", 10);
+        float measuredAsMissing = balloon.message.Node.Width;
+
+        player.WaitUntil(() => SystemFonts.Settled);
+        player.Run(0.2);
+
+        Assert.NotEqual(measuredAsMissing, balloon.message.MeasureLine(), 0.5f);
+        Assert.Equal(balloon.message.MeasureLine(), balloon.message.Node.Width, 0.5f);
+    }
+
     [Theory]
     [InlineData(12, 1)]
     [InlineData(24, 2)]

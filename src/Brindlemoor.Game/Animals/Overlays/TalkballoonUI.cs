@@ -14,6 +14,9 @@ public sealed class TalkballoonUI : Component
     public required Label message;
     public float remaintime;
 
+    // The fonts that the balloon was sized with: a character whose face was not known yet was measured as a missing glyph.
+    private int fittedFonts;
+
     private Node Sheet => message.Node.Parent!;
 
     /// <summary>Where the balloon shows on the screen while the animal speaks; none otherwise.</summary>
@@ -40,8 +43,7 @@ public sealed class TalkballoonUI : Component
     public void Open(string? str, float diplayTime = DEFAULT_OPEN_TIME)
     {
         message.Text = str;
-        message.Node.Width = Math.Min(WidestLine, message.MeasureLine());
-        Sheet.Size = Vector2.Max(new Vector2(90, 62), new Vector2(message.Node.Width, message.TextSize.Y) + Padding);
+        Fit();
         remaintime = diplayTime;
         Close();
         TalkBalloonUI.Show();
@@ -55,10 +57,21 @@ public sealed class TalkballoonUI : Component
             return;
 
         remaintime -= Time.Delta;
-        if (remaintime > 0)
-            KeepOnScreen();
-        else
+        if (remaintime <= 0)
+        {
             Close();
+            return;
+        }
+        if (fittedFonts != Fonts.Version)
+            Fit();
+        KeepOnScreen();
+    }
+
+    private void Fit()
+    {
+        fittedFonts = Fonts.Version;
+        message.Node.Width = Math.Min(WidestLine, message.MeasureLine());
+        Sheet.Size = Vector2.Max(new Vector2(90, 62), new Vector2(message.Node.Width, message.TextSize.Y) + Padding);
     }
 
     // The sheet slides along its tail, as far as that still joins it.
