@@ -19,7 +19,7 @@ public sealed partial class Player
             return [];
         var min = own.Select(entry => entry.Place.Min).Aggregate(Vector2.Min);
         var place = new Rect(min, own.Select(entry => entry.Place.Max).Aggregate(Vector2.Max) - min);
-        return [.. drawn.Skip(last + 1).Where(entry => IsInSight(entry) && Overlap(entry.Place, place)).Select(entry => entry.Graphic.Node).Distinct()];
+        return [.. drawn.Skip(last + 1).Where(entry => IsInSight(entry) && entry.Place.Overlaps(place)).Select(entry => entry.Graphic.Node).Distinct()];
     }
 
     /// <summary>The images of that sprite that the frame shows on the screen, by its name such as "pointer_hand".</summary>
@@ -32,6 +32,4 @@ public sealed partial class Player
 
     private static bool IsInSight(DrawList.Drawn entry) =>
         entry.Opacity >= Seen && entry.Place.Size.X > 0 && entry.Place.Size.Y > 0;
-
-    private static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 }

@@ -30,11 +30,11 @@ public static class DrawList
             if (shading.Tint.A <= 0)
                 return;
             if (node.Get<Mask>() is { Enabled: true })
-                clip = Intersect(OnScreen(node, node.Rect), clip);
+                clip = OnScreen(node, node.Rect).Intersect(clip);
             foreach (var component in node.Components)
             {
                 if (component is Graphic { IsRunning: true } graphic)
-                    drawn.Add(new Drawn(graphic, shading.Tint.A * graphic.Alpha, Intersect(OnScreen(node, graphic.Bounds), clip)));
+                    drawn.Add(new Drawn(graphic, shading.Tint.A * graphic.Alpha, OnScreen(node, graphic.Bounds).Intersect(clip)));
             }
             foreach (var child in node.Children)
             {
@@ -51,12 +51,6 @@ public static class DrawList
         Vector2 c = node.ToScreen(new Vector2(rect.Min.X, rect.Max.Y)), d = node.ToScreen(new Vector2(rect.Max.X, rect.Min.Y));
         var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
         return new Rect(min, Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)) - min);
-    }
-
-    private static Rect Intersect(Rect one, Rect other)
-    {
-        var min = Vector2.Max(one.Min, other.Min);
-        return new Rect(min, Vector2.Max(Vector2.Zero, Vector2.Min(one.Max, other.Max) - min));
     }
 
     /// <param name="Opacity">How much of it shows through the groups above it.</param>

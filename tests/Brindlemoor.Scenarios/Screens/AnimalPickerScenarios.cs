@@ -106,17 +106,7 @@ public sealed class AnimalPickerScenarios : IDisposable
         Assert.Equal([AnimalType.bear], confirmed!);
     }
 
-    private static bool Overlap(Node one, Node other)
-    {
-        var (a, b) = (OnScreen(one), OnScreen(other));
-        return a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
-
-        static Rect OnScreen(Node node)
-        {
-            Vector2 min = node.ToScreen(node.Rect.Min), max = node.ToScreen(node.Rect.Max);
-            return new Rect(Vector2.Min(min, max), Vector2.Abs(max - min));
-        }
-    }
+    private static bool Overlap(Node one, Node other) => DrawList.OnScreen(one, one.Rect).Overlaps(DrawList.OnScreen(other, other.Rect));
 
     private void Confirm() => confirmed = [.. Picker.selectedAnimal.Select(animal => animal.data.animalType)];
 

@@ -34,13 +34,11 @@ public sealed class PointingHand : Component
         var place = DrawList.OnScreen(Node, image.Bounds);
         return CageManager.instance?.CageArray.SelectMany(garden => garden.GetAllAnimalFXrenders())
             .Select(animal => animal.animalCommonObjectHolder?.talkBalloonUI.PlaceOnScreen)
-            .Any(balloon => balloon is { } shown && Overlap(place, shown)) == true;
+            .Any(balloon => balloon is { } shown && place.Overlaps(shown)) == true;
     }
 
     private static float Opacity(Node? node) =>
         node is null ? 1 : (node.Get<Group>() is { Enabled: true } group ? group.Alpha : 1) * Opacity(node.Parent);
-
-    private static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 }
 
 /// <summary>The pointing hands shown in the scene, in the order of their showing.</summary>
