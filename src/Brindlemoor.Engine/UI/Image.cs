@@ -20,7 +20,7 @@ public sealed class Image : Graphic
     /// <summary>The share that is shown, 0 to 1.</summary>
     public float FillAmount { get; set; } = 1;
 
-    public override Rect Bounds => Node.Rect.Size == Vector2.Zero && Sprite is { } sprite ? sprite.Bounds : Node.Rect;
+    public override Rect Bounds => Sprite is { } sprite ? Placement(sprite).Rect : Node.Rect;
 
     protected internal override void Draw(Painter painter)
     {
