@@ -51,14 +51,17 @@ public sealed partial class Player
         {
             for (float y = -0.45f; y <= 0.46f; y += 0.15f)
             {
-                var place = Camera.instance.WorldToScreen(
-                    Vector3.Transform(collider.Center + (collider.Size * new Vector3(x, y, 0)), collider.Node.WorldMatrix));
+                var place = OnBox(collider, x, y);
                 if (points.TrueForAll(point => Vector2.Distance(point, place) > margin))
                     clear.Add(place);
             }
         }
         return [.. clear];
     }
+
+    /// <summary>Where on the screen a point of the collider's box lies, as fractions of its size from the middle.</summary>
+    private static Vector2 OnBox(BoxCollider collider, float x, float y) =>
+        Camera.instance.WorldToScreen(Vector3.Transform(collider.Center + (collider.Size * new Vector3(x, y, 0)), collider.Node.WorldMatrix));
 
     private static BoxCollider PressedCollider(IHasNode thing) =>
         thing.Node.GetAllBelow<BoxCollider>().First(collider => collider.TakesPresses);

@@ -95,8 +95,7 @@ public sealed partial class Player
         var drawn = DrawnPlacesOf(thing);
         var places = drawn.Length > 0
             ? drawn
-            : Aims.Select(aim => Camera.instance.WorldToScreen(
-                Vector3.Transform(collider.Center + (collider.Size * new Vector3(aim.X, aim.Y, 0)), collider.Node.WorldMatrix)));
+            : Aims.Select(aim => OnBox(collider, aim.X, aim.Y));
         foreach (var place in places)
         {
             if (IsSeenAt(thing, place))
