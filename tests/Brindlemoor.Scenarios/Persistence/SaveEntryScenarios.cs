@@ -69,7 +69,9 @@ public sealed class SaveEntryScenarios : IDisposable
     [InlineData("achievement's state")]
     [InlineData("graduation face")]
     [InlineData("quest phase")]
-    public void ANameThatOnlyALaterBuildWritesIsLeftOutAndTheRestOfTheSaveLoads(string entry)
+    [InlineData("graduation face", "99")]
+    [InlineData("animal", "fox, bear")]
+    public void ANameThatOnlyALaterBuildWritesIsLeftOutAndTheRestOfTheSaveLoads(string entry, string written = LaterName)
     {
         var (add, held) = NamedLater(entry);
         player.StartSettledGame(
@@ -78,19 +80,19 @@ public sealed class SaveEntryScenarios : IDisposable
                 save.gold = 12_345;
                 add(save);
             },
-            WriteWithLaterNames);
+            (save, fileName) => WriteWithLaterNames(save, fileName, written));
 
         Assert.Equal(12_345, (long)Wallet.gold);
         Assert.Equal(3, FirstGarden.GetNormalAnimalNum());
         Assert.False(held(), $"The game still holds the {entry} of a later build, or holds it otherwise than a new game would.");
-        Assert.Contains(player.Logs, line => line.Level == LogLevel.Warning && line.Message.Contains(LaterName));
+        Assert.Contains(player.Logs, line => line.Level == LogLevel.Warning && line.Message.Contains(written));
 
         player.Minimise(TimeSpan.FromSeconds(5));
         player.ForgetLogs();
         player.Restart(crash: true);
         player.WaitForGarden();
         Assert.Equal(12_345, (long)Wallet.gold);
-        Assert.DoesNotContain(player.Logs, line => line.Level == LogLevel.Warning && line.Message.Contains(LaterName));
+        Assert.DoesNotContain(player.Logs, line => line.Level == LogLevel.Warning && line.Message.Contains(written));
     }
 
     [Theory]
@@ -241,11 +243,11 @@ public sealed class SaveEntryScenarios : IDisposable
                 && Placed(GameManager.MusicBoxKey).Node.Position == FirstGarden.envObjectParent.Position + Cage.MusicBoxPlace),
     };
 
-    private static void WriteWithLaterNames(SaveData save, string fileName)
+    private static void WriteWithLaterNames(SaveData save, string fileName, string written)
     {
         string json = Encoding.UTF8.GetString(RecordJsonWriter.ToUtf8(save));
         Assert.Contains($"\"{Later}\"", json);
-        json = json.Replace($"\"{Later}\"", $"\"{LaterName}\"");
+        json = json.Replace($"\"{Later}\"", $"\"{written}\"");
         DataFolder.Write(fileName, Encoding.UTF8.GetBytes(Cipher.Encrypt(json, Cipher.AESKEY)!));
     }
 
