@@ -272,8 +272,14 @@ public sealed class SaveEntryScenarios : IDisposable
             save => (save.animalCardInven[(AnimalType)Later], save.animalCardInven[AnimalType.deer]) = (2, 3),
             () => Wallet.animalCardInven.Keys.Any(kind => !Enum.IsDefined(kind)) || Wallet.animalCardInven[AnimalType.deer] != 3),
         "contest result" => (
-            save => save.contestResultDic[new ContestTypeLevel((ContestType)Later, 1)] = new ContestResultData { entered = true, bestScore = 1 },
-            () => ContestManager.instance.resultDic.Keys.Any(place => !Enum.IsDefined(place.type))),
+            save =>
+            {
+                // The player's own rank comes first, so that a later kind's result read as another kind would replace it.
+                save.contestResultDic[new ContestTypeLevel(ContestType.weight, 1)] = new ContestResultData { entered = true, bestScore = 7 };
+                save.contestResultDic[new ContestTypeLevel((ContestType)Later, 1)] = new ContestResultData { entered = true, bestScore = 1 };
+            },
+            () => ContestManager.instance.resultDic.Keys.Any(place => !Enum.IsDefined(place.type))
+                || ContestManager.instance.resultDic[new ContestTypeLevel(ContestType.weight, 1)].bestScore != 7),
         "contest in an animal's past" => (
             save => FirstAnimal(save).animalRecord.contestRecords =
                 [new ContestRecord { contestType = ContestType.weight, record = 1 }, new ContestRecord { contestType = (ContestType)Later, record = 1 }],
