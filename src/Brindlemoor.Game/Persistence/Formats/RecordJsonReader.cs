@@ -9,8 +9,9 @@ namespace Brindlemoor.Game.Persistence;
 /// <summary>
 /// Reads what <see cref="RecordJsonWriter"/> wrote. What is built follows the declared types alone; a member without a field is
 /// dropped, and a field without a member keeps its default. An enumeration's name that this build lacks, as a later build
-/// writes it (and a number or a list of names, which name no single member), is left out with a warning: the element or entry that holds it, or the record whose kind it is (see
-/// <see cref="SavedKindAttribute"/>), and a single field keeps the value that a new record starts with.
+/// writes it, is left out with a warning, and so is a number or a list of names, which names no single member: the element or
+/// entry that holds it, or the record whose kind it is (see <see cref="SavedKindAttribute"/>), and a single field keeps the
+/// value that a new record starts with.
 /// </summary>
 public sealed class RecordJsonReader
 {
