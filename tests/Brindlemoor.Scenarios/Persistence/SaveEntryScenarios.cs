@@ -99,6 +99,9 @@ public sealed class SaveEntryScenarios : IDisposable
     [InlineData("garden's name")]
     [InlineData("animal's name")]
     [InlineData("graduate's name")]
+    [InlineData("letter")]
+    [InlineData("graduation line")]
+    [InlineData("news")]
     [InlineData("harvest objects")]
     [InlineData("landscape objects")]
     [InlineData("music boxes")]
@@ -117,7 +120,8 @@ public sealed class SaveEntryScenarios : IDisposable
         Assert.Equal(12_345, (long)Wallet.gold);
         Assert.Equal(3, FirstGarden.GetNormalAnimalStats().Count(animal => animal.data.animalName != Crowd));
         Assert.True(held(), $"The game does not hold the {entry} as far as it can hold them.");
-        Assert.Contains(player.Logs, line => line.Level == LogLevel.Warning && line.Message.Contains(entry.EndsWith("name") ? "cut" : "slots"));
+        bool isText = entry.EndsWith("name") || entry is "letter" or "graduation line" or "news";
+        Assert.Contains(player.Logs, line => line.Level == LogLevel.Warning && line.Message.Contains(isText ? "cut" : "slots"));
 
         player.Minimise(TimeSpan.FromSeconds(5));
         player.ForgetLogs();
@@ -217,6 +221,19 @@ public sealed class SaveEntryScenarios : IDisposable
                 graduationAnimalDataList = [new AnimalSaveData { animalType = AnimalType.bear, animalName = Repeated("\U0001F430", 300_000) }],
             }),
             () => GraduationDataManager.instance.graduationDataList.Single().graduationAnimalDataList.Single().animalName == Repeated("\U0001F430", 8)),
+        "letter" => (
+            save => FirstAnimal(save).animalRecord.letters.Add(Repeated("\"", 1_000_000)),
+            () => LoadedFox.animalRecord.letters[^1] == Repeated("\"", AnimalController.LetterLength)),
+        "graduation line" => (
+            save => save.graduationDataList.Add(new GraduationData
+            {
+                graduationYear = 1,
+                graduationMonth = 3,
+                graduationAnimalDataList = [new AnimalSaveData { animalType = AnimalType.bear, animalRecord = { gradurationMent = Repeated("\\", 2_000_000) } }],
+            }),
+            () => GraduationDataManager.instance.graduationDataList.Single().graduationAnimalDataList.Single().animalRecord.gradurationMent
+                == Repeated("\\", TextInput.LongestText)),
+        "news" => (save => save.news = new string('n', 3_000_000), () => ShopManager.instance.news == new string('n', TextInput.LongestText)),
         "harvest objects" => (
             save =>
             {

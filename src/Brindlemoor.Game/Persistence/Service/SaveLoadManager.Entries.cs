@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Brindlemoor.Game.Persistence;
 
 // Entries of a save that the game cannot take as they are. What names something that this build's tables lack (a later build's
@@ -52,7 +54,7 @@ public static partial class SaveLoadManager
 
     private static void RestoreAnimal(int cageIndex, AnimalSaveData record, AnimalInviteType inviteType)
     {
-        CutName(record);
+        CutTexts(record);
         if (!Known(IsKnownKind(record.animalType), $"{inviteType} animal", Named(record)))
             return;
         if (!HasRoomFor(cageIndex, record, inviteType))
@@ -94,16 +96,31 @@ public static partial class SaveLoadManager
         animal.remainInviteTime = Finite(animal.remainInviteTime, fresh.remainInviteTime, $"the visit time of {name}");
     }
 
-    private static void CutName(AnimalSaveData animal) =>
-        animal.animalName = Cut(animal.animalName, AnimalInfoUIController.NameLimit, $"an animal of the kind {(int)animal.animalType}");
-
-    /// <summary>A name cut to as many characters as the player may type there; a longer one would be laid out at every start.</summary>
-    private static string Cut(string name, int limit, string whose)
+    // The name and letters as long as the player may type them, and the graduation line as long as any text of the game.
+    private static void CutTexts(AnimalSaveData animal)
     {
-        string cut = TextElements.Truncate(name ?? "", TextInput.LongestText, limit);
-        if (name is null || cut.Length == name.Length)
-            return name!;
-        Log.Warning($"The save names {whose} with {name.Length} UTF-16 units, longer than {limit} characters; the name is cut to {cut}.");
+        string whose = $"an animal of the kind {(int)animal.animalType}";
+        animal.animalName = Cut(animal.animalName, AnimalInfoUIController.NameLimit, $"the name of {whose}");
+        if (animal.animalRecord is not { } record)
+            return;
+        record.gradurationMent = Cut(record.gradurationMent, TextInput.LongestText, $"the graduation line of {whose}");
+        if (record.letters is not { } letters)
+            return;
+        for (int i = 0; i < letters.Count; i++)
+            letters[i] = Cut(letters[i], AnimalController.LetterLength, $"a letter to {whose}");
+    }
+
+    /// <summary>
+    /// A text cut to as many characters as the player may type there, or a text of the game may take; a longer one would be
+    /// laid out at every start, and written back larger than any save that the game reads.
+    /// </summary>
+    [return: NotNullIfNotNull(nameof(text))]
+    private static string? Cut(string? text, int limit, string what)
+    {
+        string cut = TextElements.Truncate(text ?? "", TextInput.LongestText, limit);
+        if (text is null || cut.Length == text.Length)
+            return text;
+        Log.Warning($"The save gives {what} {text.Length} UTF-16 units, more than {limit} characters; it is cut to {cut}.");
         return cut;
     }
 
@@ -125,7 +142,8 @@ public static partial class SaveLoadManager
     private static void ForgetUnknownEntries()
     {
         var wallet = ResourceManager.instance;
-        wallet.gardenName = Cut(wallet.gardenName, ResourceUIController.NameLimit, "the garden");
+        wallet.gardenName = Cut(wallet.gardenName, ResourceUIController.NameLimit, "the garden's name");
+        ShopManager.instance.news = Cut(ShopManager.instance.news, TextInput.LongestText, "the news");
         Forget(wallet.FoodInventory, "food", key => Tables.foodTable.ContainsKey(key));
         Forget(wallet.MealInventory, "meal", key => Tables.mealTable.ContainsKey(key));
         Forget(wallet.SnackInventory, "snack", key => Tables.snackTable.ContainsKey(key));
@@ -138,7 +156,7 @@ public static partial class SaveLoadManager
 
         var graduates = GraduationDataManager.instance.graduationDataList;
         foreach (var graduate in graduates.SelectMany(year => year.graduationAnimalDataList))
-            CutName(graduate);
+            CutTexts(graduate);
         foreach (var year in graduates)
             year.graduationAnimalDataList.RemoveAll(graduate => !Known(IsKnownKind(graduate.animalType), "graduate", Named(graduate)));
         foreach (var graduate in graduates.SelectMany(year => year.graduationAnimalDataList))
