@@ -185,6 +185,21 @@ public sealed class SaveScenarios : IDisposable
     }
 
     [Fact]
+    public void ASaveLargerThanTheGameReadsBackFailsAndLeavesTheLastOneThatLoads()
+    {
+        SaveWith(gold: 1, SaveReason.Pause);
+        byte[] before = DataFolder.ReadAllBytes("save.gd");
+        player.ExpectError("could not be saved");
+        ShopManager.instance.news = new string('n', (int)SaveLoadManager.LargestSave);
+        ResourceManager.instance.gold = 2;
+
+        Assert.False(SaveLoadManager.Save(SaveReason.Pause));
+        Assert.Equal(before, DataFolder.ReadAllBytes("save.gd"));
+        Crash();
+        Assert.Equal(1, Gold);
+    }
+
+    [Fact]
     public void QuittingFromTheQuitQuestionSavesOnce()
     {
         player.Escape();
