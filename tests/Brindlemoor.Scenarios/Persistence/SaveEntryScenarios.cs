@@ -131,6 +131,23 @@ public sealed class SaveEntryScenarios : IDisposable
         Assert.DoesNotContain(player.Logs, line => line.Level == LogLevel.Warning);
     }
 
+    [Fact]
+    public void AFloodOfUnknownEntriesIsLoggedByTheStartOfEachNameAndACountOfTheRest()
+    {
+        const int Entries = 50_000;
+        player.StartSettledGame(save =>
+        {
+            save.FoodInventory[new string('x', 1_000_000)] = 1;
+            foreach (int i in Enumerable.Range(0, Entries))
+                save.FoodInventory[$"{Lost}{i}"] = 1;
+        });
+
+        Assert.DoesNotContain(Wallet.FoodInventory.Keys, key => ((string)key).StartsWith('x') || ((string)key).StartsWith(Lost));
+        var warnings = player.Logs.Where(line => line.Level == LogLevel.Warning).Select(line => line.Message).ToList();
+        Assert.InRange(warnings.Sum(line => line.Length), 1, 20_000);
+        Assert.Contains(warnings, line => line.Contains($"{Entries + 1 - SaveWarnings.Logged:N0} more"));
+    }
+
     [Theory]
     [InlineData("tree's place")]
     [InlineData("music box's place")]

@@ -23,7 +23,7 @@ public sealed class RecordJsonReader
     /// <summary>What an enumeration's name reads as when this build lacks it; whatever holds it decides what is left out.</summary>
     private sealed record Lacking(Type Type, string Name)
     {
-        public override string ToString() => $"the {Type.Name} {Name}";
+        public override string ToString() => $"the {Type.Name} {SaveWarnings.Shown(Name)}";
     }
 
     private RecordJsonReader()
@@ -89,7 +89,7 @@ public sealed class RecordJsonReader
                 else if (member.IsDefined(typeof(SavedKindAttribute)))
                     lackingKind ??= lacking;
                 else
-                    Log.Warning($"The save names {lacking}, which this build lacks; the {type.Name}'s {member.Name} stays {member.GetValue(record)}.");
+                    SaveWarnings.Warn($"The save names {lacking}, which this build lacks; the {type.Name}'s {member.Name} stays {member.GetValue(record)}.");
             }
             else if (name == TypeMember)
             {
@@ -143,7 +143,7 @@ public sealed class RecordJsonReader
     {
         if (value is not Lacking lacking)
             return false;
-        Log.Warning($"The save names {lacking}, which this build lacks; the {holder} that holds it is left out.");
+        SaveWarnings.Warn($"The save names {lacking}, which this build lacks; the {holder} that holds it is left out.");
         return true;
     }
 

@@ -20,17 +20,19 @@ public static partial class SaveLoadManager
         var garden = CageManager.instance.CageArray[cageIndex];
         if (!garden.HasEnvObject(key))
         {
-            Log.Warning($"The save places an object that this build lacks, which is left out: {key}");
+            SaveWarnings.Warn($"The save places an object that this build lacks, which is left out: {SaveWarnings.Shown(key)}");
             return null;
         }
         if (!HasRoom(cageIndex, key))
         {
-            Log.Warning($"The save places more objects than garden {cageIndex} has slots for, so {key} is left out.");
+            SaveWarnings.Warn(
+                $"The save places more objects than garden {cageIndex} has slots for, so {SaveWarnings.Shown(key)} is left out.");
             return null;
         }
         if (!float.IsFinite(position.X + position.Y + position.Z))
         {
-            Log.Warning($"The save places the object {key} at a place that is not a number, {position}; it stands where a new one would.");
+            SaveWarnings.Warn(
+                $"The save places the object {SaveWarnings.Shown(key)} at a place that is not a number, {position}; it stands where a new one would.");
             position = garden.GetNewEnvObjectPoint(key);
         }
         return garden.SpawnEnvObject(key, position).Require<EnvObject>();
@@ -59,7 +61,7 @@ public static partial class SaveLoadManager
             return;
         if (!HasRoomFor(cageIndex, record, inviteType))
         {
-            Log.Warning($"The save puts more {inviteType} animals in garden {cageIndex} than it has slots for, so {Named(record)} is left out.");
+            SaveWarnings.Warn($"The save puts more {inviteType} animals in garden {cageIndex} than it has slots for, so {Named(record)} is left out.");
             return;
         }
         MendNumbers(record);
@@ -120,7 +122,8 @@ public static partial class SaveLoadManager
         string cut = TextElements.Truncate(text ?? "", TextInput.LongestText, limit);
         if (text is null || cut.Length == text.Length)
             return text;
-        Log.Warning($"The save gives {what} {text.Length} UTF-16 units, more than {limit} characters; it is cut to {cut}.");
+        SaveWarnings.Warn(
+            $"The save gives {what} {text.Length} UTF-16 units, more than {limit} characters; it is cut to {SaveWarnings.Shown(cut)}.");
         return cut;
     }
 
@@ -130,13 +133,13 @@ public static partial class SaveLoadManager
     {
         if (float.IsFinite(value))
             return value;
-        Log.Warning($"The save holds {what} that is not a number, {value}; it becomes {otherwise}.");
+        SaveWarnings.Warn($"The save holds {what} that is not a number, {value}; it becomes {otherwise}.");
         return otherwise;
     }
 
     private static bool IsKnownKind(AnimalType kind) => Enum.IsDefined(kind) && Tables.animalBaseStatTable.ContainsKey(kind);
 
-    private static string Named(AnimalSaveData animal) => $"{animal.animalName}, of the kind {(int)animal.animalType}";
+    private static string Named(AnimalSaveData animal) => $"{SaveWarnings.Shown(animal.animalName)}, of the kind {(int)animal.animalType}";
 
     /// <summary>Drops from the loaded managers each entry that names nothing of this build, and mends the graduates' numbers.</summary>
     private static void ForgetUnknownEntries()
@@ -175,7 +178,7 @@ public static partial class SaveLoadManager
     private static bool Known(bool known, string what, string key)
     {
         if (!known)
-            Log.Warning($"The save holds a {what} that this build lacks, which is left out: {key}");
+            SaveWarnings.Warn($"The save holds a {what} that this build lacks, which is left out: {SaveWarnings.Shown(key)}");
         return known;
     }
 }

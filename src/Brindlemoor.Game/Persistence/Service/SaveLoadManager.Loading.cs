@@ -100,6 +100,10 @@ public static partial class SaveLoadManager
             Log.Message($"Method Name: {loader}");
             return false;
         }
+        finally
+        {
+            SaveWarnings.End();
+        }
     }
 
     private static IEnumerable<string> NewestFirst() =>
