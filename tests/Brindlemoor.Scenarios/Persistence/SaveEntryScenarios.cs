@@ -20,6 +20,8 @@ public sealed class SaveEntryScenarios : IDisposable
 
     private static ResourceManager Wallet => ResourceManager.instance;
 
+    private static GameData Tables => GameDataManager.Instance.gameData;
+
     public void Dispose() => player.Dispose();
 
     [Theory]
@@ -104,6 +106,7 @@ public sealed class SaveEntryScenarios : IDisposable
     [InlineData("news")]
     [InlineData("harvest objects")]
     [InlineData("landscape objects")]
+    [InlineData("objects bought beyond the slots")]
     [InlineData("music boxes")]
     [InlineData("pupils")]
     [InlineData("teachers")]
@@ -262,6 +265,17 @@ public sealed class SaveEntryScenarios : IDisposable
         "landscape objects" => (
             save => Objects(save).AddRange(Copies("flower_bed", 300)),
             () => FirstGarden.GetEnvObjectNum(EnvObjType.landscape) == FirstGarden.availableLandScapeSlotNum),
+        "objects bought beyond the slots" => (
+            save =>
+            {
+                var garden = save.cageSaveDataList[0];
+                garden.availableLandScapeSlotNum = garden.envObjectSaveDataList
+                    .Count(placed => Tables.envObjectTable[placed.envObjectName].objType == EnvObjType.landscape);
+                garden.envObjectSaveDataList.AddRange(Copies("flower_bed", 2).Select((placed, i) => { placed.level = 2 + i; return placed; }));
+                save.ETC_EnvObject_Inventory_List.Remove("flower_bed");
+            },
+            () => FirstGarden.GetEnvObjectNum(EnvObjType.landscape) == FirstGarden.availableLandScapeSlotNum
+                && Wallet.ETC_EnvObject_List["flower_bed"].levels.Select(level => (int)level).SequenceEqual([2, 3])),
         "pupils" => (
             save => save.cageSaveDataList[0].animalDataList_normal.AddRange(Crowded(AnimalType.fox, 200)),
             () => FirstGarden.GetNormalAnimalNum() == CageManager.AnimalNumMax[0]),

@@ -164,12 +164,11 @@ public static partial class SaveLoadManager
         foreach (var entry in save.envObjectSaveDataList)
         {
             var position = new Vector3(entry.position_x, entry.position_y, entry.position_z);
-            if (RestoreEnvObject(index, entry.envObjectName, position) is not { } placed)
+            if (RestoreEnvObject(index, entry.envObjectName, position, entry.level) is not { } placed)
                 continue;
             placed.lastHarvestTime = entry.lastHarvestTime;
             placed.productProcessedTime = Finite(entry.productProcessedTime, 0, $"the harvest time of {placed.Node.Name}");
             placed.currentHarvestNum = entry.currentHarvestNum;
-            placed.level = entry.level;
             placed.stoppedAt = savedAt;
         }
     }

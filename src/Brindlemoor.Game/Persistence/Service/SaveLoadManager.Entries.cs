@@ -3,19 +3,21 @@ using System.Diagnostics.CodeAnalysis;
 namespace Brindlemoor.Game.Persistence;
 
 // Entries of a save that the game cannot take as they are. What names something that this build's tables lack (a later build's
-// thing, or one that a table has since lost) is left out, and so is what a garden has no room for; a number that is no number
-// is put back to what a player would expect, and a name is cut to what the player could type. Each is logged as a warning,
-// the rest of the game loads, and the next save holds the mended game.
+// thing, or one that a table has since lost) is left out, and so is what a garden has no room for, but for the objects bought
+// for it, which go into storage; a number that is no number is put back to what a player would expect, and a text is cut to
+// what the player could type or the game writes. Each is logged as a warning, the rest of the game loads, and the next save
+// holds the mended game.
 public static partial class SaveLoadManager
 {
     private static GameData Tables => GameDataManager.Instance.gameData;
 
     /// <summary>
-    /// Places a saved object, or nothing when this build lacks it or the garden has no room for it. An object whose place is
-    /// no number stands where a new one of its kind is first put, rather than nowhere while it takes a slot.
+    /// Places a saved object at its level, or nothing when this build lacks it or the garden has no room for it. One that was
+    /// bought and finds no slot goes into storage, as when the player takes an object down. An object whose place is no
+    /// number stands where a new one of its kind is first put, rather than nowhere while it takes a slot.
     /// </summary>
-    /// <remarks>The garden's slots must be loaded before its objects.</remarks>
-    private static EnvObject? RestoreEnvObject(int cageIndex, string key, Vector3 position)
+    /// <remarks>The garden's slots and the storage must be loaded before its objects.</remarks>
+    private static EnvObject? RestoreEnvObject(int cageIndex, string key, Vector3 position, int level)
     {
         var garden = CageManager.instance.CageArray[cageIndex];
         if (!garden.HasEnvObject(key))
@@ -25,8 +27,10 @@ public static partial class SaveLoadManager
         }
         if (!HasRoom(cageIndex, key))
         {
-            SaveWarnings.Warn(
-                $"The save places more objects than garden {cageIndex} has slots for, so {SaveWarnings.Shown(key)} is left out.");
+            bool stored = Tables.envObjectTable[key].objType is EnvObjType.harvest or EnvObjType.landscape
+                && ResourceManager.instance.StoreBeneath(key, level);
+            SaveWarnings.Warn($"The save places more objects than garden {cageIndex} has slots for, so {SaveWarnings.Shown(key)} "
+                + (stored ? "goes into storage." : "is left out."));
             return null;
         }
         if (!float.IsFinite(position.X + position.Y + position.Z))
@@ -35,7 +39,9 @@ public static partial class SaveLoadManager
                 $"The save places the object {SaveWarnings.Shown(key)} at a place that is not a number, {position}; it stands where a new one would.");
             position = garden.GetNewEnvObjectPoint(key);
         }
-        return garden.SpawnEnvObject(key, position).Require<EnvObject>();
+        var placed = garden.SpawnEnvObject(key, position).Require<EnvObject>();
+        placed.level = level;
+        return placed;
     }
 
     // As many harvest and landscape objects as the garden has slots, and never more than it can buy; one of any other kind,

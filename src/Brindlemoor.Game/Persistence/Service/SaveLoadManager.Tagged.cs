@@ -294,11 +294,10 @@ public static partial class SaveLoadManager
         {
             string at = ObjectPrefix + i + ".";
             string key = file.Read<ScString>(at + "envObjectName");
-            if (RestoreEnvObject(0, key, file.Read<Vector3>(at + "position")) is not { } placed)
+            if (RestoreEnvObject(0, key, file.Read<Vector3>(at + "position"), file.Read<ScInt>(at + "level")) is not { } placed)
                 continue;
             placed.lastHarvestTime = DateTime.Parse(file.Read<string>(at + "lastHarvestTime"), CultureInfo.CurrentCulture);
             placed.currentHarvestNum = file.Read<ScInt>(at + "currentHarvestNum");
-            placed.level = file.Read<ScInt>(at + "level");
         }
         TimeChecker.instance.alarmTime = DateTime.FromBinary(file.Read<long>("TimeChecker.alamTime"));
         TimeChecker.instance.SetLastSavedTime(DateTime.FromBinary(file.Read<long>("TimeChecker.SetLastSavedTime")));
