@@ -60,7 +60,7 @@ public sealed class SaveFormatTests : IDisposable
     {
         var record = new SaveData
         {
-            gardenName = "정원\"\\\n\u0001/",
+            gardenName = "정원\"\\\n\b\u0001/",
             lastSavedTime = new DateTime(2024, 3, 9, 17, 5, 6, 789),
             questPhase = (MainQuestPhase)9,
             animalCardInven = { [AnimalType.owl] = ScInt.FromMasked(-5) },
@@ -72,7 +72,7 @@ public sealed class SaveFormatTests : IDisposable
         string[] pieces =
         [
             """{"_type":"SaveData, Brindlemoor","saveTag":null,"saveVersion":0,"ApplicationVersion":null,""",
-            ""","gardenName":"정원\"\\\n\u0001/","FoodInventory":[],""",
+            ""","gardenName":"정원\"\\\n\b\u0001/","FoodInventory":[],""",
             ""","lastSavedTime":"03/09/2024 17:05:06","scheduleTicketData":{},""",
             ""","questPhase":"9",""",
             ""","animalCardInven":[["owl",{"_type":"ScInt, Brindlemoor","value":-5}]],""",

@@ -212,6 +212,12 @@ public sealed class RecordJsonWriter
             case '\t':
                 Write("\\t"u8);
                 break;
+            case '\b':
+                Write("\\b"u8);
+                break;
+            case '\f':
+                Write("\\f"u8);
+                break;
             default:
                 Write("\\u"u8);
                 WriteFormatted((int)character, "X4");
