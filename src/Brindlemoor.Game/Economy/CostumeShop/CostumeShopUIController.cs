@@ -109,7 +109,7 @@ public sealed partial class CostumeShopUIController : Singleton<CostumeShopUICon
         if (!Tutorial.finished_costumeOpenQuest)
             return;
         float seconds = GetCostumeShopOpenRemainTime();
-        openRemainTime.Text = seconds >= 0 ? TimeHelper.SecondToColonHH_MM_SS(seconds) : "";
+        openRemainTime.ShowNumbers(() => seconds >= 0 ? TimeHelper.SecondToColonHH_MM_SS(seconds) : "");
         if (seconds >= 0)
             return;
         Unlock(ShopMenuKey);
