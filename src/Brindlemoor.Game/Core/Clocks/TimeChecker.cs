@@ -39,9 +39,9 @@ public sealed class TimeChecker : Singleton<TimeChecker>, IApplicationListener
     public void setNewAlarm()
     {
         var now = Clock.Now;
-        alarmTime = now.Date.AddHours(AlarmHour);
+        alarmTime = now.Date.PlusHours(AlarmHour);
         if (now > alarmTime)
-            alarmTime = alarmTime.AddDays(1);
+            alarmTime = alarmTime.PlusDays(1);
     }
 
     public void SendElaspedTimeEvent() => admin_elaspedTimeEvent((float)(Clock.Now - lastSavedTime).TotalSeconds);

@@ -88,16 +88,16 @@ public sealed class TicketData
     public void SetNextRegenTime()
     {
         DateTime now = Clock.Now;
-        DateTime Next(int hour) => now.Date.AddDays(now.Hour < hour ? 0 : 1).AddHours(hour);
+        DateTime Next(int hour) => now.Date.PlusDays(now.Hour < hour ? 0 : 1).PlusHours(hour);
 
         (nextTicketRegenTime, nextRegenTimeDesc) = regenType switch
         {
             RegenType.twoTimesInSameDay when now.Hour < NoonHour => (Next(NoonHour), RegenTimeDescription.am12),
             RegenType.twoTimesInSameDay when now.Hour < EveningHour => (Next(EveningHour), RegenTimeDescription.pm6),
-            RegenType.twoTimesInSameDay => (now.Date.AddDays(DaysUntilNever).AddHours(MorningHour), RegenTimeDescription.none),
+            RegenType.twoTimesInSameDay => (now.Date.PlusDays(DaysUntilNever).PlusHours(MorningHour), RegenTimeDescription.none),
             RegenType.dailyMorning => (Next(MorningHour), RegenTimeDescription.am6),
             RegenType.none => (Never, RegenTimeDescription.none),
-            RegenType.after2dayMorning => (Next(MorningHour).AddDays(1), RegenTimeDescription.after2DayAm6),
+            RegenType.after2dayMorning => (Next(MorningHour).PlusDays(1), RegenTimeDescription.after2DayAm6),
             RegenType.daily_18h => (Next(EveningHour), RegenTimeDescription.pm6),
             RegenType.daily_12h => (Next(NoonHour), RegenTimeDescription.am12),
             _ => (nextTicketRegenTime, nextRegenTimeDesc),
@@ -130,12 +130,12 @@ public sealed class TicketData
 
     // A missed refill is granted until 07:00 the next morning; after that the ticket waits for the month change.
     private bool IsStillRefillDay(DateTime now) =>
-        nextTicketRegenTime.Date == now.Date || (nextTicketRegenTime.Date == now.Date.AddDays(-1) && now.Hour <= MorningHour);
+        nextTicketRegenTime.Date == now.Date || (nextTicketRegenTime.Date == now.Date.PlusDays(-1) && now.Hour <= MorningHour);
 
     private void StartCoolDown()
     {
         isEnable = false;
-        nextTicketOpenTime = Clock.Now.AddSeconds(ticketIntervalWaitTime);
+        nextTicketOpenTime = Clock.Now.PlusSeconds(ticketIntervalWaitTime);
     }
 
     private void Refill(int uses)

@@ -20,7 +20,7 @@ public static partial class SaveLoadManager
         ApplyProgress(loadedData);
         ApplyServices(loadedData);
         if (loadedData.installTime != 0)
-            GameManager.instance.installTime = new DateTime(loadedData.installTime);
+            GameManager.instance.installTime = Dates.FromTicks(loadedData.installTime);
         ApplyByVersion(loadedData);
         ForgetUnknownEntries();
         if (CheckSaveDataError())
