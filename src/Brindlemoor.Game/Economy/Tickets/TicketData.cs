@@ -57,7 +57,7 @@ public sealed class TicketData
         if (IsRefillDue())
             RegenTicket();
 
-        isEnable = Clock.Now >= nextTicketOpenTime && currentRemainTicket > 0;
+        isEnable = Clock.Now >= OpenTime && currentRemainTicket > 0;
         return isEnable;
     }
 
@@ -104,9 +104,9 @@ public sealed class TicketData
         };
     }
 
-    public int GetRemainIntervalTime() => SecondsUntil(nextTicketOpenTime);
+    public int GetRemainIntervalTime() => SecondsUntil(OpenTime);
 
-    public int GetRemainRegenTime() => SecondsUntil(nextTicketRegenTime);
+    public int GetRemainRegenTime() => SecondsUntil(RegenTime);
 
     /// <summary>How far the cool-down has run; 0 when no use is left.</summary>
     public float GetGaugeRatio()
@@ -117,6 +117,21 @@ public sealed class TicketData
         int coolDown = ticketIntervalWaitTime;
         return coolDown == 0 ? 1f : 1f - (float)GetRemainIntervalTime() / coolDown;
     }
+
+    // The ends of the two waits as the clock reads now, each at most its full length away (see Waits).
+    private DateTime OpenTime => Waits.EndOf(nextTicketOpenTime, TimeSpan.FromSeconds(ticketIntervalWaitTime));
+
+    private DateTime RegenTime => Waits.EndOf(nextTicketRegenTime, RegenLength);
+
+    // The longest wait for a refill that SetNextRegenTime sets under the rule; a ticket that waits for the month has none.
+    private TimeSpan RegenLength => regenType switch
+    {
+        RegenType.dailyMorning or RegenType.daily_18h or RegenType.daily_12h => TimeSpan.FromDays(1),
+        RegenType.after2dayMorning => TimeSpan.FromDays(2),
+        RegenType.twoTimesInSameDay when nextRegenTimeDesc == RegenTimeDescription.am12 => TimeSpan.FromHours(NoonHour),
+        RegenType.twoTimesInSameDay when nextRegenTimeDesc == RegenTimeDescription.pm6 => TimeSpan.FromHours(EveningHour - NoonHour),
+        _ => TimeSpan.MaxValue,
+    };
 
     private static int SecondsUntil(DateTime time) =>
         (int)Math.Clamp((time - Clock.Now).TotalSeconds, int.MinValue, int.MaxValue);
@@ -130,7 +145,7 @@ public sealed class TicketData
 
     // A missed refill is granted until 07:00 the next morning; after that the ticket waits for the month change.
     private bool IsStillRefillDay(DateTime now) =>
-        nextTicketRegenTime.Date == now.Date || (nextTicketRegenTime.Date == now.Date.PlusDays(-1) && now.Hour <= MorningHour);
+        RegenTime.Date == now.Date || (RegenTime.Date == now.Date.PlusDays(-1) && now.Hour <= MorningHour);
 
     private void StartCoolDown()
     {

@@ -130,6 +130,7 @@ public static partial class SaveLoadManager
     {
         TimeChecker.instance.alarmTime = save.alamTime;
         TimeChecker.instance.SetLastSavedTime(save.lastSavedTime);
+        Waits.Load(save.clockSetBackAt, save.lastSavedTime);
         TicketManager.instance.Init();
         TicketManager.instance.scheduleTicketData = save.scheduleTicketData;
         TicketManager.instance.adsTicketData = save.adsTicketData;
