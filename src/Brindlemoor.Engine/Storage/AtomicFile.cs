@@ -77,7 +77,7 @@ public static class AtomicFile
     private static void DateAfter(string path, DateTime utc)
     {
         for (double seconds = 0.001; seconds <= 10 && File.GetLastWriteTimeUtc(path) <= utc; seconds *= 10)
-            File.SetLastWriteTimeUtc(path, utc.AddSeconds(seconds));
+            File.SetLastWriteTimeUtc(path, utc.PlusSeconds(seconds));
     }
 
     private static void Discard(string temporary)

@@ -20,7 +20,7 @@ public static partial class SaveLoadManager
         ApplyProgress(loadedData);
         ApplyServices(loadedData);
         if (loadedData.installTime != 0)
-            GameManager.instance.installTime = new DateTime(loadedData.installTime);
+            GameManager.instance.installTime = Dates.FromTicks(loadedData.installTime);
         ApplyByVersion(loadedData);
         ForgetUnknownEntries();
         if (CheckSaveDataError())
@@ -130,6 +130,7 @@ public static partial class SaveLoadManager
     {
         TimeChecker.instance.alarmTime = save.alamTime;
         TimeChecker.instance.SetLastSavedTime(save.lastSavedTime);
+        Waits.Load(save.clockSetBackAt, save.lastSavedTime);
         TicketManager.instance.Init();
         TicketManager.instance.scheduleTicketData = save.scheduleTicketData;
         TicketManager.instance.adsTicketData = save.adsTicketData;

@@ -185,7 +185,7 @@ public static partial class SaveLoadManager
     private static void ReadTaggedStart(TypedFile file)
     {
         if (file.Contains("GameManager.installTime"))
-            GameManager.instance.installTime = new DateTime(Ticks(file.Read<long>("GameManager.installTime")));
+            GameManager.instance.installTime = Dates.FromTicks(file.Read<long>("GameManager.installTime"));
         file.Read("Application.version", "");
         file.Read("userTraceGuid", "");
     }
@@ -299,8 +299,8 @@ public static partial class SaveLoadManager
             placed.lastHarvestTime = DateTime.Parse(file.Read<string>(at + "lastHarvestTime"), CultureInfo.CurrentCulture);
             placed.currentHarvestNum = file.Read<ScInt>(at + "currentHarvestNum");
         }
-        TimeChecker.instance.alarmTime = DateTime.FromBinary(file.Read<long>("TimeChecker.alamTime"));
-        TimeChecker.instance.SetLastSavedTime(DateTime.FromBinary(file.Read<long>("TimeChecker.SetLastSavedTime")));
+        TimeChecker.instance.alarmTime = FromBinary(file.Read<long>("TimeChecker.alamTime"));
+        TimeChecker.instance.SetLastSavedTime(FromBinary(file.Read<long>("TimeChecker.SetLastSavedTime")));
     }
 
     private static void ReadTaggedServices(TypedFile file)
@@ -556,6 +556,16 @@ public static partial class SaveLoadManager
             field = file.Read<T>(tag);
     }
 
-    private static long Ticks(long ticks) =>
-        ticks is >= 0 and <= 3155378975999999999 ? ticks : throw new InvalidDataException($"{ticks} is not a date.");
+    // A date written with its kind. One that lies past the calendar once its kind is applied is read as the calendar's end.
+    private static DateTime FromBinary(long data)
+    {
+        try
+        {
+            return DateTime.FromBinary(data);
+        }
+        catch (ArgumentException)
+        {
+            return Dates.FromTicks(data & 0x3FFF_FFFF_FFFF_FFFF);
+        }
+    }
 }
