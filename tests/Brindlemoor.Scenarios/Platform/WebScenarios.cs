@@ -276,6 +276,16 @@ public sealed class WebScenarios : IDisposable
         Assert.Equal(["Hello", "Hi"], TextHelper.GetRandomTextList("greeting"));
         Assert.Equal(news, TextHelper.GetRandomTextList("news_etc"));
         Assert.Equal(names, tables.NPCNameDictionary.Count);
+
+        // A later sheet is put over the game's own texts, not over the sheet before it.
+        server.Reply("/shared.xlsx", HandWrittenWorkbook.Of(("Texts", [["[Text]"], ["key", "English"], ["settings_effects", "Bangs"]])));
+        player.Click("sharedSheet");
+        player.WaitForWeb(() => player.Sees("StringSheet Parse Finished"));
+
+        Assert.Equal((own["settings_music"], "Bangs"), (TextHelper.GetText("settings_music"), TextHelper.GetText("settings_effects")));
+        Assert.True(player.Sees(own["settings_music"]));
+        Assert.Equal(own.Keys.Order(), tables.TextDictionary.Keys.Order());
+        Assert.Empty(TextHelper.GetRandomTextList("greeting"));
     }
 
     [Fact]

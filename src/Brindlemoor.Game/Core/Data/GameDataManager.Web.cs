@@ -17,6 +17,9 @@ public sealed partial class GameDataManager
     private static readonly FieldInfo[] Languages =
         [.. typeof(KeyStringPair).GetFields().Where(field => field.Name != nameof(KeyStringPair.key))];
 
+    // The game's own texts, which every sheet is put over, so that a key that a sheet lacks is the game's again.
+    private TextTables? ownTexts;
+
     public IEnumerator<Wait> ReadStringSheetFromWeb(string webAdress)
     {
         var request = Web.Get(webAdress);
@@ -24,9 +27,9 @@ public sealed partial class GameDataManager
         Report("StringSheet Loading Finished");
 
         // A sheet may be as large as any answer, so it is read and put over the game's texts on another thread, and only the
-        // tables change on the loop. A key that the sheet lacks keeps the game's text.
+        // tables change on the loop. A key that the sheet lacks keeps the game's own text, whatever sheet came before.
         byte[] file = request.Bytes;
-        var own = gameData;
+        var own = ownTexts ??= new(gameData.NPCNameDictionary, gameData.RandomTextList, gameData.SequancialTextList, gameData.TextDictionary);
         var reading = Task.Run(() => Over(own, Cut(ReadTexts(new ExcelReader(file)))));
         yield return Wait.For(reading);
         if (reading.IsCompletedSuccessfully)
@@ -92,17 +95,19 @@ public sealed partial class GameDataManager
         return tables;
     }
 
-    /// <summary>The sheet's tables with the game's rows of every key that the sheet lacks; null where the sheet has no table.</summary>
-    private static TextTables Over(GameData own, TextTables sheet) => new(
-        Over(own.NPCNameDictionary, sheet.Names),
-        Over(own.RandomTextList, sheet.Random),
-        Over(own.SequancialTextList, sheet.Sequential),
-        Over(own.TextDictionary, sheet.Texts));
+    /// <summary>
+    /// The sheet's tables with the game's own rows of every key that the sheet lacks, and the game's own tables where it has none.
+    /// </summary>
+    private static TextTables Over(TextTables own, TextTables sheet) => new(
+        Over(own.Names!, sheet.Names),
+        Over(own.Random!, sheet.Random),
+        Over(own.Sequential!, sheet.Sequential),
+        Over(own.Texts!, sheet.Texts));
 
-    private static Dictionary<string, KeyStringPair>? Over(Dictionary<string, KeyStringPair> own, Dictionary<string, KeyStringPair>? sheet)
+    private static Dictionary<string, KeyStringPair> Over(Dictionary<string, KeyStringPair> own, Dictionary<string, KeyStringPair>? sheet)
     {
         if (sheet is null)
-            return null;
+            return own;
         var texts = new Dictionary<string, KeyStringPair>(own);
         foreach (var (key, row) in sheet)
             texts[key] = row;
@@ -110,10 +115,10 @@ public sealed partial class GameDataManager
     }
 
     // A list's key stands for all of its lines, so the sheet's lines of a key take the place of all the game's.
-    private static List<KeyStringPair>? Over(List<KeyStringPair> own, List<KeyStringPair>? sheet)
+    private static List<KeyStringPair> Over(List<KeyStringPair> own, List<KeyStringPair>? sheet)
     {
         if (sheet is null)
-            return null;
+            return own;
         var keys = sheet.Select(row => row.key).ToHashSet();
         return [.. own.Where(row => !keys.Contains(row.key)), .. sheet];
     }
