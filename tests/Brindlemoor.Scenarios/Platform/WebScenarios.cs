@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Core.Spreadsheets;
 using System.Globalization;
 using System.Text.Json;
 
@@ -289,6 +290,34 @@ public sealed class WebScenarios : IDisposable
     }
 
     [Fact]
+    public void AStringSheetPastTheCapsOnWhatItUnpacksItsRowsAndItsKeysIsRefusedAndSaysSo()
+    {
+        using var player = PlatformPlay.With(("stringSheetUrl", server.Address + "/sheet.xlsx"));
+        player.StartSettledGame();
+        var tables = GameDataManager.Instance.gameData;
+        var own = tables.TextDictionary;
+        player.Click("settingsMenu");
+        object[][] header = [["[Text]"], ["key", "English"]];
+        byte[][] sheets =
+        [
+            // A few kilobytes: 256 sheets that are one stream, which unpacks to more than a 255th of the cap.
+            HandWrittenWorkbook.OfSheetsSharingOneStream(256, ExcelReader.LargestUnpacked / 255),
+            HandWrittenWorkbook.Of(("Texts", [.. header, .. Enumerable.Range(0, 100_000).Select(row => (object[])[$"unknown{row}", "Hello"])])),
+            HandWrittenWorkbook.Of(("Texts", [.. header, [new string('k', 1 << 20), "Hello"]])),
+        ];
+
+        foreach (byte[] sheet in sheets)
+        {
+            server.Reply("/sheet.xlsx", sheet);
+            player.Click("stringSheet");
+            player.WaitForWeb(() => player.Sees(TextHelper.GetText("settings_sheetTooLarge")));
+
+            Assert.Same(own, tables.TextDictionary);
+            Assert.True(player.Sees("Music"));
+        }
+    }
+
+    [Fact]
     public void AStringSheetOfOverlongTextsLeavesEveryTextWithinTheCapAndCutBetweenCharacters()
     {
         using var player = PlatformPlay.With(("stringSheetUrl", server.Address + "/sheet.xlsx"));
@@ -316,13 +345,14 @@ public sealed class WebScenarios : IDisposable
     [Fact]
     public void AStringSheetNearlyAsLargeAsAnAnswerIsReadWhileTheGameGoesOn()
     {
-        // Random letters compress about as badly as real texts, so the file is nearly as large as an answer can be.
-        const int Rows = 200_000;
+        // Random letters compress about as badly as real texts, so the file is nearly as large as an answer can be; with the
+        // table's two rows of names it has as many rows as a sheet may.
+        const int Rows = ExcelReader.MostRows - 2;
         var random = new Random(7);
         object[][] rows =
         [
-            ["[Text]"], ["key", "English"],
-            .. Enumerable.Range(0, Rows).Select(row => (object[])[$"key{row}", string.Concat(Enumerable.Range(0, 80).Select(_ => (char)random.Next('a', 'z' + 1)))]),
+            ["[Text]"], ["key", "English", "French"],
+            .. Enumerable.Range(0, Rows).Select(row => (object[])[$"key{row}", Letters(), Letters()]),
         ];
         byte[] sheet = HandWrittenWorkbook.Of(("Texts", rows));
         Assert.InRange(sheet.Length, Web.MaxAnswerBytes * 3 / 4, Web.MaxAnswerBytes);
@@ -338,6 +368,8 @@ public sealed class WebScenarios : IDisposable
 
         Assert.Equal(Rows + own, GameDataManager.Instance.gameData.TextDictionary.Count);
         Assert.InRange(most, 0, Web.MaxAnswerBytes / 4);
+
+        string Letters() => string.Concat(Enumerable.Range(0, 560).Select(_ => (char)random.Next('a', 'z' + 1)));
     }
 
     [Fact]

@@ -12,6 +12,9 @@ public sealed partial class GameDataManager
     /// </summary>
     public const int LongestSheetText = 1000;
 
+    /// <summary>The longest key that a sheet may hold, in UTF-16 units; the game's longest is under a hundred.</summary>
+    public const int LongestSheetKey = 256;
+
     private const string LocalFileName = "gameData.gd";
 
     private static readonly FieldInfo[] Languages =
@@ -36,6 +39,12 @@ public sealed partial class GameDataManager
         {
             ReplaceTexts(reading.Result);
             Report("StringSheet Parse Finished");
+        }
+        else if (reading.Exception?.InnerException is ExcelReader.TooLargeException)
+        {
+            // What was read of it may be hundreds of megabytes, and is given back now rather than whenever the heap next grows.
+            GC.Collect();
+            Report(TextHelper.GetText("settings_sheetTooLarge"));
         }
         else
         {
@@ -70,11 +79,17 @@ public sealed partial class GameDataManager
 
     private static void Replace<T>(ref T table, T? imported) where T : class => table = imported ?? table;
 
-    private static TextTables ReadTexts(ExcelReader sheets) => new(
-        sheets.ReadDictionary<string, KeyStringPair>("NPCName", "key"),
-        sheets.ReadList<KeyStringPair>("RandomText"),
-        sheets.ReadList<KeyStringPair>("SequencialText"),
-        sheets.ReadDictionary<string, KeyStringPair>("Text", "key"));
+    private static TextTables ReadTexts(ExcelReader sheets)
+    {
+        TextTables tables = new(
+            sheets.ReadDictionary<string, KeyStringPair>("NPCName", "key"),
+            sheets.ReadList<KeyStringPair>("RandomText"),
+            sheets.ReadList<KeyStringPair>("SequencialText"),
+            sheets.ReadDictionary<string, KeyStringPair>("Text", "key"));
+        if (tables.Rows.Any(row => row.key?.Length > LongestSheetKey))
+            throw new ExcelReader.TooLargeException();
+        return tables;
+    }
 
     // Cut once for each different text, since a sheet's cells may share one long text.
     private static TextTables Cut(TextTables tables)
