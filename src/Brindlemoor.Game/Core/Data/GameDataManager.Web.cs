@@ -33,6 +33,7 @@ public sealed partial class GameDataManager
         // tables change on the loop. A key that the sheet lacks keeps the game's own text, whatever sheet came before.
         byte[] file = request.Bytes;
         var own = ownTexts ??= new(gameData.NPCNameDictionary, gameData.RandomTextList, gameData.SequancialTextList, gameData.TextDictionary);
+        long allocated = GC.GetTotalAllocatedBytes();
         var reading = Task.Run(() => Over(own, Cut(ReadTexts(new ExcelReader(file)))));
         yield return Wait.For(reading);
         if (reading.IsCompletedSuccessfully)
@@ -42,8 +43,10 @@ public sealed partial class GameDataManager
         }
         else if (reading.Exception?.InnerException is ExcelReader.TooLargeException)
         {
-            // What was read of it may be hundreds of megabytes, and is given back now rather than whenever the heap next grows.
-            GC.Collect();
+            // What was read of it before it was refused may be hundreds of megabytes, which are given back now rather than
+            // whenever the heap next grows; a full collection holds the frame, so only when there is that much.
+            if (GC.GetTotalAllocatedBytes() - allocated > Web.MaxAnswerBytes)
+                GC.Collect();
             Report(TextHelper.GetText("settings_sheetTooLarge"));
         }
         else
