@@ -81,7 +81,7 @@ public sealed class SaveFormatTests : IDisposable
             ""","envObjectName":{"_type":"ScString, Brindlemoor","value":""},""",
         ];
         Assert.All(pieces, piece => Assert.Contains(piece, json));
-        Assert.Equal(1 + 79, JsonDocument.Parse(json).RootElement.GetPropertyCount());
+        Assert.Equal(1 + 80, JsonDocument.Parse(json).RootElement.GetPropertyCount());
     }
 
     [Fact]
