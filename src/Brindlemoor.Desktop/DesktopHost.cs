@@ -21,20 +21,24 @@ internal sealed unsafe class DesktopHost(GlWindow window, IReadOnlyList<SceneDef
 
     private SDL_WindowFlags Flags => SDL_GetWindowFlags(window.Handle);
 
+    /// <summary>Runs until the game ends. A player who quits while the game cannot save is asked first, and may go back.</summary>
     public void Run()
     {
         window.SetIcon(Art.Find(IconArt));
         window.Show();
         pacer.Restart();
-        while (HandleEvents())
+        do
         {
-            SetPaused(Flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED));
-            if (loop.IsPaused)
-                SDL_WaitEvent(null);
-            else
-                RunFrame();
+            while (HandleEvents())
+            {
+                SetPaused(Flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED));
+                if (loop.IsPaused)
+                    SDL_WaitEvent(null);
+                else
+                    RunFrame();
+            }
         }
-        loop.Quit();
+        while (!loop.Quit(canAsk: !signals.Received));
     }
 
     public void Dispose()

@@ -184,6 +184,56 @@ public sealed class SaveScenarios : IDisposable
         Assert.True(player.CanClick("scheduleMenu"));
     }
 
+    [Theory]
+    [InlineData("makes room and quits again")]
+    [InlineData("quits anyway")]
+    [InlineData("is ended by the system")]
+    public void ASaveThatFailsSaysSoAndTheQuitAsksBeforeTheChangesAreLost(string ending)
+    {
+        long before = Gold;
+        player.ExpectError("could not be saved");
+        player.ExpectError("ended without the changes that the disk refused");
+        AtomicFile.Steps = new FullDisk();
+        SaveWith(before + 5, SaveReason.AutoSave);
+        SaveWith(before + 5, SaveReason.Purchase);
+        player.Run(1);
+        Assert.True(player.IsShown("Banner") && player.Sees(TextHelper.GetText("Error_saveFailed", DataFolder.Root)));
+        player.Shot("save-failed-banner");
+        player.Run(CentralSystemMessageUIcontroller.PLAY_TIME + 1);
+        Assert.False(player.IsShown("Banner"));
+
+        // The window's close button and the quit question may wait for an answer; a signal from the system cannot.
+        if (ending == "is ended by the system")
+        {
+            Assert.True(player.Loop.Quit());
+        }
+        else
+        {
+            Assert.False(player.Loop.Quit(canAsk: true));
+            player.Run(1);
+            Assert.True(player.Sees(TextHelper.GetText("Error_quitUnsaved", DataFolder.Root)));
+            player.Shot("quit-unsaved-question");
+            if (ending == "quits anyway")
+            {
+                player.Click("MessageBox/Yes");
+                Assert.True(Application.QuitRequested);
+            }
+            else
+            {
+                player.Click("MessageBox/No");
+                player.WaitUntil(() => player.CanClick("scheduleMenu"), seconds: 1);
+                AtomicFile.Steps = null;
+            }
+            Assert.True(player.Loop.Quit(canAsk: true));
+        }
+
+        bool kept = ending == "makes room and quits again";
+        Assert.Equal(!kept, SaveLoadManager.HasUnsavedChanges);
+        Assert.Equal(!kept, player.Logs.Any(entry => entry.Message.Contains("ended without the changes")));
+        Crash();
+        Assert.Equal(kept ? before + 5 : before, Gold);
+    }
+
     [Fact]
     public void QuittingFromTheQuitQuestionSavesOnce()
     {
@@ -238,6 +288,12 @@ public sealed class SaveScenarios : IDisposable
 
     /// <summary>Not a disk error, so nothing catches it or tidies up after it.</summary>
     private sealed class PowerCut : Exception;
+
+    /// <summary>Takes no more bytes, however often it is asked.</summary>
+    private sealed class FullDisk : FileSteps
+    {
+        public override void Write(FileStream file, ReadOnlySpan<byte> bytes) => throw new IOException("No space left on device");
+    }
 
     /// <summary>Throws at one step, counted from 0; a write gets half way.</summary>
     private sealed class FailingDisk(int failingStep, Exception failure) : FileSteps
