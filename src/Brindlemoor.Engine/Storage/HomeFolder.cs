@@ -20,6 +20,9 @@ public static class HomeFolder
 
     public static byte[] ReadAllBytes(string name) => File.ReadAllBytes(PathOf(name));
 
+    /// <summary>The file's length in bytes, or 0 when there is no such file.</summary>
+    public static long SizeOf(string name) => new FileInfo(PathOf(name)) is { Exists: true } file ? file.Length : 0;
+
     public static void Write(string name, ReadOnlySpan<byte> bytes) => AtomicFile.Write(PathOf(name), bytes);
 
     internal static void Open(string path)
