@@ -18,8 +18,6 @@ public static class SettledHome
         player.Clock.Now = DateTime.Now;
         if (File.Exists(Path.Combine(data, SaveLoadManager.NORMAL_SAVENAME)))
         {
-            // Only the save comes over, not the preference that names the last of the ring.
-            player.ExpectError("DoNotHave_BACKUP_INDEX");
             DataFolder.Write(SaveLoadManager.NORMAL_SAVENAME, File.ReadAllBytes(Path.Combine(data, SaveLoadManager.NORMAL_SAVENAME)));
             player.WaitForGarden();
             player.SettleLoadedGame();

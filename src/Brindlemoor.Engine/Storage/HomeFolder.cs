@@ -28,18 +28,20 @@ public static class HomeFolder
     internal static void Open(string path)
     {
         path = Path.GetFullPath(path);
+        string proving = path;
         try
         {
             Directory.CreateDirectory(path);
             lockFile = TakeLock(path);
             ProveWritable(path);
-            ProveWritable(Directory.CreateDirectory(Path.Combine(path, DataFolder.Name)).FullName);
+            proving = Path.Combine(path, DataFolder.Name);
+            ProveWritable(Directory.CreateDirectory(proving).FullName);
             root = path;
         }
         catch (Exception exception) when (FileErrors.Covers(exception))
         {
             Close();
-            throw new StartupException($"The folder {path} cannot be written, so the game could not be saved.", exception);
+            throw new StartupException($"The folder {proving} cannot be written, so the game could not be saved.", exception);
         }
     }
 

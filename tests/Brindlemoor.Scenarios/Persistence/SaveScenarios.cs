@@ -235,6 +235,17 @@ public sealed class SaveScenarios : IDisposable
     }
 
     [Fact]
+    public void DamagedPreferencesAreAWarningAndTheGameGoesOnFromItsSave()
+    {
+        SaveWith(gold: 1, SaveReason.AutoSave);
+        player.Restart(whileClosed: () => File.WriteAllText(Path.Combine(player.HomePath, Preferences.FileName), "{ \"a\": "));
+        player.WaitForGarden();
+
+        Assert.Equal(1, Gold);
+        Assert.Contains(player.Logs, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(nameof(SaveLoadManager.BACKUP_INDEX)));
+    }
+
+    [Fact]
     public void QuittingFromTheQuitQuestionSavesOnce()
     {
         player.Escape();

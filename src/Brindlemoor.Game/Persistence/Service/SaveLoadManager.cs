@@ -66,7 +66,8 @@ public static partial class SaveLoadManager
     {
         if (!Preferences.HasKey(IndexPreference))
         {
-            Log.Error("DoNotHave_BACKUP_INDEX");
+            // A first start, or preferences that were damaged and replaced: the files are dated, so any ring file will do.
+            Log.Warning($"The preferences hold no {IndexPreference}, so the ring of saves goes on from its first file.");
             return;
         }
         BACKUP_INDEX = Math.Clamp(Preferences.GetInt(IndexPreference), 0, RingSize - 1);
