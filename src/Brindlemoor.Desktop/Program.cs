@@ -9,6 +9,12 @@ internal static class Program
     private const int StartingHeight = 720;
     private const int EndedUnsaved = 3;
 
+    /// <summary>
+    /// What the program ends with after the game has quit: a system that ended the game unasked, or a player who chose to,
+    /// learns that its last changes are lost.
+    /// </summary>
+    internal static int ExitCode => SaveLoadManager.HasUnsavedChanges ? EndedUnsaved : 0;
+
     private static int Main()
     {
         try
@@ -20,8 +26,7 @@ internal static class Program
             Outside.Open(DesktopSystem.Describe());
             using var host = new DesktopHost(window, GameScenes.All);
             host.Run();
-            // A system that ended the game unasked, or a player who chose to, learns that its last changes are lost.
-            return SaveLoadManager.HasUnsavedChanges ? EndedUnsaved : 0;
+            return ExitCode;
         }
         catch (StartupException failure)
         {

@@ -1,3 +1,5 @@
+using Brindlemoor.Desktop;
+
 namespace Brindlemoor.Scenarios;
 
 /// <summary>Which save a start goes on from, whatever happened to the files, the disk and the clock.</summary>
@@ -243,6 +245,53 @@ public sealed class SaveScenarios : IDisposable
 
         Assert.Equal(1, Gold);
         Assert.Contains(player.Logs, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(nameof(SaveLoadManager.BACKUP_INDEX)));
+    }
+
+    /// <summary>As the window's display tells of it: Xlib's error codes and request numbers.</summary>
+    [Theory]
+    [InlineData("destroyed by another program")]
+    [InlineData("cut off from its display")]
+    public void AWindowLostFromOutsideSavesOnceAndEnds(string how)
+    {
+        const int BadWindow = 3, BadDrawable = 9, ChangeWindowAttributes = 2, PutImage = 72;
+        SaveWith(gold: 1, SaveReason.AutoSave);
+        ResourceManager.instance.gold = 2;
+        int? endedWith = null;
+        Assert.True(SDL.SDL3.SDL_InitSubSystem(SDL.SDL_InitFlags.SDL_INIT_EVENTS));
+        try
+        {
+            using var signals = new QuitSignals();
+            using var lost = new LostDisplay(player.Loop, signals, code => endedWith = code, install: false);
+            if (how == "destroyed by another program")
+            {
+                // The window's loop goes on touching the window that is gone until it reaches the quit.
+                lost.Refused(BadWindow, ChangeWindowAttributes, 0x200033);
+                Assert.True(SDL.SDL3.SDL_HasEvent(SDL.SDL_EventType.SDL_EVENT_QUIT));
+                SDL.SDL3.SDL_FlushEvent(SDL.SDL_EventType.SDL_EVENT_QUIT);
+                lost.Refused(BadDrawable, PutImage, 0x200033);
+                Assert.False(SDL.SDL3.SDL_HasEvent(SDL.SDL_EventType.SDL_EVENT_QUIT));
+                Assert.True(signals.Received, "the quit asks nothing, as a signal's");
+                Assert.True(player.Loop.Quit(canAsk: !signals.Received));
+            }
+            else
+            {
+                // Xlib ends the process when its handler returns, and may come back to it on the way.
+                lost.ConnectionLost();
+                lost.ConnectionLost();
+                Assert.Equal(0, endedWith);
+                // The preferences and the log are stored, and the folder freed, before the end.
+                Assert.Throws<InvalidOperationException>(() => HomeFolder.Root);
+            }
+        }
+        finally
+        {
+            SDL.SDL3.SDL_QuitSubSystem(SDL.SDL_InitFlags.SDL_INIT_EVENTS);
+        }
+
+        Assert.Contains(player.Logs, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("display"));
+        Assert.Single(player.Logs, entry => entry.Message.Contains($"Saved: (reason:{SaveReason.Quit})"));
+        Crash();
+        Assert.Equal(2, Gold);
     }
 
     [Fact]
