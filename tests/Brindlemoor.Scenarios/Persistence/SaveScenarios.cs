@@ -189,6 +189,7 @@ public sealed class SaveScenarios : IDisposable
     [Theory]
     [InlineData("makes room and quits again")]
     [InlineData("quits anyway")]
+    [InlineData("quits anyway from a reveal")]
     [InlineData("is ended by the system")]
     public void ASaveThatFailsSaysSoAndTheQuitAsksBeforeTheChangesAreLost(string ending)
     {
@@ -211,11 +212,19 @@ public sealed class SaveScenarios : IDisposable
         }
         else
         {
+            if (ending == "quits anyway from a reveal")
+            {
+                // Whatever else waits for the reveal to end, the question does not.
+                DailyRewardManager.instance.recievedDailyReward = false;
+                player.Click("dailyRewardMenu");
+                player.Click("DailyReward/claim");
+                Assert.True(player.IsShown("RewardReveal"));
+            }
             Assert.False(player.Loop.Quit(canAsk: true));
             player.Run(1);
             Assert.True(player.Sees(TextHelper.GetText("Error_quitUnsaved", DataFolder.Root)));
             player.Shot("quit-unsaved-question");
-            if (ending == "quits anyway")
+            if (ending.StartsWith("quits anyway", StringComparison.Ordinal))
             {
                 player.Click("MessageBox/Yes");
                 Assert.True(Application.QuitRequested);

@@ -89,7 +89,7 @@ public sealed partial class GameManager : Singleton<GameManager>, IApplicationLi
             return true;
         if (canAsk && !leavingUnsaved)
         {
-            msgPopupUIController.instance.openYesNoPopup(TextHelper.GetText("Error_quitUnsaved", DataFolder.Root), QuitUnsaved);
+            msgPopupUIController.instance.openYesNoPopupOverAll(TextHelper.GetText("Error_quitUnsaved", DataFolder.Root), QuitUnsaved);
             return false;
         }
         Log.Error("The game ended without the changes that the disk refused.");
