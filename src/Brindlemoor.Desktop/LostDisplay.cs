@@ -46,9 +46,6 @@ internal sealed unsafe partial class LostDisplay : IDisposable
     public static LostDisplay Watch(GameLoop loop, QuitSignals signals) =>
         new(loop, signals, Environment.Exit, install: OperatingSystem.IsLinux() && SDL_GetCurrentVideoDriver() == "x11");
 
-    /// <summary>The errors that the display answered so far.</summary>
-    public int Refusals => refusals;
-
     /// <summary>
     /// The display refused a request of the game's. The first refusal ends the game as a signal would; those that follow,
     /// as the loop goes on touching a window that is gone, are only counted.
