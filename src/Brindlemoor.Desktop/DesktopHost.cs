@@ -1,16 +1,18 @@
 namespace Brindlemoor.Desktop;
 
 /// <summary>Runs the game in a window until the player, the game or the system ends it.</summary>
-internal sealed unsafe class DesktopHost(GlWindow window, IReadOnlyList<SceneDefinition> scenes) : IDisposable
+internal sealed unsafe class DesktopHost : IDisposable
 {
     private const string IconArt = "garden/app_icon";
 
-    private readonly GameLoop loop = new(scenes, window.PixelSize.Width, window.PixelSize.Height);
-    private readonly InputTranslator input = new(window);
-    private readonly WindowHints hints = new(window);
+    private readonly GlWindow window;
+    private readonly GameLoop loop;
+    private readonly InputTranslator input;
+    private readonly WindowHints hints;
     private readonly FramePacer pacer = new();
-    private readonly QuitSignals signals = new();
-    private readonly AudioDevice? audio = AudioDevice.Open();
+    private readonly QuitSignals signals;
+    private readonly LostDisplay display;
+    private readonly AudioDevice? audio;
 
     /// <summary>
     /// A new scene reaches the screen a frame after the one that opened it, since the window shows the frame drawn before; the
@@ -19,22 +21,37 @@ internal sealed unsafe class DesktopHost(GlWindow window, IReadOnlyList<SceneDef
     private ulong pressesCountFrom;
     private bool sceneComing;
 
+    public DesktopHost(GlWindow window, IReadOnlyList<SceneDefinition> scenes)
+    {
+        this.window = window;
+        loop = new GameLoop(scenes, window.PixelSize.Width, window.PixelSize.Height);
+        input = new InputTranslator(window);
+        hints = new WindowHints(window);
+        signals = new QuitSignals();
+        display = LostDisplay.Watch(loop, signals);
+        audio = AudioDevice.Open();
+    }
+
     private SDL_WindowFlags Flags => SDL_GetWindowFlags(window.Handle);
 
+    /// <summary>Runs until the game ends. A player who quits while the game cannot save is asked first, and may go back.</summary>
     public void Run()
     {
         window.SetIcon(Art.Find(IconArt));
         window.Show();
         pacer.Restart();
-        while (HandleEvents())
+        do
         {
-            SetPaused(Flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED));
-            if (loop.IsPaused)
-                SDL_WaitEvent(null);
-            else
-                RunFrame();
+            while (HandleEvents())
+            {
+                SetPaused(Flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED));
+                if (loop.IsPaused)
+                    SDL_WaitEvent(null);
+                else
+                    RunFrame();
+            }
         }
-        loop.Quit();
+        while (!loop.Quit(canAsk: !signals.Received));
     }
 
     public void Dispose()
@@ -42,6 +59,7 @@ internal sealed unsafe class DesktopHost(GlWindow window, IReadOnlyList<SceneDef
         loop.Dispose();
         audio?.Dispose();
         hints.Dispose();
+        display.Dispose();
         signals.Dispose();
     }
 

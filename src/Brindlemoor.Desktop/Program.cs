@@ -1,4 +1,5 @@
 using Brindlemoor.Game;
+using Brindlemoor.Game.Persistence;
 
 namespace Brindlemoor.Desktop;
 
@@ -6,6 +7,13 @@ internal static class Program
 {
     private const int StartingWidth = 1280;
     private const int StartingHeight = 720;
+    private const int EndedUnsaved = 3;
+
+    /// <summary>
+    /// What the program ends with after the game has quit: a system that ended the game unasked, or a player who chose to,
+    /// learns that its last changes are lost.
+    /// </summary>
+    internal static int ExitCode => SaveLoadManager.HasUnsavedChanges ? EndedUnsaved : 0;
 
     private static int Main()
     {
@@ -18,7 +26,7 @@ internal static class Program
             Outside.Open(DesktopSystem.Describe());
             using var host = new DesktopHost(window, GameScenes.All);
             host.Run();
-            return 0;
+            return ExitCode;
         }
         catch (StartupException failure)
         {

@@ -3,9 +3,11 @@ using System.Text.Json.Nodes;
 
 namespace Brindlemoor.Playtest;
 
-/// <summary>Takes the game of a home folder past its tutorial from outside, for plays of the real program.</summary>
+/// <summary>Takes the game of a home folder past its tutorial from outside, and tells what it holds, for plays of the real program.</summary>
 public static class SettledHome
 {
+    private const string Shown = "shown";
+
     /// <summary>
     /// Takes the game of the home past its tutorial, with its animals and more company, and fruit on its tree; a home without
     /// a save gets a new game that is past it. The home then holds what a played one does: the current save, the ring file
@@ -18,8 +20,6 @@ public static class SettledHome
         player.Clock.Now = DateTime.Now;
         if (File.Exists(Path.Combine(data, SaveLoadManager.NORMAL_SAVENAME)))
         {
-            // Only the save comes over, not the preference that names the last of the ring.
-            player.ExpectError("DoNotHave_BACKUP_INDEX");
             DataFolder.Write(SaveLoadManager.NORMAL_SAVENAME, File.ReadAllBytes(Path.Combine(data, SaveLoadManager.NORMAL_SAVENAME)));
             player.WaitForGarden();
             player.SettleLoadedGame();
@@ -37,6 +37,58 @@ public static class SettledHome
         foreach (string save in new[] { SaveLoadManager.NORMAL_SAVENAME, $"{SaveLoadManager.BACKUP_SAVENAME}{last}" })
             AtomicFile.Write(Path.Combine(Directory.CreateDirectory(data).FullName, save), DataFolder.ReadAllBytes(save));
         Remember(home, nameof(SaveLoadManager.BACKUP_INDEX), last);
+    }
+
+    /// <summary>
+    /// Names the save that the game would go on from, chosen by the game itself on copies of the home's files, and tells what
+    /// the home's file holds: the month, the food in store, the gold, the quest, and the animals by kind and name.
+    /// </summary>
+    public static string Describe(string home)
+    {
+        string data = Path.Combine(home, "data");
+        using var player = new Player();
+
+        // Whatever the start meets in the home's files is the game's own business here; only its choice counts.
+        player.ExpectError("");
+        player.Restart(whileClosed: () => CopyFiles(data, Path.Combine(player.HomePath, "data")));
+        player.WaitForGarden();
+        if (SaveLoadManager.LoadedFile is not { } loaded)
+            return "no save that loads";
+
+        // The start may have saved over its copy since.
+        DataFolder.Write(Shown, File.ReadAllBytes(Path.Combine(data, loaded)));
+        var save = SaveLoadManager.Readers.Select(Read).FirstOrDefault(read => read is not null);
+        if (save is null)
+            return $"{loaded}: a save of a form before the record";
+        var animals = save.cageSaveDataList.SelectMany(garden => garden.animalDataList_normal)
+            .Select(animal => $"{animal.animalType}:{animal.animalName}");
+        int food = save.FoodInventory.Values.Sum(count => (int)count);
+        return $"{loaded}: month {save.currentMonthIndex + 1}, food {food}, gold {save.gold}, quest {save.currentQuestIndex}, "
+            + $"animals {string.Join(' ', animals)}";
+
+        static SaveData? Read(Func<string, SaveData> reader)
+        {
+            try
+            {
+                return reader(Shown);
+            }
+            catch (Exception)
+            {
+                // Each reader answers a form that is not its own with an error of some kind.
+                return null;
+            }
+        }
+    }
+
+    // Their times come along, since the game goes on from the file written last.
+    private static void CopyFiles(string from, string to)
+    {
+        foreach (string file in Directory.GetFiles(from))
+        {
+            string copy = Path.Combine(to, Path.GetFileName(file));
+            File.Copy(file, copy, overwrite: true);
+            File.SetLastWriteTimeUtc(copy, File.GetLastWriteTimeUtc(file));
+        }
     }
 
     // The home's other preferences, such as its language, stay as they are.

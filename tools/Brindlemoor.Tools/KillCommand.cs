@@ -98,9 +98,6 @@ internal static class KillCommand
     private static DateTime LoadedSaveTime(string home)
     {
         using var player = new Player();
-
-        // Before the first closing there are no preferences yet.
-        player.ExpectError("DoNotHave_BACKUP_INDEX");
         player.Restart(whileClosed: () =>
         {
             CopySaves(Path.Combine(home, "data"), Path.Combine(player.HomePath, "data"));

@@ -9,16 +9,10 @@ internal static class SaveCommands
         return 0;
     }
 
-    /// <summary>Prints the month, the food in store, and the animals by kind and name.</summary>
+    /// <summary>Prints the file that the game would go on from, and what it holds.</summary>
     public static int Show(string home)
     {
-        using var player = new Player();
-        DataFolder.Write(SaveLoadManager.NORMAL_SAVENAME, File.ReadAllBytes(SaveIn(home)));
-        var save = SaveFormats.LoadFromDiskAES(SaveLoadManager.NORMAL_SAVENAME);
-        var animals = save.cageSaveDataList.SelectMany(garden => garden.animalDataList_normal)
-            .Select(animal => $"{animal.animalType}:{animal.animalName}");
-        int food = save.FoodInventory.Values.Sum(count => (int)count);
-        Console.WriteLine($"month {save.currentMonthIndex + 1}, food {food}, gold {save.gold}, quest {save.currentQuestIndex}, animals {string.Join(' ', animals)}");
+        Console.WriteLine(SettledHome.Describe(home));
         return 0;
     }
 
@@ -47,6 +41,4 @@ internal static class SaveCommands
         static string PlaceOf(string failure) =>
             failure.Split('\n').FirstOrDefault(line => line.TrimStart().StartsWith("at Brindlemoor.Game", StringComparison.Ordinal)) ?? failure;
     }
-
-    private static string SaveIn(string home) => Path.Combine(home, "data", SaveLoadManager.NORMAL_SAVENAME);
 }

@@ -24,5 +24,7 @@ public static class Application
     /// <summary>Ends the program after this frame, as closing the window does.</summary>
     public static void Quit() => QuitRequested = true;
 
+    internal static void StayOpen() => QuitRequested = false;
+
     internal static void Reset() => (TargetFrameRate, KeepAwake, QuitRequested) = (DefaultFrameRate, false, false);
 }

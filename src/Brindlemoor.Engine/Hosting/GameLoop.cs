@@ -84,7 +84,17 @@ public sealed class GameLoop : IDisposable
     public void SetFocus(bool focused) => Tell(listener => listener.OnFocus(focused));
 
     /// <summary>Tells the game that the program ends, so that it saves.</summary>
-    public void Quit() => Tell(listener => listener.OnQuit());
+    /// <param name="canAsk">The program can stay open while the game asks the player whether to end without its last changes.</param>
+    /// <returns>False when the game asks, and the program runs on until the game or the player quits again.</returns>
+    public bool Quit(bool canAsk = false)
+    {
+        bool ends = true;
+        Tell(listener => ends &= listener.OnQuit(canAsk));
+        ends |= !canAsk;
+        if (!ends)
+            Application.StayOpen();
+        return ends;
+    }
 
     /// <summary>Unloads the scene without saving, and silences it, also when it ends minimised.</summary>
     public void Dispose()

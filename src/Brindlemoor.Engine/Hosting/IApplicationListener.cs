@@ -9,7 +9,9 @@ public interface IApplicationListener
     void OnFocus(bool focused) { }
 
     /// <summary>The program is ending; the scene is still whole.</summary>
-    void OnQuit() { }
+    /// <param name="canAsk">The program may stay open while the player is asked something.</param>
+    /// <returns>False, only when <paramref name="canAsk"/>, keeps the program running for the question.</returns>
+    bool OnQuit(bool canAsk) => true;
 
     void OnResize() { }
 }

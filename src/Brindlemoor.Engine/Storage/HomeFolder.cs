@@ -20,23 +20,28 @@ public static class HomeFolder
 
     public static byte[] ReadAllBytes(string name) => File.ReadAllBytes(PathOf(name));
 
+    /// <summary>The file's length in bytes, or 0 when there is no such file.</summary>
+    public static long SizeOf(string name) => new FileInfo(PathOf(name)) is { Exists: true } file ? file.Length : 0;
+
     public static void Write(string name, ReadOnlySpan<byte> bytes) => AtomicFile.Write(PathOf(name), bytes);
 
     internal static void Open(string path)
     {
         path = Path.GetFullPath(path);
+        string proving = path;
         try
         {
             Directory.CreateDirectory(path);
             lockFile = TakeLock(path);
             ProveWritable(path);
-            ProveWritable(Directory.CreateDirectory(Path.Combine(path, DataFolder.Name)).FullName);
+            proving = Path.Combine(path, DataFolder.Name);
+            ProveWritable(Directory.CreateDirectory(proving).FullName);
             root = path;
         }
         catch (Exception exception) when (FileErrors.Covers(exception))
         {
             Close();
-            throw new StartupException($"The folder {path} cannot be written, so the game could not be saved.", exception);
+            throw new StartupException($"The folder {proving} cannot be written, so the game could not be saved.", exception);
         }
     }
 

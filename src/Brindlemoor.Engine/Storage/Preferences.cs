@@ -7,6 +7,9 @@ public static class Preferences
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>A real file holds a few short values; one far larger is refused unread.</summary>
+    internal const int LargestFile = 64 << 10;
+
     private static Dictionary<string, object>? values;
     private static bool changed;
 
@@ -46,12 +49,16 @@ public static class Preferences
 
         try
         {
+            if (HomeFolder.SizeOf(FileName) > LargestFile)
+                throw new InvalidDataException($"It holds {HomeFolder.SizeOf(FileName)} bytes, far more than any preferences.");
             values = Parse(HomeFolder.ReadAllBytes(FileName));
         }
-        catch (Exception exception)
-            when (exception is JsonException or InvalidOperationException or FormatException || FileErrors.Covers(exception))
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException
+            or InvalidDataException || FileErrors.Covers(exception))
         {
+            // The defaults replace it on disk, so that the next start does not meet it again.
             Log.Warning($"The preferences file is damaged, so the defaults are used: {exception.Message}");
+            changed = true;
         }
     }
 

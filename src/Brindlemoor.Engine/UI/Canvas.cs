@@ -3,7 +3,8 @@ namespace Brindlemoor.Engine.UI;
 /// <summary>Makes its node cover the screen, in reference units. Canvases are drawn over the world, lowest order first.</summary>
 public sealed class Canvas(int order) : Component, IApplicationListener
 {
-    public int Order => order;
+    /// <summary>Set anew, it moves the canvas and all on it to another place among the others from the next frame.</summary>
+    public int Order { get; set; } = order;
 
     /// <summary>Adds a canvas that has its size at once, for the layouts that fill it before it wakes.</summary>
     public static Node Create(Node scene, string name, int order)

@@ -23,6 +23,9 @@ public enum UiLayer
     /// <summary>Covers everything while it shows: a window that opens meanwhile waits beneath it.</summary>
     Reveal,
 
+    /// <summary>The message box while it asks what cannot wait for a reveal to end: whether to quit without unsaved changes.</summary>
+    Question,
+
     /// <summary>Banners, tooltips and things in flight.</summary>
     Overlay,
 }

@@ -51,6 +51,15 @@ public sealed class OutsideTests : IDisposable
     }
 
     [Fact]
+    public void ADataFolderThatCannotBeMadeIsTheOneThatTheStartNames()
+    {
+        File.WriteAllText(home.PathOf("data"), "");
+
+        var failure = Assert.Throws<StartupException>(home.Open);
+        Assert.StartsWith($"The folder {home.PathOf("data")} cannot be written", failure.Message);
+    }
+
+    [Fact]
     public void ASeedRepeatsARun()
     {
         Assert.Equal(Draws(seed: 1), Draws(seed: 1));

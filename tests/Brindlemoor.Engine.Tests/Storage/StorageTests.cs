@@ -95,6 +95,20 @@ public sealed class StorageTests : IDisposable
 
         Assert.False(Preferences.HasKey("a"));
         Assert.Contains("damaged", Assert.Single(home.Entries).Message);
+        Outside.Pump();
+        Assert.Equal("{}", File.ReadAllText(home.PathOf("preferences.json")));
+    }
+
+    [Fact]
+    public void APreferencesFileFarLargerThanAnyIsRefusedUnreadAndReplacedByTheDefaults()
+    {
+        File.WriteAllText(home.PathOf("preferences.json"), $"{{ \"a\": \"{new string('x', 1 << 20)}\" }}");
+        home.Open();
+
+        Assert.False(Preferences.HasKey("a"));
+        Assert.Contains("damaged", Assert.Single(home.Entries).Message);
+        Outside.Pump();
+        Assert.Equal("{}", File.ReadAllText(home.PathOf("preferences.json")));
     }
 
     /// <summary>Stops with an exception that nothing cleans up after, as nothing would when the power fails.</summary>

@@ -74,6 +74,22 @@ public sealed class DanceTimeScenarios
     }
 
     [Fact]
+    public void AnAbsenceInWhichNoAnimalWasHappyOpensNoPopupOfItsExperience()
+    {
+        using var player = new Player();
+        player.StartSettledGame();
+        ResourceManager.instance.accountLevel = 3;
+        foreach (var animal in CageManager.instance.GetAllCageNormalAnimalStats())
+            animal.SetMeal_Hungry();
+
+        player.Minimise(TimeSpan.FromHours(1));
+        player.Run(3);
+
+        Assert.Equal((true, 0), (Dance.bOpenPopupUI, Dance.elapsedTotalHappyPoint));
+        Assert.False(player.Sees(TextHelper.GetText("ElaspedTimeAnimalHappiness", "0")));
+    }
+
+    [Fact]
     public void AMusicBoxLevelCostsGemsAndUnlocksATitle()
     {
         using var player = new Player();

@@ -1,3 +1,5 @@
+using Brindlemoor.Desktop;
+
 namespace Brindlemoor.Scenarios;
 
 /// <summary>Which save a start goes on from, whatever happened to the files, the disk and the clock.</summary>
@@ -228,6 +230,123 @@ public sealed class SaveScenarios : IDisposable
         Assert.Contains(player.Logs, entry => entry.Level == LogLevel.Error && entry.Message.Contains("No space"));
         Assert.Equal(before, DataFolder.ReadAllBytes("save.gd"));
         Assert.True(player.CanClick("scheduleMenu"));
+    }
+
+    [Theory]
+    [InlineData("makes room and quits again")]
+    [InlineData("quits anyway")]
+    [InlineData("quits anyway from a reveal")]
+    [InlineData("is ended by the system")]
+    public void ASaveThatFailsSaysSoAndTheQuitAsksBeforeTheChangesAreLost(string ending)
+    {
+        long before = Gold;
+        player.ExpectError("could not be saved");
+        player.ExpectError("ended without the changes that the disk refused");
+        AtomicFile.Steps = new FailingDisk(0, new IOException("No space left on device"), always: true);
+        SaveWith(before + 5, SaveReason.AutoSave);
+        SaveWith(before + 5, SaveReason.Purchase);
+        player.Run(1);
+        Assert.True(player.IsShown("Banner") && player.Sees(TextHelper.GetText("Error_saveFailed", DataFolder.Root)));
+        player.Shot("save-failed-banner");
+        player.Run(CentralSystemMessageUIcontroller.PLAY_TIME + 1);
+        Assert.False(player.IsShown("Banner"));
+
+        // The window's close button and the quit question may wait for an answer; a signal from the system cannot.
+        if (ending == "is ended by the system")
+        {
+            Assert.True(player.Loop.Quit());
+        }
+        else
+        {
+            if (ending == "quits anyway from a reveal")
+            {
+                // Whatever else waits for the reveal to end, the question does not.
+                DailyRewardManager.instance.recievedDailyReward = false;
+                player.Click("dailyRewardMenu");
+                player.Click("DailyReward/claim");
+                Assert.True(player.IsShown("RewardReveal"));
+            }
+            Assert.False(player.Loop.Quit(canAsk: true));
+            player.Run(1);
+            Assert.True(player.Sees(TextHelper.GetText("Error_quitUnsaved", DataFolder.Root)));
+            player.Shot("quit-unsaved-question");
+            if (ending.StartsWith("quits anyway", StringComparison.Ordinal))
+            {
+                player.Click("MessageBox/Yes");
+                Assert.True(Application.QuitRequested);
+            }
+            else
+            {
+                player.Click("MessageBox/No");
+                player.WaitUntil(() => player.CanClick("scheduleMenu"), seconds: 1);
+                AtomicFile.Steps = null;
+            }
+            Assert.True(player.Loop.Quit(canAsk: true));
+        }
+
+        bool kept = ending == "makes room and quits again";
+        Assert.Equal(!kept, SaveLoadManager.HasUnsavedChanges);
+        Assert.Equal(!kept, player.Logs.Any(entry => entry.Message.Contains("ended without the changes")));
+        Crash();
+        Assert.Equal(kept ? before + 5 : before, Gold);
+    }
+
+    [Fact]
+    public void DamagedPreferencesAreAWarningAndTheGameGoesOnFromItsSave()
+    {
+        SaveWith(gold: 1, SaveReason.AutoSave);
+        player.Restart(whileClosed: () => File.WriteAllText(Path.Combine(player.HomePath, Preferences.FileName), "{ \"a\": "));
+        player.WaitForGarden();
+
+        Assert.Equal(1, Gold);
+        Assert.Contains(player.Logs, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(nameof(SaveLoadManager.BACKUP_INDEX)));
+    }
+
+    /// <summary>As the window's display tells of it: Xlib's error codes and request numbers.</summary>
+    [Theory]
+    [InlineData("destroyed by another program")]
+    [InlineData("cut off from its display")]
+    public void AWindowLostFromOutsideSavesOnceAndEnds(string how)
+    {
+        const int BadWindow = 3, BadDrawable = 9, ChangeWindowAttributes = 2, PutImage = 72;
+        SaveWith(gold: 1, SaveReason.AutoSave);
+        ResourceManager.instance.gold = 2;
+        int? endedWith = null;
+        Assert.True(SDL.SDL3.SDL_InitSubSystem(SDL.SDL_InitFlags.SDL_INIT_EVENTS));
+        try
+        {
+            using var signals = new QuitSignals();
+            using var lost = new LostDisplay(player.Loop, signals, code => endedWith = code, install: false);
+            if (how == "destroyed by another program")
+            {
+                // The window's loop goes on touching the window that is gone until it reaches the quit.
+                lost.Refused(BadWindow, ChangeWindowAttributes, 0x200033);
+                Assert.True(SDL.SDL3.SDL_HasEvent(SDL.SDL_EventType.SDL_EVENT_QUIT));
+                SDL.SDL3.SDL_FlushEvent(SDL.SDL_EventType.SDL_EVENT_QUIT);
+                lost.Refused(BadDrawable, PutImage, 0x200033);
+                Assert.False(SDL.SDL3.SDL_HasEvent(SDL.SDL_EventType.SDL_EVENT_QUIT));
+                Assert.True(signals.Received, "the quit asks nothing, as a signal's");
+                Assert.True(player.Loop.Quit(canAsk: !signals.Received));
+            }
+            else
+            {
+                // Xlib ends the process when its handler returns, and may come back to it on the way.
+                lost.ConnectionLost();
+                lost.ConnectionLost();
+                Assert.Equal(0, endedWith);
+                // The preferences and the log are stored, and the folder freed, before the end.
+                Assert.Throws<InvalidOperationException>(() => HomeFolder.Root);
+            }
+        }
+        finally
+        {
+            SDL.SDL3.SDL_QuitSubSystem(SDL.SDL_InitFlags.SDL_INIT_EVENTS);
+        }
+
+        Assert.Contains(player.Logs, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("display"));
+        Assert.Single(player.Logs, entry => entry.Message.Contains($"Saved: (reason:{SaveReason.Quit})"));
+        Crash();
+        Assert.Equal(2, Gold);
     }
 
     [Fact]

@@ -22,6 +22,34 @@ public sealed class SettledHomeScenarios
         Assert.True(TutorialManager.instance.finished_wholeTutorial);
     }
 
+    [Fact]
+    public void TheSaveThatAHomeIsToldToHoldIsTheOneThatTheGameGoesOnFrom()
+    {
+        string home = Directory.CreateTempSubdirectory("brindlemoor-home-").FullName;
+        string newer;
+        using (var player = new Player())
+        {
+            // The ring file of the last action is newer than the current save.
+            player.StartSettledGame();
+            ResourceManager.instance.gold = 1;
+            GameManager.instance.Save(SaveReason.Pause);
+            ResourceManager.instance.gold = 2;
+            GameManager.instance.BackUpSave(SaveReason.AutoSave);
+            newer = $"{SaveLoadManager.BACKUP_SAVENAME}{Preferences.GetInt(nameof(SaveLoadManager.BACKUP_INDEX))}";
+            Directory.CreateDirectory(Path.Combine(home, "data"));
+            foreach (var file in DataFolder.List())
+            {
+                string copy = Path.Combine(home, "data", file.Name);
+                File.Copy(Path.Combine(DataFolder.Root, file.Name), copy);
+                File.SetLastWriteTime(copy, file.LastWriteTime);
+            }
+        }
+
+        string told = SettledHome.Describe(home);
+        Assert.StartsWith($"{newer}: ", told);
+        Assert.Contains(", gold 2, ", told);
+    }
+
     // As the program leaves a home in which a game has begun: its save, and none of the ring yet.
     private static void NewGameIn(string home)
     {

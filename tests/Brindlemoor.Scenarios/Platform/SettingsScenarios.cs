@@ -24,6 +24,21 @@ public sealed class SettingsScenarios
         Assert.True(player.CanClick("Arabic"), "the chosen language is scrolled into the list's view");
     }
 
+    [Theory]
+    [InlineData("\"German\"")]
+    [InlineData("9999")]
+    public void AStoredLanguageThatIsNoLanguageIsLoggedAndGivesWayToTheDevicesLanguage(string stored)
+    {
+        using var player = new Player(options => options with { Locale = "de-DE" });
+        string preferences = Path.Combine(player.HomePath, Preferences.FileName);
+        player.Restart(whileClosed: () => File.WriteAllText(preferences, $"{{ \"{TextHelper.LANGUAGE_PREF_KEY}\": {stored} }}"));
+        player.Run(1);
+
+        Assert.Equal(SystemLanguage.German, TextHelper.currentLanguage);
+        Assert.Contains(player.Logs, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(TextHelper.LANGUAGE_PREF_KEY));
+        Assert.Contains($"\"{TextHelper.LANGUAGE_PREF_KEY}\": {(int)SystemLanguage.German}", File.ReadAllText(preferences));
+    }
+
     [Fact]
     public void TheCreditsPlayTheirWholeStoryAndEscapeGivesTheMusicBack()
     {

@@ -7,7 +7,8 @@ public static class MessageBoxLayout
 
     public static void Build(Node scene)
     {
-        var window = new Window(scene.Layer(UiLayer.MessageBox), "MessageBox", null, Width, 400).WithoutTitle();
+        var layer = scene.Layer(UiLayer.MessageBox);
+        var window = new Window(layer, "MessageBox", null, Width, 400).WithoutTitle();
         window.Popup.hideMode = UI_hideMode.showResource;
 
         var column = window.Body.AddColumn("contents", 30).With(new GrowsFrame(window.Frame));
@@ -27,6 +28,7 @@ public static class MessageBoxLayout
             yesNoBtnUI = answers,
             noButton = no,
             yesButton = yes,
+            layer = layer.Get<Canvas>()!,
         });
         window.CloseButton.ClearListeners();
         window.CloseButton.Clicked += box.ClosePanel;

@@ -11,6 +11,9 @@ public sealed class msgPopupUIController : Singleton<msgPopupUIController>
     public required PriceTag resourceGO;
     public required TextInput inputField;
 
+    /// <summary>The canvas of the box's own layer.</summary>
+    public required Canvas layer;
+
     private Action? afterCloseFunc;
 
     public void open(string message) => Show(message, closeButton: true);
@@ -30,6 +33,13 @@ public sealed class msgPopupUIController : Singleton<msgPopupUIController>
         noButton.Node.Show();
         Bind(yesButton, yesEvent);
         Bind(noButton, noEvent);
+    }
+
+    /// <summary>Asks over everything, a reveal too, until it is answered: for a question that the player has to see now.</summary>
+    public void openYesNoPopupOverAll(string msg, Action? yesEvent, Action? noEvent = null)
+    {
+        openYesNoPopup(msg, yesEvent, noEvent);
+        layer.Order = (int)UiLayer.Question;
     }
 
     public void openYesNoResourcePopup(string msg, ResourceType resourceType, long resourceAmount, Action? yesEvent, Action? noEvent = null)
@@ -58,12 +68,14 @@ public sealed class msgPopupUIController : Singleton<msgPopupUIController>
     {
         msgPopupUI.Node.Hide();
         yesNoBtnUI.Hide();
+        layer.Order = (int)UiLayer.MessageBox;
         afterCloseFunc?.Invoke();
         afterCloseFunc = null;
     }
 
     private void Show(string message, bool closeButton = false)
     {
+        layer.Order = (int)UiLayer.MessageBox;
         inputField.Node.Hide();
         resourceGO.Node.Hide();
         yesNoBtnUI.Hide();

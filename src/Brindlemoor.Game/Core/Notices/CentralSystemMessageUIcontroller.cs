@@ -21,6 +21,10 @@ public sealed class CentralSystemMessageUIcontroller : Singleton<CentralSystemMe
         StartRoutine(CheckAndOpenMsg());
     }
 
+    /// <summary>True while the message shows or waits its turn.</summary>
+    public bool Holds(string msg) =>
+        (CentralSystemMessageUI.Active && messageText.Text == msg) || messageQueue.Any(waiting => waiting.mesessage == msg);
+
     /// <summary>Shows a message at once, past the queue, until something closes it.</summary>
     public void Open(string msg, bool playCongratulrationFx)
     {

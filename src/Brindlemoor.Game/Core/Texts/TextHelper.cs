@@ -23,13 +23,13 @@ public static class TextHelper
 
     public static event Action? languageChangeEvent;
 
-    /// <summary>The stored choice; on the first start, the device's language.</summary>
+    /// <summary>The stored choice; on the first start, or in place of a stored value that is no language, the device's.</summary>
     public static SystemLanguage currentLanguage
     {
         get
         {
-            if (language is null && Preferences.HasKey(LANGUAGE_PREF_KEY))
-                Use((SystemLanguage)Preferences.GetInt(LANGUAGE_PREF_KEY));
+            if (language is null && StoredLanguage() is { } stored)
+                Use(stored);
             else if (language is null)
                 SaveLanguageSetting(LanguageCodes.Parse(Device.Language));
             return language!.Value;
@@ -80,6 +80,17 @@ public static class TextHelper
             Log.Error($"The text \"{text}\" does not fit its {args.Length} arguments.");
             return text;
         }
+    }
+
+    private static SystemLanguage? StoredLanguage()
+    {
+        if (!Preferences.HasKey(LANGUAGE_PREF_KEY))
+            return null;
+        var stored = (SystemLanguage)Preferences.GetInt(LANGUAGE_PREF_KEY, fallback: -1);
+        if (Enum.IsDefined(stored))
+            return stored;
+        Log.Warning($"The stored {LANGUAGE_PREF_KEY} is not a language, so the device's language is used and stored.");
+        return null;
     }
 
     private static void Use(SystemLanguage chosen)

@@ -10,6 +10,8 @@ public sealed partial class GameManager : Singleton<GameManager>, IApplicationLi
     public DateTime installTime = new(2017, 10, 19, 0, 0, 0, DateTimeKind.Local);
     public GameEdition gameEdition;
 
+    private bool leavingUnsaved;
+
     public void InitGame()
     {
         SaveLoadManager.IsSuspended = false;
@@ -61,6 +63,13 @@ public sealed partial class GameManager : Singleton<GameManager>, IApplicationLi
         Application.Quit();
     }
 
+    private void QuitUnsaved()
+    {
+        Log.Message("QuitGame without the changes that could not be saved");
+        leavingUnsaved = true;
+        Application.Quit();
+    }
+
     public void OnPause(bool paused)
     {
         if (!paused)
@@ -69,7 +78,23 @@ public sealed partial class GameManager : Singleton<GameManager>, IApplicationLi
         Save(SaveReason.Pause);
     }
 
-    public void OnQuit() => Save(SaveReason.Quit);
+    /// <summary>
+    /// Saves. When that fails, the player who can be asked chooses between quitting without the last changes and going back
+    /// to make room on the disk; otherwise the loss is logged.
+    /// </summary>
+    public bool OnQuit(bool canAsk)
+    {
+        Save(SaveReason.Quit);
+        if (!SaveLoadManager.HasUnsavedChanges)
+            return true;
+        if (canAsk && !leavingUnsaved)
+        {
+            msgPopupUIController.instance.openYesNoPopupOverAll(TextHelper.GetText("Error_quitUnsaved", DataFolder.Root), QuitUnsaved);
+            return false;
+        }
+        Log.Error("The game ended without the changes that the disk refused.");
+        return true;
+    }
 
     protected override void Awake()
     {

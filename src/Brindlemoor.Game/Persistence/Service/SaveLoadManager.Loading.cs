@@ -9,8 +9,12 @@ public static partial class SaveLoadManager
     /// </summary>
     public const long LargestSave = 16 << 20;
 
-    private static readonly Func<string, SaveData>[] Readers =
+    /// <summary>The readers of the record's three forms, in the order in which a file is tried with them.</summary>
+    public static readonly IReadOnlyList<Func<string, SaveData>> Readers =
         [SaveFormats.LoadFromDiskAES, SaveFormats.LoadFromDiskSC, SaveFormats.LoadFromDiskBin];
+
+    /// <summary>The file that this start went on from; null for a new game.</summary>
+    public static string? LoadedFile { get; private set; }
 
     /// <summary>
     /// How a start went on: from a save or not, the sub-folder where saves that would not load were set aside, and whether one
@@ -82,7 +86,10 @@ public static partial class SaveLoadManager
         if (size > LargestSave)
             Log.Warning($"{fileName} takes {size} bytes, more than any save, and is not read.");
         else if (TryEachLoader(fileName))
+        {
+            LoadedFile = fileName;
             return true;
+        }
         search.Refuse(fileName);
         return false;
     }

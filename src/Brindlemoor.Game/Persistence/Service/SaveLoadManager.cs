@@ -22,9 +22,17 @@ public static partial class SaveLoadManager
     /// </summary>
     public static bool IsSuspended { get; set; }
 
+    /// <summary>
+    /// True from a save that the disk refused until one succeeds: the player's latest changes are then only in the running game.
+    /// </summary>
+    public static bool HasUnsavedChanges { get; private set; }
+
     public static string savePath => Path.Combine(DataFolder.Root, NORMAL_SAVENAME);
 
-    /// <summary>False when nothing was written. A failing disk is logged and leaves the old file whole.</summary>
+    /// <summary>
+    /// False when nothing was written. A failing disk is logged, leaves the old file whole and tells the player, except at quit,
+    /// where the one who quits does.
+    /// </summary>
     public static bool Save(SaveReason saveReason)
     {
         if (IsSuspended || PlatformSaveUtil.IsRestarting)
@@ -37,8 +45,12 @@ public static partial class SaveLoadManager
         catch (Exception exception) when (FileErrors.Covers(exception))
         {
             Log.Error($"The game could not be saved to {fileName}: {exception.Message}");
+            HasUnsavedChanges = true;
+            if (saveReason != SaveReason.Quit)
+                TellSaveFailed();
             return false;
         }
+        HasUnsavedChanges = false;
         Log.Message($"JSON Gamedata Saved: (reason:{saveReason})");
         return true;
     }
@@ -55,7 +67,8 @@ public static partial class SaveLoadManager
     {
         if (!Preferences.HasKey(IndexPreference))
         {
-            Log.Error("DoNotHave_BACKUP_INDEX");
+            // A first start, or preferences that were damaged and replaced: the files are dated, so any ring file will do.
+            Log.Warning($"The preferences hold no {IndexPreference}, so the ring of saves goes on from its first file.");
             return;
         }
         BACKUP_INDEX = Math.Clamp(Preferences.GetInt(IndexPreference), 0, RingSize - 1);
@@ -104,6 +117,14 @@ public static partial class SaveLoadManager
     {
         msgPopupUIController.instance.ClosePanel();
         GameManager.instance.StartFromFirstInstall();
+    }
+
+    // Saves come in twos and threes after an action; the banner says it once for them.
+    private static void TellSaveFailed()
+    {
+        string text = TextHelper.GetText("Error_saveFailed", DataFolder.Root);
+        if (CentralSystemMessageUIcontroller.instance is { } banner && !banner.Holds(text))
+            banner.InsertMessage(text, false);
     }
 
     /// <summary>The whole path of a new sub-folder of the data folder for saves that would not load.</summary>

@@ -31,7 +31,7 @@ public sealed class StartPopupUIController : Singleton<StartPopupUIController>
             DailyRewardUIContoller.instance.open(OpenNextPopup);
             yield return UntilClosed();
         }
-        if (DanceTimeManager.instance is { bOpenPopupUI: true, elapsedTotalHappyPoint: var points })
+        if (DanceTimeManager.instance is { bOpenPopupUI: true, elapsedTotalHappyPoint: > 0 and var points })
         {
             string message = TextHelper.GetText("ElaspedTimeAnimalHappiness", points);
             msgPopupUIController.instance.openResourcePopup(message, ResourceType.animalExp, points, OpenNextPopup);
