@@ -21,6 +21,9 @@ public static class SystemFonts
     private static readonly ConcurrentDictionary<int, bool> Searchers = new();
     private static readonly Lock Starting = new();
     private static Thread? reader;
+    private static IReadOnlyList<string>? folders;
+    private static Func<int, SKTypeface?> systemChoice = codepoint =>
+        SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, codepoint);
     private static int woken;
     private static int found;
 
@@ -35,6 +38,21 @@ public static class SystemFonts
 
     /// <summary>Changes each time installed faces become known for characters that were asked for.</summary>
     internal static int Found => Volatile.Read(ref found);
+
+    /// <summary>
+    /// Has the reader take its faces from these folders in place of the system's, and the face for a character that they
+    /// lack from the given choice in place of the system's own, so that what it finds does not depend on what the machine
+    /// has installed. Only before it starts.
+    /// </summary>
+    public static void Use(IReadOnlyList<string> faceFolders, Func<int, SKTypeface?> choice)
+    {
+        lock (Starting)
+        {
+            if (reader is not null)
+                throw new InvalidOperationException("The installed faces are already being read.");
+            (folders, systemChoice) = (faceFolders, choice);
+        }
+    }
 
     /// <summary>Starts reading the installed faces, if that has not begun. The game does so as it starts.</summary>
     public static void Learn()
@@ -95,7 +113,7 @@ public static class SystemFonts
     private static void Answer()
     {
         NoteSearch();
-        var catalogue = Safely(() => FaceCatalogue.Read(FontFolders())) ?? FaceCatalogue.Empty;
+        var catalogue = Safely(() => FaceCatalogue.Read(folders ?? FontFolders())) ?? FaceCatalogue.Empty;
         var opened = new Dictionary<InstalledFace, SKTypeface?>();
         List<SKTypeface> given = [];
         while (true)
@@ -131,7 +149,7 @@ public static class SystemFonts
         if (face is null)
         {
             NoteSearch();
-            face = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, codepoint);
+            face = systemChoice(codepoint);
         }
         if (face is null)
         {
