@@ -2,6 +2,7 @@
 """Writes the small faces that the tests install in place of a system's: run it here to make them again.
 
 Colour.ttf  the emoji that the tests type, each a square in layers of colour
+Smiley.ttf  a colour face of the smiley alone, which no face is given out for before it is asked
 Plain.ttf   a text face: an ideograph beyond the first plane, and a smiley in plain outline
 Outside.ttf a face that only the system's own choice finds: another ideograph of the second plane, and a smiley too
 
@@ -11,7 +12,7 @@ import struct
 from pathlib import Path
 
 EM = 1000
-EMOJI = [0x1F600, 0x1F98A, 0x1F338, 0x1F994, 0x1F337, 0x1F9A9, 0x1F33B, 0x1F992, 0x1F349]
+EMOJI = [0x1F98A, 0x1F338, 0x1F994, 0x1F337, 0x1F9A9, 0x1F33B, 0x1F992, 0x1F349]
 FULL = [(100, -50, 900, 750)]
 # Four squares, like two eyes over a mouth and a chin, for the ideographs.
 IDEOGRAPH = [(100, -50, 900, 150), (100, 250, 900, 450), (100, 550, 450, 750), (550, 550, 900, 750)]
@@ -126,5 +127,6 @@ def sfnt(tables):
 
 here = Path(__file__).parent
 (here / "Colour.ttf").write_bytes(font("Brindlemoor Test Colour", [(code, FULL) for code in EMOJI], colour=True))
+(here / "Smiley.ttf").write_bytes(font("Brindlemoor Test Smiley", [(0x1F600, FULL)], colour=True))
 (here / "Plain.ttf").write_bytes(font("Brindlemoor Test Plain", [(0x1F600, FULL), (0x20BB7, IDEOGRAPH)], colour=False))
 (here / "Outside.ttf").write_bytes(font("Brindlemoor Test Outside", [(0x1F600, FULL), (0x2A6A5, IDEOGRAPH)], colour=False))

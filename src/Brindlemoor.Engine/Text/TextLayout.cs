@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Topten.RichTextKit;
+using Topten.RichTextKit.Utils;
 
 namespace Brindlemoor.Engine.Text;
 
@@ -67,7 +68,7 @@ internal sealed class TextLayout
                 Alignment = TextAlignment.Left,
                 BaseDirection = rightToLeft ? TextDirection.RTL : TextDirection.LTR,
             };
-            block.AddText(source.AsSpan(start, end - start), style);
+            block.AddText(CodePoints(source.AsSpan(start, end - start)), style);
             bool last = end == source.Length;
             if (!last && block.Lines.Count < 2)
             {
@@ -141,6 +142,17 @@ internal sealed class TextLayout
         int codePoint = joined[offset..target].EnumerateRunes().Count();
         var caret = block.GetCaretInfo(new CaretPosition(codePoint));
         return caret.IsNone ? 0 : caret.CaretXCoord + ShiftOf(block.Lines[Math.Clamp(caret.LineIndex, 0, block.Lines.Count - 1)]);
+    }
+
+    // The library decodes a surrogate pair with an or where it needs a sum, which puts a character beyond the second plane
+    // in the plane below (U+20BB7 became U+10BB7), so it is given the characters themselves.
+    private static Slice<int> CodePoints(ReadOnlySpan<char> text)
+    {
+        var characters = new int[text.Length];
+        int count = 0;
+        foreach (var character in text.EnumerateRunes())
+            characters[count++] = character.Value;
+        return new Slice<int>(characters, 0, count);
     }
 
     // An Arabic sentence may well begin with a name in Latin letters, so in an Arabic game any Arabic letter decides.

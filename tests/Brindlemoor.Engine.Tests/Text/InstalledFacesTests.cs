@@ -48,7 +48,29 @@ public sealed class InstalledFacesTests : IDisposable
     [Fact]
     public void AnEmojiShowsInColourOnceTheInstalledFacesAreKnown()
     {
-        using (ShapedText.Shape("\U0001F98A\U0001F338\uE000", 40))
+        Learn("\U0001F98A\U0001F338\uE000");
+
+        Assert.InRange(Colours("\U0001F98A\U0001F338"), 400, int.MaxValue);
+        Assert.Equal(0, Colours("\uE000\uE001"));
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, SystemFonts.SearchingThreads);
+    }
+
+    // Each character is drawn from the best face that has it: an ideograph beyond the first plane from the installed face
+    // that has it.
+    [Theory]
+    [InlineData("\U00020BB7", 0, 600)]
+    public void EachCharacterIsDrawnFromTheBestFaceThatHasIt(string text, int leastColour, int leastWhite)
+    {
+        Learn(text);
+
+        Assert.InRange(Colours(text), leastColour, leastColour == 0 ? 0 : int.MaxValue);
+        Assert.InRange(Whites(text), leastWhite, int.MaxValue);
+    }
+
+    // Shapes the text once, which asks for the faces of its characters, and waits until they are known.
+    private static void Learn(string text)
+    {
+        using (ShapedText.Shape(text, 40))
         {
         }
         var waited = Stopwatch.StartNew();
@@ -57,21 +79,23 @@ public sealed class InstalledFacesTests : IDisposable
             Assert.True(waited.Elapsed < TimeSpan.FromSeconds(60), "The installed faces took over a minute.");
             Thread.Sleep(5);
         }
-
-        Assert.InRange(Colours("\U0001F98A\U0001F338"), 400, int.MaxValue);
-        Assert.Equal(0, Colours("\uE000\uE001"));
-        Assert.DoesNotContain(Environment.CurrentManagedThreadId, SystemFonts.SearchingThreads);
     }
 
+    // The pixels of the text in white that are white, as a plain face draws its letters.
+    private static int Whites(string text) => Drawn(text).Count(pixel => Math.Min(pixel.Red, Math.Min(pixel.Green, pixel.Blue)) > 200);
+
     // The pixels of the text in white that are clearly of some colour.
-    private static int Colours(string text)
+    private static int Colours(string text) =>
+        Drawn(text).Count(pixel => Math.Max(pixel.Red, Math.Max(pixel.Green, pixel.Blue)) - Math.Min(pixel.Red, Math.Min(pixel.Green, pixel.Blue)) > 60);
+
+    private static SKColor[] Drawn(string text)
     {
         using var bitmap = new SKBitmap(160, 64);
         using var canvas = new SKCanvas(bitmap);
         using var shaped = ShapedText.Shape(text, 40);
         canvas.Clear(SKColors.Black);
         shaped.Draw(canvas, 4, 4, SKColors.White);
-        return bitmap.Pixels.Count(pixel => Math.Max(pixel.Red, Math.Max(pixel.Green, pixel.Blue)) - Math.Min(pixel.Red, Math.Min(pixel.Green, pixel.Blue)) > 60);
+        return bitmap.Pixels;
     }
 
     private static (string, int, bool) Described(InstalledFace face) => (Path.GetFileName(face.Path), face.Index, face.Colour);
