@@ -12,6 +12,9 @@ namespace Brindlemoor.Engine.Text;
 /// </summary>
 public static class SystemFonts
 {
+    // How many characters that no catalogued face has are asked of the system before the reader looks for new questions.
+    private const int SystemQuestionsAtOnce = 16;
+
     // The game's thread only reads the answers and adds questions, and never waits for the reader: it asks thousands at a
     // time while the reader answers.
     private static readonly ConcurrentDictionary<int, SKTypeface?> Answers = new();
@@ -109,60 +112,86 @@ public static class SystemFonts
         return SKTypeface.FromFile(installed.Path, installed.Index);
     }
 
-    // The reader's loop: the catalogue first, then each batch of questions, whose answers are given together.
+    // The reader's loop: the catalogue first, then each batch of questions, whose answers are given together. A character
+    // that no face of the catalogue has is asked of the system after them, a few at a time, each time after the questions
+    // that came meanwhile, since the system takes its time over each: a notice of thousands of characters that no face has
+    // keeps no emoji waiting.
     private static void Answer()
     {
         NoteSearch();
         var catalogue = Safely(() => FaceCatalogue.Read(folders ?? FontFolders())) ?? FaceCatalogue.Empty;
         var opened = new Dictionary<InstalledFace, SKTypeface?>();
         List<SKTypeface> given = [];
+        var forTheSystem = new Queue<int>();
         while (true)
         {
-            Asking.WaitOne();
+            if (forTheSystem.Count == 0)
+                Asking.WaitOne();
             Volatile.Write(ref woken, 0);
-            List<int> batch = [];
+            List<(int, SKTypeface?)> answers = [];
             while (Questions.TryDequeue(out int codepoint))
-                batch.Add(codepoint);
+            {
+                var candidates = catalogue.FacesWith(codepoint).ToList();
+                var face = Safely(() => Known(codepoint, candidates, opened, given));
+                if (face is null && candidates.Count == 0)
+                    forTheSystem.Enqueue(codepoint);
+                else
+                    answers.Add((codepoint, face));
+            }
+            Give(answers);
 
-            var answers = batch.Select(codepoint => (codepoint, Face: Safely(() => FaceFor(codepoint, catalogue, opened, given)))).ToArray();
-            foreach (var (codepoint, face) in answers)
-                Answers[codepoint] = face;
-            if (answers.Any(answer => answer.Face is not null))
-                Interlocked.Increment(ref found);
-            foreach (var (codepoint, _) in answers)
-                Asked.TryRemove(codepoint, out _);
+            answers.Clear();
+            for (int asked = 0; asked < SystemQuestionsAtOnce && forTheSystem.TryDequeue(out int codepoint); asked++)
+                answers.Add((codepoint, Safely(() => Chosen(systemChoice(codepoint), codepoint, given))));
+            Give(answers);
         }
     }
 
-    // A face already given out is taken again where it can be, so that a text does not break into more runs than it must.
-    // The system's own choice comes next: Windows and macOS know which face suits a character best, and on Linux, where
-    // Skia may be built without fontconfig, it may know no installed face, and the catalogue answers. A character that no
-    // face in the catalogue has is not asked of the system, which takes its time over each: a notice of thousands of
-    // characters that no face has would keep its emoji waiting.
-    private static SKTypeface? FaceFor(
-        int codepoint, FaceCatalogue catalogue, Dictionary<InstalledFace, SKTypeface?> opened, List<SKTypeface> given)
+    private static void Give(List<(int Codepoint, SKTypeface? Face)> answers)
     {
-        var candidates = catalogue.FacesWith(codepoint).ToList();
-        if (candidates.Count == 0 && catalogue.Count > 0)
-            return null;
-        var face = given.FirstOrDefault(known => Fonts.Has(known, codepoint));
-        if (face is null)
-        {
-            NoteSearch();
-            face = systemChoice(codepoint);
-        }
-        if (face is null)
-        {
-            foreach (var installed in candidates)
-            {
-                if (!opened.TryGetValue(installed, out face))
-                    opened[installed] = face = Open(installed);
-                if (face is not null && Fonts.Has(face, codepoint))
-                    break;
-                face = null;
-            }
-        }
+        foreach (var (codepoint, face) in answers)
+            Answers[codepoint] = face;
+        if (answers.Any(answer => answer.Face is not null))
+            Interlocked.Increment(ref found);
+        foreach (var (codepoint, _) in answers)
+            Asked.TryRemove(codepoint, out _);
+    }
+
+    // A face in colour comes first, as an emoji has one wherever one is installed, and the system's choice may be a text
+    // face's outline of it. A face already given out is taken next where it can be, so that a text does not break into more
+    // runs than it must. The system's own choice comes next: Windows and macOS know which face suits a character best, and
+    // on Linux, where Skia may be built without fontconfig, it may know no installed face, and the catalogue answers.
+    private static SKTypeface? Known(
+        int codepoint, List<InstalledFace> candidates, Dictionary<InstalledFace, SKTypeface?> opened, List<SKTypeface> given)
+    {
+        var face = FirstWith(codepoint, candidates.Where(installed => installed.Colour), opened)
+            ?? given.FirstOrDefault(known => Fonts.Has(known, codepoint));
+        if (face is null && candidates.Count > 0)
+            face = Chosen(systemChoice(codepoint), codepoint, given) ?? FirstWith(codepoint, candidates, opened);
         if (face is not null && !given.Contains(face))
+            given.Add(face);
+        return face;
+    }
+
+    private static SKTypeface? FirstWith(int codepoint, IEnumerable<InstalledFace> candidates, Dictionary<InstalledFace, SKTypeface?> opened)
+    {
+        foreach (var installed in candidates)
+        {
+            if (!opened.TryGetValue(installed, out var face))
+                opened[installed] = face = Open(installed);
+            if (face is not null && Fonts.Has(face, codepoint))
+                return face;
+        }
+        return null;
+    }
+
+    // The system's choice, kept only if it has the character.
+    private static SKTypeface? Chosen(SKTypeface? face, int codepoint, List<SKTypeface> given)
+    {
+        NoteSearch();
+        if (face is null || !Fonts.Has(face, codepoint))
+            return null;
+        if (!given.Contains(face))
             given.Add(face);
         return face;
     }
