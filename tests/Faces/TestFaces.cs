@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Brindlemoor.Engine.Text;
 using SkiaSharp;
 
@@ -16,6 +17,16 @@ internal static class TestFaces
     [ModuleInitializer]
     internal static void Install() =>
         SystemFonts.Use([Path.Combine(AppContext.BaseDirectory, "Faces", "Installed")], ChooseOutside);
+
+    /// <summary>Makes a named pipe, which a reader that opens it waits on until a writer opens it too.</summary>
+    public static void MakePipe(string path)
+    {
+        if (mkfifo(path, Convert.ToUInt32("644", 8)) != 0)
+            throw new IOException($"No named pipe could be made at {path} ({Marshal.GetLastPInvokeError()}).");
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int mkfifo(string path, uint mode);
 
     private static SKTypeface? ChooseOutside(int codepoint)
     {
