@@ -21,7 +21,6 @@ public static class SystemFonts
     private static readonly ConcurrentDictionary<int, bool> Asked = new();
     private static readonly ConcurrentQueue<int> Questions = new();
     private static readonly AutoResetEvent Asking = new(false);
-    private static readonly ConcurrentDictionary<int, bool> Searchers = new();
     private static readonly Lock Starting = new();
     private static Thread? reader;
     private static IReadOnlyList<string>? folders;
@@ -32,12 +31,6 @@ public static class SystemFonts
 
     /// <summary>True when every character asked for so far has its answer.</summary>
     public static bool Settled => Asked.IsEmpty;
-
-    /// <summary>
-    /// The managed threads that have searched the installed faces, by asking the system or reading a font file. The game's
-    /// thread must never be one of them.
-    /// </summary>
-    public static IReadOnlyCollection<int> SearchingThreads => [.. Searchers.Keys];
 
     /// <summary>Changes each time installed faces become known for characters that were asked for.</summary>
     internal static int Found => Volatile.Read(ref found);
@@ -103,14 +96,7 @@ public static class SystemFonts
         }
     }
 
-    // Every search of the installed faces, and every reading of their files, notes its thread here.
-    private static void NoteSearch() => Searchers.TryAdd(Environment.CurrentManagedThreadId, true);
-
-    private static SKTypeface? Open(InstalledFace installed)
-    {
-        NoteSearch();
-        return SKTypeface.FromFile(installed.Path, installed.Index);
-    }
+    private static SKTypeface? Open(InstalledFace installed) => SKTypeface.FromFile(installed.Path, installed.Index);
 
     // The reader's loop: the catalogue first, then each batch of questions, whose answers are given together. A character
     // that no face of the catalogue has is asked of the system after them, a few at a time, each time after the questions
@@ -118,7 +104,6 @@ public static class SystemFonts
     // keeps no emoji waiting.
     private static void Answer()
     {
-        NoteSearch();
         var catalogue = Safely(() => FaceCatalogue.Read(folders ?? FontFolders())) ?? FaceCatalogue.Empty;
         var opened = new Dictionary<InstalledFace, SKTypeface?>();
         List<SKTypeface> given = [];
@@ -188,7 +173,6 @@ public static class SystemFonts
     // The system's choice, kept only if it has the character.
     private static SKTypeface? Chosen(SKTypeface? face, int codepoint, List<SKTypeface> given)
     {
-        NoteSearch();
         if (face is null || !Fonts.Has(face, codepoint))
             return null;
         if (!given.Contains(face))

@@ -97,7 +97,7 @@ public sealed class InstalledFacesTests : IDisposable
 
         Assert.InRange(Colours("\U0001F98A\U0001F338"), 400, int.MaxValue);
         Assert.Equal(0, Colours("\uE000\uE001"));
-        Assert.DoesNotContain(Environment.CurrentManagedThreadId, SystemFonts.SearchingThreads);
+        TestFaces.AssertNoSearchOn(Environment.CurrentManagedThreadId);
     }
 
     // Each character is drawn from the best face that has it: the smiley in colour, although a text face has it too and the

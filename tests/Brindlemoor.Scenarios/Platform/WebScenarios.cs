@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Brindlemoor.Testing;
 
 namespace Brindlemoor.Scenarios;
 
@@ -211,7 +212,7 @@ public sealed class WebScenarios : IDisposable
         Capture.Take().Dispose();
 
         Assert.True(player.IsShown("Notice"));
-        Assert.DoesNotContain(Environment.CurrentManagedThreadId, SystemFonts.SearchingThreads);
+        TestFaces.AssertNoSearchOn(Environment.CurrentManagedThreadId);
     }
 
     [Fact]
