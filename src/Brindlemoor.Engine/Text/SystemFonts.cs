@@ -108,6 +108,7 @@ public static class SystemFonts
         var opened = new Dictionary<InstalledFace, SKTypeface?>();
         List<SKTypeface> given = [];
         var forTheSystem = new Queue<int>();
+        List<(int, SKTypeface?)> fromTheSystem = [];
         while (true)
         {
             if (forTheSystem.Count == 0)
@@ -125,10 +126,15 @@ public static class SystemFonts
             }
             Give(answers);
 
-            answers.Clear();
+            // The system's answers are given together when it has answered all, or when new questions come, so that texts
+            // are not laid out again for each few.
             for (int asked = 0; asked < SystemQuestionsAtOnce && forTheSystem.TryDequeue(out int codepoint); asked++)
-                answers.Add((codepoint, Safely(() => Chosen(systemChoice(codepoint), codepoint, given))));
-            Give(answers);
+                fromTheSystem.Add((codepoint, Safely(() => Chosen(systemChoice(codepoint), codepoint, given))));
+            if (forTheSystem.Count == 0 || !Questions.IsEmpty)
+            {
+                Give(fromTheSystem);
+                fromTheSystem.Clear();
+            }
         }
     }
 
