@@ -19,6 +19,7 @@ public static class SystemFonts
     // time while the reader answers.
     private static readonly ConcurrentDictionary<int, SKTypeface?> Answers = new();
     private static readonly ConcurrentDictionary<int, bool> Asked = new();
+    private static readonly ConcurrentDictionary<SKTypeface, bool> ColourFaces = new();
     private static readonly ConcurrentQueue<int> Questions = new();
     private static readonly AutoResetEvent Asking = new(false);
     private static readonly Lock Starting = new();
@@ -65,6 +66,10 @@ public static class SystemFonts
         }
     }
 
+    /// <summary>Whether the character's face is known and draws in colour, as an emoji face does.</summary>
+    internal static bool InColour(int codepoint) =>
+        Answers.TryGetValue(codepoint, out var face) && face is not null && ColourFaces.ContainsKey(face);
+
     /// <summary>The face for a character, or null while it is not known yet or when no installed face has it.</summary>
     internal static SKTypeface? Find(int codepoint)
     {
@@ -96,7 +101,13 @@ public static class SystemFonts
         }
     }
 
-    private static SKTypeface? Open(InstalledFace installed) => SKTypeface.FromFile(installed.Path, installed.Index);
+    private static SKTypeface? Open(InstalledFace installed)
+    {
+        var face = SKTypeface.FromFile(installed.Path, installed.Index);
+        if (face is not null && installed.Colour)
+            ColourFaces[face] = true;
+        return face;
+    }
 
     // The reader's loop: the catalogue first, then each batch of questions, whose answers are given together. A character
     // that no face of the catalogue has is asked of the system after them, a few at a time, each time after the questions
