@@ -67,8 +67,7 @@ public static class SystemFonts
     }
 
     /// <summary>Whether the character's face is known and draws in colour, as an emoji face does.</summary>
-    internal static bool InColour(int codepoint) =>
-        Answers.TryGetValue(codepoint, out var face) && face is not null && ColourFaces.ContainsKey(face);
+    internal static bool InColour(int codepoint) => Find(codepoint) is { } face && ColourFaces.ContainsKey(face);
 
     /// <summary>The face for a character, or null while it is not known yet or when no installed face has it.</summary>
     internal static SKTypeface? Find(int codepoint)

@@ -147,9 +147,9 @@ internal sealed class TextLayout
 
     // The library decodes a surrogate pair with an or where it needs a sum, which puts a character beyond the second plane
     // in the plane below (U+20BB7 became U+10BB7), so it is given the characters themselves. It also draws a character from
-    // the face of the character before it where that face has it, and a text face may have emoji in outline, so the
-    // characters drawn in colour are given in a style of their own, which begins a run of their own; a joiner or a
-    // variation selector stays with the character before it.
+    // the face of the character before it where that face has it, without asking for the character's own, and a text face
+    // may have emoji in outline, so the characters drawn in colour are given in a style of their own, which begins a run of
+    // their own; a joiner or a variation selector stays with the character before it.
     private static void AddText(TextBlock block, ReadOnlySpan<char> text, Style style, Style colourStyle)
     {
         var characters = new int[text.Length];
@@ -159,7 +159,7 @@ internal sealed class TextLayout
         foreach (var character in text.EnumerateRunes())
         {
             int codepoint = character.Value;
-            if (!Fonts.IsInvisible(codepoint) && SystemFonts.InColour(codepoint) != inColour)
+            if (!Fonts.IsInvisible(codepoint) && Fonts.InColour(codepoint) != inColour)
             {
                 if (count > start)
                     block.AddText(new Slice<int>(characters, start, count - start), inColour ? colourStyle : style);

@@ -117,17 +117,22 @@ public sealed class InstalledFacesTests : IDisposable
         Assert.InRange(Whites(text), leastWhite, int.MaxValue);
     }
 
-    // Shapes the text once, which asks for the faces of its characters, and waits until they are known.
+    // Shapes each start of the text in turn, as it is typed, which asks for the faces of its characters, and waits until
+    // they are known.
     private static void Learn(string text)
     {
-        using (ShapedText.Shape(text, 40))
-        {
-        }
         var waited = Stopwatch.StartNew();
-        while (!SystemFonts.Settled)
+        for (int end = 0; end < text.Length;)
         {
-            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(60), "The installed faces took over a minute.");
-            Thread.Sleep(5);
+            end = TextElements.Next(text, end);
+            using (ShapedText.Shape(text[..end], 40))
+            {
+            }
+            while (!SystemFonts.Settled)
+            {
+                Assert.True(waited.Elapsed < TimeSpan.FromSeconds(60), "The installed faces took over a minute.");
+                Thread.Sleep(5);
+            }
         }
     }
 
