@@ -32,16 +32,53 @@ public sealed class FaceCatalogue
     /// </summary>
     public static FaceCatalogue Read(IEnumerable<string> folders)
     {
-        var files = folders
-            .SelectMany(folder => Directory.EnumerateFiles(
-                folder, "*", new EnumerationOptions { RecurseSubdirectories = true, IgnoreInaccessible = true }))
-            .Where(file => Path.GetExtension(file).ToLowerInvariant() is ".ttf" or ".otf" or ".ttc" or ".otc")
-            .Order(StringComparer.Ordinal);
-        var found = files.SelectMany(ReadFile)
+        var found = FontFiles(folders).SelectMany(ReadFile)
             .OrderByDescending(entry => entry.Item1.Colour)
             .ThenByDescending(entry => Path.GetFileNameWithoutExtension(entry.Item1.Path).EndsWith("-Bold", StringComparison.Ordinal))
             .ToList();
         return new FaceCatalogue(found);
+    }
+
+    // The font files in the folders and below them, in the order of their paths. A folder can hold anything: each folder and
+    // file is read once however many links reach it, as a link back to a folder above would read it again and again, and
+    // only files that have a length, since opening a named pipe waits for a writer for good; a device or a socket has none
+    // either.
+    private static IEnumerable<string> FontFiles(IEnumerable<string> folders)
+    {
+        var options = new EnumerationOptions { IgnoreInaccessible = true };
+        HashSet<string> read = new(StringComparer.Ordinal);
+        HashSet<string> files = new(StringComparer.Ordinal);
+        var waiting = new Stack<string>(folders.Reverse());
+        while (waiting.TryPop(out var folder))
+        {
+            if (Target(folder) is not { } real || !read.Add(real))
+                continue;
+            foreach (var entry in new DirectoryInfo(real).EnumerateFileSystemInfos("*", options))
+            {
+                if (Target(entry.FullName) is not { } target)
+                    continue;
+                if (Directory.Exists(target))
+                    waiting.Push(target);
+                else if (Path.GetExtension(entry.Name).ToLowerInvariant() is ".ttf" or ".otf" or ".ttc" or ".otc"
+                    && new FileInfo(target) is { Exists: true, Length: > 0 })
+                    files.Add(target);
+            }
+        }
+        return files.Order(StringComparer.Ordinal);
+    }
+
+    // The full path that a path's links lead to, or null where they lead nowhere or round in a loop.
+    private static string? Target(string path)
+    {
+        try
+        {
+            var info = new FileInfo(path);
+            return Path.GetFullPath(info.LinkTarget is null ? info.FullName : info.ResolveLinkTarget(returnFinalTarget: true)!.FullName);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     /// <summary>The faces that have the character, the best first.</summary>
@@ -57,7 +94,9 @@ public sealed class FaceCatalogue
         }
     }
 
-    // A damaged or unreadable file gives no face, and the others are still read.
+    // A damaged or unreadable file gives no face, and the others are still read. What one file adds is bounded: the faces of
+    // a collection that share a character map share what is read of it, and its maps together are no longer than the
+    // longest one read, as a damaged collection of 256 faces once kept a gigabyte.
     private static List<(InstalledFace, int[], int[])> ReadFile(string path)
     {
         List<(InstalledFace, int[], int[])> read = [];
@@ -68,9 +107,11 @@ public sealed class FaceCatalogue
             uint[] offsets = reader.U32(0) == Tag("ttcf")
                 ? [.. Enumerable.Range(0, (int)Math.Min(reader.U32(8), 256)).Select(index => reader.U32(12 + 4 * index))]
                 : [0];
+            var maps = new Dictionary<(long, long), (int[], int[])>();
+            long left = LongestMap;
             for (int index = 0; index < offsets.Length; index++)
             {
-                if (ReadFace(reader, offsets[index]) is var (colour, starts, ends) && starts.Length > 0)
+                if (ReadFace(reader, offsets[index], maps, ref left) is var (colour, starts, ends) && starts.Length > 0)
                     read.Add((new InstalledFace(path, index, colour), starts, ends));
             }
         }
@@ -80,7 +121,8 @@ public sealed class FaceCatalogue
         return read;
     }
 
-    private static (bool Colour, int[] Starts, int[] Ends)? ReadFace(FontFile file, long directory)
+    private static (bool Colour, int[] Starts, int[] Ends)? ReadFace(
+        FontFile file, long directory, Dictionary<(long, long), (int[], int[])> maps, ref long left)
     {
         byte[] tables = file.Bytes(directory + 12, 16 * file.U16(directory + 4));
         bool colour = false;
@@ -92,12 +134,18 @@ public sealed class FaceCatalogue
             if (tag == Tag("cmap"))
                 map = (U32(tables, record + 8), U32(tables, record + 12));
         }
-        if (map is not var (offset, length) || length > LongestMap)
+        if (map is not { } place)
             return null;
-        var ranges = new Ranges();
-        ReadMap(file.Bytes(offset, (int)length), ranges);
-        var (starts, ends) = ranges.Joined();
-        return (colour, starts, ends);
+        if (!maps.TryGetValue(place, out var characters))
+        {
+            if (place.Length > left)
+                return null;
+            left -= place.Length;
+            var ranges = new Ranges();
+            ReadMap(file.Bytes(place.Offset, (int)place.Length), ranges);
+            maps[place] = characters = ranges.Joined();
+        }
+        return (colour, characters.Item1, characters.Item2);
     }
 
     // Of the map's subtables, the one of all of Unicode (format 12) where there is one, else that of its first plane (format 4).
@@ -147,13 +195,18 @@ public sealed class FaceCatalogue
         int starts = ends + 2 * segments + 2;
         int deltas = starts + 2 * segments;
         int rangeOffsets = deltas + 2 * segments;
+        // The segments of a map follow each other; a character that a damaged one's segments share is read once, as 32,767
+        // segments of the whole plane once took seconds.
+        int read = -1;
         for (int segment = 0; segment < segments; segment++)
         {
             int last = Math.Min(U16(table, ends + 2 * segment), 0xFFFE);
             int first = U16(table, starts + 2 * segment);
+            int unread = Math.Max(first, read + 1);
+            read = Math.Max(read, last);
             int delta = U16(table, deltas + 2 * segment);
             int rangeOffset = U16(table, rangeOffsets + 2 * segment);
-            for (int character = first; character <= last; character++)
+            for (int character = unread; character <= last; character++)
             {
                 int glyph;
                 if (rangeOffset == 0)

@@ -55,6 +55,9 @@ public static class Fonts
     internal static SKTypeface? FallbackFor(int codepoint) =>
         IsInvisible(codepoint) ? null : Bundled(codepoint) ?? SystemFonts.Find(codepoint);
 
+    /// <summary>Whether an installed face in colour draws the character; its face is asked for if it is not known yet.</summary>
+    internal static bool InColour(int codepoint) => Bundled(codepoint) is null && SystemFonts.InColour(codepoint);
+
     internal static bool Has(SKTypeface face, int codepoint)
     {
         // One font for each thread, since making one for each question cost more than the question.

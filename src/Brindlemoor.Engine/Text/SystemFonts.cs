@@ -12,29 +12,44 @@ namespace Brindlemoor.Engine.Text;
 /// </summary>
 public static class SystemFonts
 {
+    // How many characters that no catalogued face has are asked of the system before the reader looks for new questions.
+    private const int SystemQuestionsAtOnce = 16;
+
     // The game's thread only reads the answers and adds questions, and never waits for the reader: it asks thousands at a
     // time while the reader answers.
     private static readonly ConcurrentDictionary<int, SKTypeface?> Answers = new();
     private static readonly ConcurrentDictionary<int, bool> Asked = new();
+    private static readonly ConcurrentDictionary<SKTypeface, bool> ColourFaces = new();
     private static readonly ConcurrentQueue<int> Questions = new();
     private static readonly AutoResetEvent Asking = new(false);
-    private static readonly ConcurrentDictionary<int, bool> Searchers = new();
     private static readonly Lock Starting = new();
     private static Thread? reader;
+    private static IReadOnlyList<string>? folders;
+    private static Func<int, SKTypeface?> systemChoice = codepoint =>
+        SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, codepoint);
     private static int woken;
     private static int found;
 
     /// <summary>True when every character asked for so far has its answer.</summary>
     public static bool Settled => Asked.IsEmpty;
 
-    /// <summary>
-    /// The managed threads that have searched the installed faces, by asking the system or reading a font file. The game's
-    /// thread must never be one of them.
-    /// </summary>
-    public static IReadOnlyCollection<int> SearchingThreads => [.. Searchers.Keys];
-
     /// <summary>Changes each time installed faces become known for characters that were asked for.</summary>
     internal static int Found => Volatile.Read(ref found);
+
+    /// <summary>
+    /// Has the reader take its faces from these folders in place of the system's, and the face for a character that they
+    /// lack from the given choice in place of the system's own, so that what it finds does not depend on what the machine
+    /// has installed. Only before it starts.
+    /// </summary>
+    public static void Use(IReadOnlyList<string> faceFolders, Func<int, SKTypeface?> choice)
+    {
+        lock (Starting)
+        {
+            if (reader is not null)
+                throw new InvalidOperationException("The installed faces are already being read.");
+            (folders, systemChoice) = (faceFolders, choice);
+        }
+    }
 
     /// <summary>Starts reading the installed faces, if that has not begun. The game does so as it starts.</summary>
     public static void Learn()
@@ -50,6 +65,9 @@ public static class SystemFonts
             Volatile.Write(ref reader, thread);
         }
     }
+
+    /// <summary>Whether the character's face is known and draws in colour, as an emoji face does.</summary>
+    internal static bool InColour(int codepoint) => Find(codepoint) is { } face && ColourFaces.ContainsKey(face);
 
     /// <summary>The face for a character, or null while it is not known yet or when no installed face has it.</summary>
     internal static SKTypeface? Find(int codepoint)
@@ -82,69 +100,98 @@ public static class SystemFonts
         }
     }
 
-    // Every search of the installed faces, and every reading of their files, notes its thread here.
-    private static void NoteSearch() => Searchers.TryAdd(Environment.CurrentManagedThreadId, true);
-
     private static SKTypeface? Open(InstalledFace installed)
     {
-        NoteSearch();
-        return SKTypeface.FromFile(installed.Path, installed.Index);
+        var face = SKTypeface.FromFile(installed.Path, installed.Index);
+        if (face is not null && installed.Colour)
+            ColourFaces[face] = true;
+        return face;
     }
 
-    // The reader's loop: the catalogue first, then each batch of questions, whose answers are given together.
+    // The reader's loop: the catalogue first, then each batch of questions, whose answers are given together. A character
+    // that no face of the catalogue has is asked of the system after them, a few at a time, each time after the questions
+    // that came meanwhile, since the system takes its time over each: a notice of thousands of characters that no face has
+    // keeps no emoji waiting.
     private static void Answer()
     {
-        NoteSearch();
-        var catalogue = Safely(() => FaceCatalogue.Read(FontFolders())) ?? FaceCatalogue.Empty;
+        var catalogue = Safely(() => FaceCatalogue.Read(folders ?? FontFolders())) ?? FaceCatalogue.Empty;
         var opened = new Dictionary<InstalledFace, SKTypeface?>();
         List<SKTypeface> given = [];
+        var forTheSystem = new Queue<int>();
+        List<(int, SKTypeface?)> fromTheSystem = [];
         while (true)
         {
-            Asking.WaitOne();
+            if (forTheSystem.Count == 0)
+                Asking.WaitOne();
             Volatile.Write(ref woken, 0);
-            List<int> batch = [];
+            List<(int, SKTypeface?)> answers = [];
             while (Questions.TryDequeue(out int codepoint))
-                batch.Add(codepoint);
+            {
+                var candidates = catalogue.FacesWith(codepoint).ToList();
+                var face = Safely(() => Known(codepoint, candidates, opened, given));
+                if (face is null && candidates.Count == 0)
+                    forTheSystem.Enqueue(codepoint);
+                else
+                    answers.Add((codepoint, face));
+            }
+            Give(answers);
 
-            var answers = batch.Select(codepoint => (codepoint, Face: Safely(() => FaceFor(codepoint, catalogue, opened, given)))).ToArray();
-            foreach (var (codepoint, face) in answers)
-                Answers[codepoint] = face;
-            if (answers.Any(answer => answer.Face is not null))
-                Interlocked.Increment(ref found);
-            foreach (var (codepoint, _) in answers)
-                Asked.TryRemove(codepoint, out _);
+            // The system's answers are given together when it has answered all, or when new questions come, so that texts
+            // are not laid out again for each few.
+            for (int asked = 0; asked < SystemQuestionsAtOnce && forTheSystem.TryDequeue(out int codepoint); asked++)
+                fromTheSystem.Add((codepoint, Safely(() => Chosen(systemChoice(codepoint), codepoint, given))));
+            if (forTheSystem.Count == 0 || !Questions.IsEmpty)
+            {
+                Give(fromTheSystem);
+                fromTheSystem.Clear();
+            }
         }
     }
 
-    // A face already given out is taken again where it can be, so that a text does not break into more runs than it must.
-    // The system's own choice comes next: Windows and macOS know which face suits a character best, and on Linux, where
-    // Skia may be built without fontconfig, it may know no installed face, and the catalogue answers. A character that no
-    // face in the catalogue has is not asked of the system, which takes its time over each: a notice of thousands of
-    // characters that no face has would keep its emoji waiting.
-    private static SKTypeface? FaceFor(
-        int codepoint, FaceCatalogue catalogue, Dictionary<InstalledFace, SKTypeface?> opened, List<SKTypeface> given)
+    private static void Give(List<(int Codepoint, SKTypeface? Face)> answers)
     {
-        var candidates = catalogue.FacesWith(codepoint).ToList();
-        if (candidates.Count == 0 && catalogue.Count > 0)
-            return null;
-        var face = given.FirstOrDefault(known => Fonts.Has(known, codepoint));
-        if (face is null)
-        {
-            NoteSearch();
-            face = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, codepoint);
-        }
-        if (face is null)
-        {
-            foreach (var installed in candidates)
-            {
-                if (!opened.TryGetValue(installed, out face))
-                    opened[installed] = face = Open(installed);
-                if (face is not null && Fonts.Has(face, codepoint))
-                    break;
-                face = null;
-            }
-        }
+        foreach (var (codepoint, face) in answers)
+            Answers[codepoint] = face;
+        if (answers.Any(answer => answer.Face is not null))
+            Interlocked.Increment(ref found);
+        foreach (var (codepoint, _) in answers)
+            Asked.TryRemove(codepoint, out _);
+    }
+
+    // A face in colour comes first, as an emoji has one wherever one is installed, and the system's choice may be a text
+    // face's outline of it. A face already given out is taken next where it can be, so that a text does not break into more
+    // runs than it must. The system's own choice comes next: Windows and macOS know which face suits a character best, and
+    // on Linux, where Skia may be built without fontconfig, it may know no installed face, and the catalogue answers.
+    private static SKTypeface? Known(
+        int codepoint, List<InstalledFace> candidates, Dictionary<InstalledFace, SKTypeface?> opened, List<SKTypeface> given)
+    {
+        var face = FirstWith(codepoint, candidates.Where(installed => installed.Colour), opened)
+            ?? given.FirstOrDefault(known => Fonts.Has(known, codepoint));
+        if (face is null && candidates.Count > 0)
+            face = Chosen(systemChoice(codepoint), codepoint, given) ?? FirstWith(codepoint, candidates, opened);
         if (face is not null && !given.Contains(face))
+            given.Add(face);
+        return face;
+    }
+
+    private static SKTypeface? FirstWith(int codepoint, IEnumerable<InstalledFace> candidates, Dictionary<InstalledFace, SKTypeface?> opened)
+    {
+        foreach (var installed in candidates)
+        {
+            if (!opened.TryGetValue(installed, out var face))
+                opened[installed] = face = Open(installed);
+            if (face is not null && Fonts.Has(face, codepoint))
+                return face;
+        }
+        return null;
+    }
+
+    // The system's choice, kept only if it has the character.
+    private static SKTypeface? Chosen(SKTypeface? face, int codepoint, List<SKTypeface> given)
+    {
+        if (face is null || !Fonts.Has(face, codepoint))
+            return null;
+        if (!given.Contains(face))
             given.Add(face);
         return face;
     }

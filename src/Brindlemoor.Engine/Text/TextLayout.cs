@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Topten.RichTextKit;
+using Topten.RichTextKit.Utils;
 
 namespace Brindlemoor.Engine.Text;
 
@@ -49,6 +50,7 @@ internal sealed class TextLayout
         // The library folds a carriage return into the next character, which would shift every index after it.
         string source = joined.Replace('\r', Scripts.WordJoiner);
         var style = new Style { FontSize = size };
+        var colourStyle = new Style { FontSize = size };
         float? width = wraps ? Math.Max(maxWidth, size) + WrapTolerance : null;
 
         // A letter is at least a quarter of the size wide, so this holds the lines asked for and one more.
@@ -67,7 +69,7 @@ internal sealed class TextLayout
                 Alignment = TextAlignment.Left,
                 BaseDirection = rightToLeft ? TextDirection.RTL : TextDirection.LTR,
             };
-            block.AddText(source.AsSpan(start, end - start), style);
+            AddText(block, source.AsSpan(start, end - start), style, colourStyle);
             bool last = end == source.Length;
             if (!last && block.Lines.Count < 2)
             {
@@ -141,6 +143,32 @@ internal sealed class TextLayout
         int codePoint = joined[offset..target].EnumerateRunes().Count();
         var caret = block.GetCaretInfo(new CaretPosition(codePoint));
         return caret.IsNone ? 0 : caret.CaretXCoord + ShiftOf(block.Lines[Math.Clamp(caret.LineIndex, 0, block.Lines.Count - 1)]);
+    }
+
+    // The library decodes a surrogate pair with an or where it needs a sum, which puts a character beyond the second plane
+    // in the plane below (U+20BB7 became U+10BB7), so it is given the characters themselves. It also draws a character from
+    // the face of the character before it where that face has it, without asking for the character's own, and a text face
+    // may have emoji in outline, so the characters drawn in colour are given in a style of their own, which begins a run of
+    // their own; a joiner or a variation selector stays with the character before it.
+    private static void AddText(TextBlock block, ReadOnlySpan<char> text, Style style, Style colourStyle)
+    {
+        var characters = new int[text.Length];
+        int count = 0;
+        int start = 0;
+        bool inColour = false;
+        foreach (var character in text.EnumerateRunes())
+        {
+            int codepoint = character.Value;
+            if (!Fonts.IsInvisible(codepoint) && Fonts.InColour(codepoint) != inColour)
+            {
+                if (count > start)
+                    block.AddText(new Slice<int>(characters, start, count - start), inColour ? colourStyle : style);
+                (start, inColour) = (count, !inColour);
+            }
+            characters[count++] = codepoint;
+        }
+        if (count > start || count == 0)
+            block.AddText(new Slice<int>(characters, start, count - start), inColour ? colourStyle : style);
     }
 
     // An Arabic sentence may well begin with a name in Latin letters, so in an Arabic game any Arabic letter decides.

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using Brindlemoor.Testing;
 using SkiaSharp;
 
 namespace Brindlemoor.Engine.Tests;
@@ -43,35 +44,113 @@ public sealed class InstalledFacesTests : IDisposable
         Assert.Equal(5, catalogue.Count);
     }
 
+    // A font folder can hold anything: a named pipe with a font's name, which stopped the reader for good; a link back to
+    // the folder, which read its face 41 times; a collection of many faces that share one long character map, and a map of
+    // segments that overlap, which took gigabytes and seconds. Beside each, the folder's face is found once, and reading
+    // them takes little memory.
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("loop")]
+    [InlineData("collection")]
+    [InlineData("segments")]
+    public async Task AFolderOfAnythingGivesItsFaceOnceAndTakesLittle(string beside)
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows() && beside is "pipe" or "loop", "Windows has no named pipes or links in folders.");
+        Write("Letters.ttf", Collection([("cmap", FullMap((Thai, Thai)))]));
+        string path = Path.Combine(folder.FullName, "Beside.ttc");
+        switch (beside)
+        {
+            case "pipe":
+                TestFaces.MakePipe(path);
+                break;
+            case "loop":
+                Directory.CreateSymbolicLink(Path.Combine(folder.FullName, "again"), folder.FullName);
+                break;
+            case "collection":
+                File.WriteAllBytes(path, SharingCollection(256, FullMap([.. Enumerable.Range(0, 60_000).Select(run => (0x30000 + 2 * run, 0x30000 + 2 * run))])));
+                break;
+            case "segments":
+                File.WriteAllBytes(path, Collection([("cmap", OverlappingMap(2048))]));
+                break;
+        }
+
+        // A reader that stops fails here rather than holding the tests.
+        var (catalogue, allocated) = await Task.Run(
+            () =>
+            {
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                var read = FaceCatalogue.Read([folder.FullName]);
+                return (read, GC.GetAllocatedBytesForCurrentThread() - before);
+            },
+            TestContext.Current.CancellationToken).WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
+
+        Assert.Equal([("Letters.ttf", 0, false)], catalogue.FacesWith(Thai).Select(Described));
+        Assert.InRange(allocated, 0, 64 << 20);
+    }
+
     // Until the installed faces are known, an emoji is the missing glyph; once they are, a text shaped anew shows it, in
     // colour on a system that has a colour emoji face (the checks install one).
     [Fact]
     public void AnEmojiShowsInColourOnceTheInstalledFacesAreKnown()
     {
-        using (ShapedText.Shape("\U0001F98A\U0001F338\uE000", 40))
-        {
-        }
-        var waited = Stopwatch.StartNew();
-        while (!SystemFonts.Settled)
-        {
-            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(60), "The installed faces took over a minute.");
-            Thread.Sleep(5);
-        }
+        Learn("\U0001F98A\U0001F338\uE000");
 
         Assert.InRange(Colours("\U0001F98A\U0001F338"), 400, int.MaxValue);
         Assert.Equal(0, Colours("\uE000\uE001"));
-        Assert.DoesNotContain(Environment.CurrentManagedThreadId, SystemFonts.SearchingThreads);
+        TestFaces.AssertNoSearchOn(Environment.CurrentManagedThreadId);
     }
 
+    // Each character is drawn from the best face that has it: the smiley in colour, although a text face has it too and the
+    // system's own choice is a text face, also after an ideograph from a text face that has the smiley too; an ideograph
+    // beyond the first plane from the installed face that has it; and one that no face of the folders has from the system's
+    // choice.
+    [Theory]
+    [InlineData("\U0001F600", 400, 0)]
+    [InlineData("\U00020BB7", 0, 600)]
+    [InlineData("\U00020BB7\U0001F600", 400, 600)]
+    [InlineData("\U0002A6A5", 0, 600)]
+    public void EachCharacterIsDrawnFromTheBestFaceThatHasIt(string text, int leastColour, int leastWhite)
+    {
+        Learn(text);
+
+        Assert.InRange(Colours(text), leastColour, leastColour == 0 ? 0 : int.MaxValue);
+        Assert.InRange(Whites(text), leastWhite, int.MaxValue);
+    }
+
+    // Shapes each start of the text in turn, as it is typed, which asks for the faces of its characters, and waits until
+    // they are known.
+    private static void Learn(string text)
+    {
+        var waited = Stopwatch.StartNew();
+        for (int end = 0; end < text.Length;)
+        {
+            end = TextElements.Next(text, end);
+            using (ShapedText.Shape(text[..end], 40))
+            {
+            }
+            while (!SystemFonts.Settled)
+            {
+                Assert.True(waited.Elapsed < TimeSpan.FromSeconds(60), "The installed faces took over a minute.");
+                Thread.Sleep(5);
+            }
+        }
+    }
+
+    // The pixels of the text in white that are white, as a plain face draws its letters.
+    private static int Whites(string text) => Drawn(text).Count(pixel => Math.Min(pixel.Red, Math.Min(pixel.Green, pixel.Blue)) > 200);
+
     // The pixels of the text in white that are clearly of some colour.
-    private static int Colours(string text)
+    private static int Colours(string text) =>
+        Drawn(text).Count(pixel => Math.Max(pixel.Red, Math.Max(pixel.Green, pixel.Blue)) - Math.Min(pixel.Red, Math.Min(pixel.Green, pixel.Blue)) > 60);
+
+    private static SKColor[] Drawn(string text)
     {
         using var bitmap = new SKBitmap(160, 64);
         using var canvas = new SKCanvas(bitmap);
         using var shaped = ShapedText.Shape(text, 40);
         canvas.Clear(SKColors.Black);
         shaped.Draw(canvas, 4, 4, SKColors.White);
-        return bitmap.Pixels.Count(pixel => Math.Max(pixel.Red, Math.Max(pixel.Green, pixel.Blue)) - Math.Min(pixel.Red, Math.Min(pixel.Green, pixel.Blue)) > 60);
+        return bitmap.Pixels;
     }
 
     private static (string, int, bool) Described(InstalledFace face) => (Path.GetFileName(face.Path), face.Index, face.Colour);
@@ -115,6 +194,53 @@ public sealed class InstalledFacesTests : IDisposable
             directory += 12 + 16 * faces[face].Length;
         }
         return [.. bytes, .. data];
+    }
+
+    /// <summary>A collection whose faces all have the one table, a character map.</summary>
+    private static byte[] SharingCollection(int faces, byte[] map)
+    {
+        int header = 12 + 4 * faces;
+        int directory = 12 + 16;
+        var bytes = new byte[header + faces * directory + map.Length];
+        "ttcf"u8.CopyTo(bytes);
+        BinaryPrimitives.WriteUInt32BigEndian(bytes.AsSpan(4), 0x00010000);
+        BinaryPrimitives.WriteUInt32BigEndian(bytes.AsSpan(8), (uint)faces);
+        for (int face = 0; face < faces; face++)
+        {
+            int at = header + face * directory;
+            BinaryPrimitives.WriteUInt32BigEndian(bytes.AsSpan(12 + 4 * face), (uint)at);
+            BinaryPrimitives.WriteUInt32BigEndian(bytes.AsSpan(at), 0x00010000);
+            BinaryPrimitives.WriteUInt16BigEndian(bytes.AsSpan(at + 4), 1);
+            "cmap"u8.CopyTo(bytes.AsSpan(at + 12));
+            BinaryPrimitives.WriteUInt32BigEndian(bytes.AsSpan(at + 20), (uint)(header + faces * directory));
+            BinaryPrimitives.WriteUInt32BigEndian(bytes.AsSpan(at + 24), (uint)map.Length);
+        }
+        map.CopyTo(bytes, header + faces * directory);
+        return bytes;
+    }
+
+    /// <summary>
+    /// A damaged character map of the first plane whose segments each cover all of it, every other character mapping to the
+    /// missing glyph through one array of glyphs that they share.
+    /// </summary>
+    private static byte[] OverlappingMap(int segments)
+    {
+        int glyphs = 16 + 8 * segments;
+        var map = new byte[12 + glyphs + 2 * 0xFFFF];
+        Header(map, platform: 3, encoding: 1);
+        var table = map.AsSpan(12);
+        BinaryPrimitives.WriteUInt16BigEndian(table, 4);
+        BinaryPrimitives.WriteUInt16BigEndian(table[6..], (ushort)(2 * segments));
+        for (int segment = 0; segment < segments; segment++)
+        {
+            BinaryPrimitives.WriteUInt16BigEndian(table[(14 + 2 * segment)..], 0xFFFE);
+            BinaryPrimitives.WriteUInt16BigEndian(table[(16 + 2 * segments + 2 * segment)..], 0);
+            // From its place in the offsets to the array of glyphs after them.
+            BinaryPrimitives.WriteUInt16BigEndian(table[(16 + 6 * segments + 2 * segment)..], (ushort)(2 * segments - 2 * segment));
+        }
+        for (int character = 0; character < 0xFFFF; character += 2)
+            BinaryPrimitives.WriteUInt16BigEndian(table[(glyphs + 2 * character)..], 1);
+        return map;
     }
 
     /// <summary>A character map of all of Unicode, one group for each run.</summary>

@@ -1,6 +1,7 @@
 using Brindlemoor.Game.Core.Spreadsheets;
 using System.Globalization;
 using System.Text.Json;
+using Brindlemoor.Testing;
 
 namespace Brindlemoor.Scenarios;
 
@@ -212,7 +213,7 @@ public sealed class WebScenarios : IDisposable
         Capture.Take().Dispose();
 
         Assert.True(player.IsShown("Notice"));
-        Assert.DoesNotContain(Environment.CurrentManagedThreadId, SystemFonts.SearchingThreads);
+        TestFaces.AssertNoSearchOn(Environment.CurrentManagedThreadId);
     }
 
     [Fact]

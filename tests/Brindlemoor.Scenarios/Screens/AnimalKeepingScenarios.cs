@@ -1,3 +1,4 @@
+using Brindlemoor.Testing;
 using SkiaSharp;
 
 namespace Brindlemoor.Scenarios.Screens;
@@ -98,7 +99,7 @@ public sealed class AnimalKeepingScenarios : IDisposable
         player.WaitUntil(() => SystemFonts.Settled);
         player.Run(0.2);
         using var shown = Capture.Take();
-        Assert.DoesNotContain(Environment.CurrentManagedThreadId, SystemFonts.SearchingThreads);
+        TestFaces.AssertNoSearchOn(Environment.CurrentManagedThreadId);
         name.Text = "Pip\uE000\uE001";
         player.Run(0.1);
         using var missing = Capture.Take();

@@ -1,0 +1,132 @@
+#!/usr/bin/env python3
+"""Writes the small faces that the tests install in place of a system's: run it here to make them again.
+
+Colour.ttf  the emoji that the tests type, each a square in layers of colour
+Smiley.ttf  a colour face of the smiley alone, which no face is given out for before it is asked
+Plain.ttf   a text face: an ideograph beyond the first plane, and a smiley in plain outline
+Outside.ttf a face that only the system's own choice finds: another ideograph of the second plane, and a smiley too
+
+Every glyph is made of squares, so that a test can tell a drawn character from the missing glyph by its ink.
+"""
+import struct
+from pathlib import Path
+
+EM = 1000
+EMOJI = [0x1F98A, 0x1F338, 0x1F994, 0x1F337, 0x1F9A9, 0x1F33B, 0x1F992, 0x1F349]
+FULL = [(100, -50, 900, 750)]
+# Four squares, like two eyes over a mouth and a chin, for the ideographs.
+IDEOGRAPH = [(100, -50, 900, 150), (100, 250, 900, 450), (100, 550, 450, 750), (550, 550, 900, 750)]
+
+
+def glyph(boxes):
+    if not boxes:
+        return b""
+    xs = [x for box in boxes for x in (box[0], box[2])]
+    ys = [y for box in boxes for y in (box[1], box[3])]
+    data = struct.pack(">hhhhh", len(boxes), min(xs), min(ys), max(xs), max(ys))
+    data += b"".join(struct.pack(">H", 4 * index + 3) for index in range(len(boxes)))
+    data += struct.pack(">H", 0)
+    points = [point for (left, bottom, right, top) in boxes
+              for point in ((left, bottom), (left, top), (right, top), (right, bottom))]
+    data += bytes([1] * len(points))
+    for axis in (0, 1):
+        last = 0
+        for point in points:
+            data += struct.pack(">h", point[axis] - last)
+            last = point[axis]
+    return data
+
+
+def name_table(family):
+    names = [(1, family), (2, "Bold"), (4, f"{family} Bold"), (6, f"{family}-Bold")]
+    encoded = [text.encode("utf-16-be") for _, text in names]
+    data = struct.pack(">HHH", 0, len(names), 6 + 12 * len(names))
+    offset = 0
+    for (name_id, _), text in zip(names, encoded):
+        data += struct.pack(">HHHHHH", 3, 1, 0x409, name_id, len(text), offset)
+        offset += len(text)
+    return data + b"".join(encoded)
+
+
+def cmap_table(characters):
+    # The first plane's map holds only its closing segment; the full map holds every character.
+    plane = struct.pack(">HHHHHHH", 4, 24, 0, 2, 2, 0, 0) + struct.pack(">HHHhH", 0xFFFF, 0, 0xFFFF, 1, 0)
+    groups = sorted(characters.items())
+    full = struct.pack(">HHIII", 12, 0, 16 + 12 * len(groups), 0, len(groups))
+    full += b"".join(struct.pack(">III", code, code, index) for code, index in groups)
+    header = struct.pack(">HH", 0, 2) + struct.pack(">HHI", 3, 1, 20) + struct.pack(">HHI", 3, 10, 20 + len(plane))
+    return header + plane + full
+
+
+def font(family, characters, colour):
+    """characters: (codepoint, boxes) in glyph order after the missing glyph."""
+    outlines = [[(100, 0, 500, 700)]] + [boxes for _, boxes in characters]
+    layers = []
+    if colour:
+        # Each emoji is a square of its own colour with a dark square inside.
+        outlines += [FULL, [(300, 150, 700, 550)]]
+        layers = [(1 + index, [(len(outlines) - 2, index), (len(outlines) - 1, len(characters))])
+                  for index in range(len(characters))]
+    glyphs = [glyph(boxes) for boxes in outlines]
+    loca = [0]
+    for data in glyphs:
+        loca.append(loca[-1] + len(data) + (-len(data)) % 4)
+    count = len(glyphs)
+    points = max(4 * len(boxes) for boxes in outlines)
+    contours = max(len(boxes) for boxes in outlines)
+    tables = {
+        b"head": struct.pack(">IIIIHHqqhhhhHHhhh", 0x00010000, 0x00010000, 0, 0x5F0F3CF5, 3, EM, 0, 0,
+                             0, -50, 900, 750, 1, 8, 2, 1, 0),
+        b"hhea": struct.pack(">IhhhHhhhhhhhhhhhH", 0x00010000, 900, -200, 0, EM, 0, 100, 900, 1, 0, 0,
+                             0, 0, 0, 0, 0, count),
+        b"maxp": struct.pack(">IHHHHHHHHHHHHHH", 0x00010000, count, points, contours, 0, 0, 2, 0, 0, 0, 0, 0, 0, 0, 0),
+        b"hmtx": b"".join(struct.pack(">Hh", EM, 100) for _ in glyphs),
+        b"loca": b"".join(struct.pack(">I", offset) for offset in loca),
+        b"glyf": b"".join(data + bytes((-len(data)) % 4) for data in glyphs),
+        b"cmap": cmap_table({code: 1 + index for index, (code, _) in enumerate(characters)}),
+        b"name": name_table(family),
+        b"post": struct.pack(">IIhhIIIII", 0x00030000, 0, -100, 50, 0, 0, 0, 0, 0),
+        b"OS/2": struct.pack(">HhHHHhhhhhhhhhhh", 4, EM, 700, 5, 0, 650, 700, 0, 140, 650, 700, 0, 480, 50, 250, 0)
+        + bytes(10) + struct.pack(">IIII", 0, 0, 0, 0) + b"TEST"
+        + struct.pack(">HHHhhhHHII", 0x20, 0xFFFF, 0xFFFF, 900, -200, 0, 900, 200, 1, 0)
+        + struct.pack(">hhHHH", 500, 700, 0, 32, 1),
+    }
+    if colour:
+        colr = struct.pack(">HHIIH", 0, len(layers), 14, 14 + 6 * len(layers), 2 * len(layers))
+        colr += b"".join(struct.pack(">HHH", base, 2 * index, 2) for index, (base, _) in enumerate(layers))
+        colr += b"".join(struct.pack(">HH", layer, palette) for _, pair in layers for layer, palette in pair)
+        tables[b"COLR"] = colr
+        hues = [(255, 200, 0), (240, 120, 20), (250, 140, 190), (170, 90, 40), (230, 60, 90), (240, 110, 160),
+                (250, 190, 20), (220, 170, 40), (80, 200, 60)]
+        colours = [hues[index % len(hues)] for index in range(len(characters))] + [(40, 30, 60)]
+        cpal = struct.pack(">HHHHIH", 0, len(colours), 1, len(colours), 14, 0)
+        cpal += b"".join(struct.pack(">BBBB", blue, green, red, 255) for red, green, blue in colours)
+        tables[b"CPAL"] = cpal
+    return sfnt(tables)
+
+
+def checksum(data):
+    data += bytes((-len(data)) % 4)
+    return sum(struct.unpack(f">{len(data) // 4}I", data)) & 0xFFFFFFFF
+
+
+def sfnt(tables):
+    tags = sorted(tables)
+    power = 1
+    while power * 2 <= len(tags):
+        power *= 2
+    header = struct.pack(">IHHHH", 0x00010000, len(tags), 16 * power, power.bit_length() - 1, 16 * (len(tags) - power))
+    offset = len(header) + 16 * len(tags)
+    records, body = b"", b""
+    for tag in tags:
+        data = tables[tag]
+        records += struct.pack(">4sIII", tag, checksum(data), offset + len(body), len(data))
+        body += data + bytes((-len(data)) % 4)
+    return header + records + body
+
+
+here = Path(__file__).parent
+(here / "Colour.ttf").write_bytes(font("Brindlemoor Test Colour", [(code, FULL) for code in EMOJI], colour=True))
+(here / "Smiley.ttf").write_bytes(font("Brindlemoor Test Smiley", [(0x1F600, FULL)], colour=True))
+(here / "Plain.ttf").write_bytes(font("Brindlemoor Test Plain", [(0x1F600, FULL), (0x20BB7, IDEOGRAPH)], colour=False))
+(here / "Outside.ttf").write_bytes(font("Brindlemoor Test Outside", [(0x1F600, FULL), (0x2A6A5, IDEOGRAPH)], colour=False))
