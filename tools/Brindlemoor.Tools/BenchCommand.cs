@@ -60,7 +60,7 @@ internal sealed record BenchCommand
 
         Console.WriteLine(
             $"{"case",-34} {"frame median",12} {"frame p99",10} {"frame max",10} {"update median",14} {"update p99",11} {"bytes/frame",12} "
-            + $"{"cpu/frame",10} {"draw",8} {"wait",8} {"flush",8}");
+            + $"{"cpu/frame",10} {"draw",8} {"wait",8} {"flush",8} {"peak so far",12}");
         foreach (var (name, arrange, during) in Cases(server))
         {
             if (!name.Contains(Case, StringComparison.OrdinalIgnoreCase))
@@ -113,8 +113,7 @@ internal sealed record BenchCommand
                 Console.WriteLine($"  after trip {trip,2}: {WorkingSet(),6} MiB in use, {GC.GetTotalMemory(false) / (1 << 20),4} MiB of it managed");
         }
 
-        Process.GetCurrentProcess().Refresh();
-        Console.WriteLine($"peak memory, the whole run:                  {Process.GetCurrentProcess().PeakWorkingSet64 / (1 << 20),8} MiB");
+        Console.WriteLine($"peak memory, the whole run:                  {PeakMemory(),8} MiB");
         return 0;
     }
 
@@ -170,7 +169,23 @@ internal sealed record BenchCommand
             player.StartSettledGame();
             server.Notice = "{\"text\":\"The fair is on.\"}"u8.ToArray();
         }, MeetCharactersNoFaceHas(server));
+        yield return ("notice of 4,000 units of Arabic", player =>
+        {
+            player.StartSettledGame();
+            server.Notice = NoticeOf("يقام المعرض عند بركة الطاحونة يوم السبت، فتعالوا مع حيواناتكم وسلالكم. ");
+        }, OpenNoticeEvery(NoticeFrames));
+        yield return ("notice of mixed scripts", player =>
+        {
+            player.StartSettledGame();
+            server.Notice = NoticeOf(
+                "المعرض عند البركة \u202Eبركة mill pond\u202C मेला तालाब के पास है, क्\u200Dष ज्\u200Dञ "
+                + "งานวัดอยู่ที่สระน้ำ \u202Dمعرض ٢٠٢٦\u202C བཀྲ་ཤིས་བདེ་ལེགས། 👩\u200D🌾 \u2067سوق\u2069 ");
+        }, OpenNoticeEvery(NoticeFrames));
     }
+
+    // A notice whose text is the phrase again and again, past the longest that is shown.
+    private static byte[] NoticeOf(string phrase) =>
+        System.Text.Encoding.UTF8.GetBytes($"{{\"text\":\"{string.Concat(Enumerable.Repeat(phrase, 2 * Platform.LongestAnnouncement / phrase.Length + 1))}\"}}");
 
     // Opens the notice as above; its text is plain while the case warms, and then 4,000 distinct private-use characters,
     // so that the frames measured are the first to meet them and every one must be looked for among the installed faces.
@@ -381,6 +396,13 @@ internal sealed record BenchCommand
         return process.WorkingSet64 / (1 << 20);
     }
 
+    // The process's largest working set so far, which for a case run alone is that case's, the start's included.
+    private static long PeakMemory()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.PeakWorkingSet64 / (1 << 20);
+    }
+
     private static TimeSpan Repeat(int times, Action action) =>
         Enumerable.Range(0, times).Select(_ => Time(action)).Order().ElementAt(times / 2);
 
@@ -427,7 +449,7 @@ internal sealed record BenchCommand
         double bytes = samples.Average(sample => (double)sample.Bytes);
         Console.WriteLine(
             $"{name,-34} {Median(frames),9:F2} ms {P99(frames),7:F2} ms {frames[^1],7:F2} ms {Median(updates),11:F2} ms {P99(updates),8:F2} ms {bytes,12:N0} "
-            + $"{Milliseconds(cpu),7:F2} ms {draw,5:F2} ms {wait,5:F2} ms {flush,5:F2} ms");
+            + $"{Milliseconds(cpu),7:F2} ms {draw,5:F2} ms {wait,5:F2} ms {flush,5:F2} ms {PeakMemory(),8} MiB");
     }
 
     private static double Median(double[] sorted) => sorted[sorted.Length / 2];
