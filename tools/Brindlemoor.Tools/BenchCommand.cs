@@ -51,7 +51,10 @@ internal sealed record BenchCommand
                 [SettingMenuUIController.SharedStringSheetSetting] = StandInServer.Address + StandInServer.OtherSheetPath,
             },
             HttpMessageHandler = server,
-        });
+        })
+        {
+            WaitsForLayouts = false,
+        };
         player.Loop.Resize(window.PixelSize.Width, window.PixelSize.Height);
         player.WaitForGarden();
         DrawFrame(player, window);

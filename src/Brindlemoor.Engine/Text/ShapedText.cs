@@ -63,11 +63,7 @@ public sealed class ShapedText : IDisposable
     /// <summary>Draws with the box's top left at (x, y), y down. The outline reaches outlineWidth beyond the letters.</summary>
     public void Draw(SKCanvas canvas, float x, float y, SKColor fill, SKColor outline = default, float outlineWidth = 0)
     {
-        if (!blobIsBuilt)
-        {
-            blob = layout.BuildBlob();
-            blobIsBuilt = true;
-        }
+        Build();
         if (blob is null)
             return;
 
@@ -82,6 +78,15 @@ public sealed class ShapedText : IDisposable
         paint.Style = SKPaintStyle.Fill;
         paint.Color = fill;
         canvas.DrawText(blob, x, y, paint);
+    }
+
+    /// <summary>Builds the glyphs that Draw draws, as a text laid out on another thread does before it is first drawn.</summary>
+    internal void Build()
+    {
+        if (blobIsBuilt)
+            return;
+        blob = layout.BuildBlob();
+        blobIsBuilt = true;
     }
 
     /// <summary>Where the caret stands before the character at a UTF-16 index, from the box's left.</summary>
