@@ -171,7 +171,12 @@ internal sealed record BenchCommand
         {
             player.StartSettledGame();
             server.Notice = "{\"text\":\"The fair is on.\"}"u8.ToArray();
-        }, MeetCharactersNoFaceHas(server));
+        }, MeetNewCharacters(server, Enumerable.Range(0xE000, Platform.LongestAnnouncement)));
+        yield return ("notice of 200 distinct emoji", player =>
+        {
+            player.StartSettledGame();
+            server.Notice = "{\"text\":\"The fair is on.\"}"u8.ToArray();
+        }, MeetNewCharacters(server, Enumerable.Range(0x1F400, 200)));
         yield return ("notice of 4,000 units of Arabic", player =>
         {
             player.StartSettledGame();
@@ -190,9 +195,10 @@ internal sealed record BenchCommand
     private static byte[] NoticeOf(string phrase) =>
         System.Text.Encoding.UTF8.GetBytes($"{{\"text\":\"{string.Concat(Enumerable.Repeat(phrase, 2 * Platform.LongestAnnouncement / phrase.Length + 1))}\"}}");
 
-    // Opens the notice as above; its text is plain while the case warms, and then 4,000 distinct private-use characters,
-    // so that the frames measured are the first to meet them and every one must be looked for among the installed faces.
-    private static Action<Player, int> MeetCharactersNoFaceHas(StandInServer server)
+    // Opens the notice as above; its text is plain while the case warms, and then the characters given, met nowhere before,
+    // so that the frames measured are the first to meet them and every one must be looked for among the installed faces:
+    // private-use characters that no face has, or emoji that only an installed colour face has.
+    private static Action<Player, int> MeetNewCharacters(StandInServer server, IEnumerable<int> characters)
     {
         var open = OpenNoticeEvery(NoticeFrames);
         int calls = 0;
@@ -200,7 +206,7 @@ internal sealed record BenchCommand
         {
             if (++calls == WarmFrames + 1)
             {
-                string text = string.Concat(Enumerable.Range(0xE000, Platform.LongestAnnouncement).Select(code => (char)code));
+                string text = string.Concat(characters.Select(char.ConvertFromUtf32));
                 server.Notice = System.Text.Encoding.UTF8.GetBytes($"{{\"text\":\"{text}\"}}");
             }
             open(player, frame);
@@ -453,6 +459,10 @@ internal sealed record BenchCommand
         Console.WriteLine(
             $"{name,-34} {Median(frames),9:F2} ms {P99(frames),7:F2} ms {frames[^1],7:F2} ms {Median(updates),11:F2} ms {P99(updates),8:F2} ms {bytes,12:N0} "
             + $"{Milliseconds(cpu),7:F2} ms {draw,5:F2} ms {wait,5:F2} ms {flush,5:F2} ms {PeakMemory(),8} MiB");
+        var longest = samples.MaxBy(sample => sample.Frame);
+        Console.WriteLine(
+            $"  its longest frame: update {Milliseconds(longest.Update):F1} ms, draw {Milliseconds(longest.Draw):F1} ms, "
+            + $"wait {Milliseconds(longest.Wait):F1} ms, flush {Milliseconds(longest.Flush):F1} ms");
     }
 
     private static double Median(double[] sorted) => sorted[sorted.Length / 2];
