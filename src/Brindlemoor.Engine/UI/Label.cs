@@ -11,6 +11,10 @@ public sealed class Label : Graphic
     private const float SmallestShare = 0.6f;
     private const float ShrinkStep = 0.92f;
 
+    // A text this short is laid out on the frame even when the label lays its texts out aside: it costs less than the
+    // frame that it would wait, and a window's "Getting…" line shows at once.
+    private const int LongestShapedOnTheFrame = 200;
+
     // The labels whose texts are being laid out on other threads, and not yet shown.
     private static readonly ConcurrentDictionary<Task, bool> Aside = new();
 
@@ -40,7 +44,7 @@ public sealed class Label : Graphic
 
     /// <summary>
     /// Lays the text out on another thread, for a long text from outside, whose shaping in some scripts would hold a frame:
-    /// until it is laid out, the text laid out before stays, and the label is empty at first.
+    /// until it is laid out, the text laid out before stays, and the label is empty at first. A short text is laid out at once.
     /// </summary>
     public bool ShapesAside { get; set; }
 
@@ -106,12 +110,17 @@ public sealed class Label : Graphic
     {
         shaped?.Dispose();
         shaped = null;
-        if (layingOut is { } late)
-        {
-            Aside.TryRemove(late, out _);
-            late.ContinueWith(done => done.Result.Text.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
-            layingOut = null;
-        }
+        Forget();
+    }
+
+    // Lets a layout that is under way go, to be thrown away when it is done.
+    private void Forget()
+    {
+        if (layingOut is not { } late)
+            return;
+        Aside.TryRemove(late, out _);
+        late.ContinueWith(done => done.Result.Text.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        layingOut = null;
     }
 
     // One layout at a time: the one that was asked for last begins when the one before it is shown.
@@ -123,7 +132,15 @@ public sealed class Label : Graphic
             layingOut = null;
             Show(layingOutFor, done.Result);
         }
-        if (layingOut is null && (shaped is null || wanted != shapedFor))
+        if (shaped is not null && wanted == shapedFor)
+            return shaped;
+        if (wanted.Text.Length <= LongestShapedOnTheFrame)
+        {
+            Forget();
+            Show(wanted, ShapeToFit(wanted));
+            return shaped!;
+        }
+        if (layingOut is null)
         {
             layingOutFor = wanted;
             layingOut = Task.Run(() =>
