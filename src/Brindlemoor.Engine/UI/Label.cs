@@ -23,6 +23,7 @@ public sealed class Label : Graphic
     private bool overflows;
     private Task<(ShapedText Text, bool Overflows)>? layingOut;
     private Shaping layingOutFor;
+    private float drawnScale = 1;
 
     /// <summary>Null shows nothing.</summary>
     [System.Diagnostics.CodeAnalysis.AllowNull]
@@ -94,6 +95,8 @@ public sealed class Label : Graphic
     {
         if (Text.Length == 0)
             return;
+        // A text laid out aside has its colour glyphs painted there too, at the scale that it was drawn at last.
+        drawnScale = new Vector2(painter.Matrix.M11, painter.Matrix.M12).Length();
         var text = Shaped;
         painter.DrawText(text, TopLeft(text), Color, Outline.Faded(Color.A), OutlineWidth);
     }
@@ -143,10 +146,11 @@ public sealed class Label : Graphic
         if (layingOut is null)
         {
             layingOutFor = wanted;
+            float scale = drawnScale;
             layingOut = Task.Run(() =>
             {
                 var fitted = ShapeToFit(wanted);
-                fitted.Text.Build();
+                fitted.Text.Prepare(scale);
                 return fitted;
             });
             Aside.TryAdd(layingOut, true);
