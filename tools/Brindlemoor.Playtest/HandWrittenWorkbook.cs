@@ -21,38 +21,66 @@ public static class HandWrittenWorkbook
         using var file = new MemoryStream();
         using (var zip = new ZipArchive(file, ZipArchiveMode.Create))
         {
-            Put(zip, "[Content_Types].xml", $"""
-                <Types xmlns="http://schemas.openxmlformats.org/package/2006/content-types">
-                <Default Extension="rels" ContentType="application/vnd.openxmlformats-package.relationships+xml"/>
-                <Default Extension="xml" ContentType="application/xml"/>
-                <Override PartName="/xl/workbook.xml" ContentType="application/vnd.openxmlformats-officedocument.spreadsheetml.sheet.main+xml"/>
-                <Override PartName="/xl/sharedStrings.xml" ContentType="application/vnd.openxmlformats-officedocument.spreadsheetml.sharedStrings+xml"/>
-                {Each(sheets, (_, i) => $"""<Override PartName="/xl/worksheets/sheet{i + 1}.xml" ContentType="application/vnd.openxmlformats-officedocument.spreadsheetml.worksheet+xml"/>""")}
-                </Types>
-                """);
-            Put(zip, "_rels/.rels", $"""
-                <Relationships xmlns="{PackageRelations}">
-                <Relationship Id="rId1" Type="{Relations}/officeDocument" Target="xl/workbook.xml"/>
-                </Relationships>
-                """);
-            Put(zip, "xl/workbook.xml", $"""
-                <workbook xmlns="{Main}" xmlns:r="{Relations}"><sheets>
-                {Each(sheets, (sheet, i) => $"""<sheet name="{Escape(sheet.Name)}" sheetId="{i + 1}" r:id="rId{i + 1}"/>""")}
-                </sheets></workbook>
-                """);
-            Put(zip, "xl/_rels/workbook.xml.rels", $"""
-                <Relationships xmlns="{PackageRelations}">
-                {Each(sheets, (_, i) => $"""<Relationship Id="rId{i + 1}" Type="{Relations}/worksheet" Target="worksheets/sheet{i + 1}.xml"/>""")}
-                <Relationship Id="rId0" Type="{Relations}/sharedStrings" Target="sharedStrings.xml"/>
-                </Relationships>
-                """);
-            foreach (var (sheet, i) in sheets.Select((sheet, i) => (sheet, i)))
-                Put(zip, $"xl/worksheets/sheet{i + 1}.xml", $"""<worksheet xmlns="{Main}"><sheetData>{Rows(sheet.Rows, strings)}</sheetData></worksheet>""");
-            Put(zip, "xl/sharedStrings.xml", $"""
-                <sst xmlns="{Main}" count="{strings.Count}" uniqueCount="{strings.Count}">{string.Concat(strings.Select(text => $"<si><t>{Escape(text)}</t></si>"))}</sst>
-                """);
+            foreach (var (name, xml) in Parts(sheets, sheet => Rows(sheet.Rows, strings), () => strings))
+                Put(zip, name, xml);
         }
         return file.ToArray();
+    }
+
+    /// <summary>
+    /// A workbook of the given number of empty sheets whose parts all point at one deflated sheet of the given length, padded
+    /// with spaces, each part claiming that length: a file of a few kilobytes made to unpack to the length times the sheets.
+    /// </summary>
+    public static byte[] OfSheetsSharingOneStream(int sheets, int length)
+    {
+        var parts = Parts([.. Enumerable.Range(1, sheets).Select(sheet => ($"Sheet{sheet}", Array.Empty<object[]>()))], _ => "", () => []).ToList();
+        string open = $"""<worksheet xmlns="{Main}"><sheetData>""";
+        string close = "</sheetData></worksheet>";
+        List<(byte[] Deflated, int Length)> streams =
+        [
+            .. parts.Where(part => !IsSheet(part.Name)).Select(part => Deflated(Encoding.UTF8.GetBytes(part.Xml))),
+            Deflated([.. Encoding.UTF8.GetBytes(open), .. Enumerable.Repeat((byte)' ', length - open.Length - close.Length), .. Encoding.UTF8.GetBytes(close)]),
+        ];
+        int stream = 0;
+        return Zip(streams, [.. parts.Select(part => (part.Name, IsSheet(part.Name) ? streams.Count - 1 : stream++))]);
+
+        static bool IsSheet(string name) => name.StartsWith("xl/worksheets/", StringComparison.Ordinal);
+    }
+
+    private static IEnumerable<(string Name, string Xml)> Parts(
+        (string Name, object[][] Rows)[] sheets, Func<(string Name, object[][] Rows), string> rowsOf, Func<List<string>> strings)
+    {
+        yield return ("[Content_Types].xml", $"""
+            <Types xmlns="http://schemas.openxmlformats.org/package/2006/content-types">
+            <Default Extension="rels" ContentType="application/vnd.openxmlformats-package.relationships+xml"/>
+            <Default Extension="xml" ContentType="application/xml"/>
+            <Override PartName="/xl/workbook.xml" ContentType="application/vnd.openxmlformats-officedocument.spreadsheetml.sheet.main+xml"/>
+            <Override PartName="/xl/sharedStrings.xml" ContentType="application/vnd.openxmlformats-officedocument.spreadsheetml.sharedStrings+xml"/>
+            {Each(sheets, (_, i) => $"""<Override PartName="/xl/worksheets/sheet{i + 1}.xml" ContentType="application/vnd.openxmlformats-officedocument.spreadsheetml.worksheet+xml"/>""")}
+            </Types>
+            """);
+        yield return ("_rels/.rels", $"""
+            <Relationships xmlns="{PackageRelations}">
+            <Relationship Id="rId1" Type="{Relations}/officeDocument" Target="xl/workbook.xml"/>
+            </Relationships>
+            """);
+        yield return ("xl/workbook.xml", $"""
+            <workbook xmlns="{Main}" xmlns:r="{Relations}"><sheets>
+            {Each(sheets, (sheet, i) => $"""<sheet name="{Escape(sheet.Name)}" sheetId="{i + 1}" r:id="rId{i + 1}"/>""")}
+            </sheets></workbook>
+            """);
+        yield return ("xl/_rels/workbook.xml.rels", $"""
+            <Relationships xmlns="{PackageRelations}">
+            {Each(sheets, (_, i) => $"""<Relationship Id="rId{i + 1}" Type="{Relations}/worksheet" Target="worksheets/sheet{i + 1}.xml"/>""")}
+            <Relationship Id="rId0" Type="{Relations}/sharedStrings" Target="sharedStrings.xml"/>
+            </Relationships>
+            """);
+        foreach (var (sheet, i) in sheets.Select((sheet, i) => (sheet, i)))
+            yield return ($"xl/worksheets/sheet{i + 1}.xml", $"""<worksheet xmlns="{Main}"><sheetData>{rowsOf(sheet)}</sheetData></worksheet>""");
+        var texts = strings();
+        yield return ("xl/sharedStrings.xml", $"""
+            <sst xmlns="{Main}" count="{texts.Count}" uniqueCount="{texts.Count}">{string.Concat(texts.Select(text => $"<si><t>{Escape(text)}</t></si>"))}</sst>
+            """);
     }
 
     /// <summary>
@@ -78,7 +106,7 @@ public static class HandWrittenWorkbook
         foreach (var (cells, row) in rows.Select((cells, row) => (cells, row + 1)))
         {
             xml.Append($"""<row r="{row}">""");
-            foreach (var (value, column) in cells.Select((value, column) => (value, (char)('A' + column))))
+            foreach (var (value, column) in cells.Select((value, column) => (value, ColumnName(column))))
             {
                 if (value is string text && text.Length > 0)
                 {
@@ -98,6 +126,72 @@ public static class HandWrittenWorkbook
         }
         return xml.ToString();
     }
+
+    private static (byte[] Deflated, int Length) Deflated(byte[] data)
+    {
+        using var deflated = new MemoryStream();
+        using (var deflate = new DeflateStream(deflated, CompressionLevel.SmallestSize, leaveOpen: true))
+            deflate.Write(data);
+        return (deflated.ToArray(), data.Length);
+    }
+
+    // A zip written by hand, since an archive writer gives every entry a stream of its own: each entry names the stream that it
+    // points at, and claims that stream's true length.
+    private static byte[] Zip(List<(byte[] Deflated, int Length)> streams, (string Name, int Stream)[] entries)
+    {
+        using var file = new MemoryStream();
+        var writer = new BinaryWriter(file);
+        List<uint> offsets = [];
+        foreach (var stream in streams)
+        {
+            offsets.Add((uint)file.Position);
+            Header(0x04034b50, "", stream, central: false);
+            writer.Write(stream.Deflated);
+        }
+        long directory = file.Position;
+        foreach (var (name, stream) in entries)
+        {
+            Header(0x02014b50, name, streams[stream], central: true);
+            writer.Write(offsets[stream]);
+            writer.Write(Encoding.UTF8.GetBytes(name));
+        }
+        long end = file.Position;
+        writer.Write(0x06054b50u);
+        writer.Write(0u);
+        writer.Write((ushort)entries.Length);
+        writer.Write((ushort)entries.Length);
+        writer.Write((uint)(end - directory));
+        writer.Write((uint)directory);
+        writer.Write((ushort)0);
+        return file.ToArray();
+
+        // Version, flags, deflate, no time or checksum, the sizes and the name's length; the central entry's offset and name follow.
+        void Header(uint signature, string name, (byte[] Deflated, int Length) stream, bool central)
+        {
+            writer.Write(signature);
+            if (central)
+                writer.Write((ushort)20);
+            writer.Write((ushort)20);
+            writer.Write((ushort)0);
+            writer.Write((ushort)8);
+            writer.Write(0u);
+            writer.Write(0u);
+            writer.Write((uint)stream.Deflated.Length);
+            writer.Write((uint)stream.Length);
+            writer.Write((ushort)Encoding.UTF8.GetByteCount(name));
+            writer.Write((ushort)0);
+            if (central)
+            {
+                writer.Write((ushort)0);
+                writer.Write((ushort)0);
+                writer.Write((ushort)0);
+                writer.Write(0u);
+            }
+        }
+    }
+
+    // A, B, …, Z, AA, AB, …
+    private static string ColumnName(int column) => column < 26 ? $"{(char)('A' + column)}" : ColumnName(column / 26 - 1) + (char)('A' + column % 26);
 
     private static string Each<T>(IEnumerable<T> items, Func<T, int, string> part) => string.Join("\n", items.Select(part));
 

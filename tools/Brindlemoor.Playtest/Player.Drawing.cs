@@ -19,7 +19,7 @@ public sealed partial class Player
     private static readonly ConcurrentDictionary<Sprite, (Vector2[] Filled, Vector2[] Inked)> Read = new();
 
     /// <summary>
-    /// Where on the screen a thing whose collider takes presses by its drawing is drawn: first its middle, the drawn point
+    /// Where on the screen an animal, or a thing whose collider takes presses by its drawing, is drawn: first its middle, the drawn point
     /// nearest the middle of all of them, then its farthest drawn points upward, to either upper side and to either side,
     /// such as an ear tip, a horn or a tail tip, always in that order. Each lies a little inside the edge. Empty for a thing pressed by its box.
     /// </summary>
@@ -66,11 +66,18 @@ public sealed partial class Player
     private static BoxCollider PressedCollider(IHasNode thing) =>
         thing.Node.GetAllBelow<BoxCollider>().First(collider => collider.TakesPresses);
 
+    /// <summary>
+    /// The pictures that show the thing: an animal's two views, front and side, whichever its presses are taken by, as a
+    /// person sees it; else those that its collider takes presses by.
+    /// </summary>
+    private static IReadOnlyList<Node> PicturesOf(IHasNode thing) =>
+        thing.Node.Get<AnimalRig>() is { } rig ? [rig.Front.Node, rig.Side.Node] : PressedCollider(thing).Drawing ?? [];
+
     /// <summary>The screen points that the thing's pictures fill, or touch, as they are posed now.</summary>
     private static List<Vector2> DrawnPoints(IHasNode thing, bool inked)
     {
         List<Vector2> points = [];
-        foreach (var root in PressedCollider(thing).Drawing ?? [])
+        foreach (var root in PicturesOf(thing))
         {
             if (root.ActiveInHierarchy)
                 AddDrawnPoints(root, points, inked);

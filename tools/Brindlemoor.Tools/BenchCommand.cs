@@ -19,6 +19,9 @@ internal sealed record BenchCommand
     private const int SheetFrames = 60;
     private static readonly int[] GraduateCounts = [0, 100, 250, 500];
 
+    // The largest working set before the peak was last started anew.
+    private static long peakBefore;
+
     // The menus of the garden that open a window over it.
     private static readonly string[] Popups =
     [
@@ -63,12 +66,13 @@ internal sealed record BenchCommand
 
         Console.WriteLine(
             $"{"case",-34} {"frame median",12} {"frame p99",10} {"frame max",10} {"update median",14} {"update p99",11} {"bytes/frame",12} "
-            + $"{"cpu/frame",10} {"draw",8} {"wait",8} {"flush",8} {"peak so far",12}");
+            + $"{"cpu/frame",10} {"draw",8} {"wait",8} {"flush",8} {"peak",10}");
         foreach (var (name, arrange, during) in Cases(server))
         {
             if (!name.Contains(Case, StringComparison.OrdinalIgnoreCase))
                 continue;
             arrange(player);
+            StartPeakMemory();
             for (int frame = 0; frame < WarmFrames; frame++)
                 Measure(player, window, frame, during);
             var cpu = Process.GetCurrentProcess().TotalProcessorTime;
@@ -116,7 +120,7 @@ internal sealed record BenchCommand
                 Console.WriteLine($"  after trip {trip,2}: {WorkingSet(),6} MiB in use, {GC.GetTotalMemory(false) / (1 << 20),4} MiB of it managed");
         }
 
-        Console.WriteLine($"peak memory, the whole run:                  {PeakMemory(),8} MiB");
+        Console.WriteLine($"peak memory, the whole run:                  {Math.Max(peakBefore, PeakMemory()),8} MiB");
         return 0;
     }
 
@@ -164,6 +168,13 @@ internal sealed record BenchCommand
             player.StartSettledGame();
             var tables = GameDataManager.Instance.gameData;
             server.Sheets = [.. "ab".Select(letter => HandWrittenWorkbook.OfEveryText(tables, new string(letter, 2 * GameDataManager.LongestSheetText)))];
+            player.Click("settingsMenu");
+            player.Run(1);
+        }, LoadSheetEvery(SheetFrames));
+        yield return ("string sheet unpacked past the cap", player =>
+        {
+            player.StartSettledGame();
+            server.Sheets = [.. Enumerable.Repeat(HandWrittenWorkbook.OfSheetsSharingOneStream(256, 16 << 20), 2)];
             player.Click("settingsMenu");
             player.Run(1);
         }, LoadSheetEvery(SheetFrames));
@@ -405,10 +416,20 @@ internal sealed record BenchCommand
         return process.WorkingSet64 / (1 << 20);
     }
 
-    // The process's largest working set so far, which for a case run alone is that case's, the start's included.
+    // Linux forgets the process's largest working set when asked, so that the next peak is a case's own; the one before is
+    // kept for the whole run's.
+    private static void StartPeakMemory()
+    {
+        peakBefore = Math.Max(peakBefore, PeakMemory());
+        if (OperatingSystem.IsLinux())
+            File.WriteAllText("/proc/self/clear_refs", "5");
+    }
+
+    /// <summary>The largest working set since <see cref="StartPeakMemory"/>, or on other systems since the process started.</summary>
     private static long PeakMemory()
     {
-        using var process = Process.GetCurrentProcess();
+        var process = Process.GetCurrentProcess();
+        process.Refresh();
         return process.PeakWorkingSet64 / (1 << 20);
     }
 
@@ -458,7 +479,7 @@ internal sealed record BenchCommand
         double bytes = samples.Average(sample => (double)sample.Bytes);
         Console.WriteLine(
             $"{name,-34} {Median(frames),9:F2} ms {P99(frames),7:F2} ms {frames[^1],7:F2} ms {Median(updates),11:F2} ms {P99(updates),8:F2} ms {bytes,12:N0} "
-            + $"{Milliseconds(cpu),7:F2} ms {draw,5:F2} ms {wait,5:F2} ms {flush,5:F2} ms {PeakMemory(),8} MiB");
+            + $"{Milliseconds(cpu),7:F2} ms {draw,5:F2} ms {wait,5:F2} ms {flush,5:F2} ms {PeakMemory(),6} MiB");
         var longest = samples.MaxBy(sample => sample.Frame);
         Console.WriteLine(
             $"  its longest frame: update {Milliseconds(longest.Update):F1} ms, draw {Milliseconds(longest.Draw):F1} ms, "

@@ -46,7 +46,7 @@ public class HeadlessHost : IDisposable
     /// <summary>Runs one frame.</summary>
     public virtual void Step(double seconds = FrameSeconds)
     {
-        Clock.Now += TimeSpan.FromSeconds(seconds);
+        Clock.Now = Clock.Now.PlusSeconds(seconds);
 
         // Waiting here makes a background load take the same number of frames on every machine.
         Task.WaitAny(SceneManager.Pending?.Work ?? Task.CompletedTask);
@@ -121,7 +121,7 @@ public class HeadlessHost : IDisposable
     {
         Loop.SetFocus(false);
         Loop.SetPaused(true);
-        Clock.Now += time;
+        Clock.Now = Clock.Now.Plus(time);
         Loop.SetPaused(false);
         Loop.SetFocus(true);
         Step();
@@ -136,7 +136,7 @@ public class HeadlessHost : IDisposable
         if (!crash)
             Loop.Quit();
         Close();
-        Clock.Now += closedFor;
+        Clock.Now = Clock.Now.Plus(closedFor);
         whileClosed?.Invoke();
         options = options with { Seed = options.Seed + 1 };
         Loop = Open(Screen.Width, Screen.Height);

@@ -5,10 +5,18 @@ public static class Clock
 {
     private static TimeProvider? provider;
 
-    public static DateTime Now => DateTime.SpecifyKind(Provider.GetLocalNow().DateTime, DateTimeKind.Local);
+    /// <summary>The local time. Near an end of the calendar it stops there rather than pass it.</summary>
+    public static DateTime Now
+    {
+        get
+        {
+            DateTimeOffset utc = Provider.GetUtcNow();
+            return new DateTime(utc.UtcTicks, DateTimeKind.Local).Plus(Provider.LocalTimeZone.GetUtcOffset(utc));
+        }
+    }
 
     /// <summary>How far local time is ahead of UTC.</summary>
-    public static TimeSpan Offset => Provider.GetLocalNow().Offset;
+    public static TimeSpan Offset => Provider.LocalTimeZone.GetUtcOffset(Provider.GetUtcNow());
 
     private static TimeProvider Provider => provider ?? TimeProvider.System;
 

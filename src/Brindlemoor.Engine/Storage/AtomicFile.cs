@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
 
 namespace Brindlemoor.Engine.Storage;
@@ -6,6 +7,8 @@ namespace Brindlemoor.Engine.Storage;
 public static class AtomicFile
 {
     internal const string TemporarySuffix = ".partial";
+
+    private const int PieceSize = 1 << 20;
 
     private static FileSteps? steps;
 
@@ -42,11 +45,39 @@ public static class AtomicFile
         }
     }
 
+    /// <summary>Copies a file a piece at a time, so that a file of any size takes little memory. Throws when the disk fails.</summary>
+    public static void Copy(string source, string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        string temporary = path + TemporarySuffix;
+        byte[] piece = ArrayPool<byte>.Shared.Rent(PieceSize);
+        try
+        {
+            using (var input = new FileStream(source, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0))
+            using (var file = Steps.Create(temporary))
+            {
+                for (int read; (read = input.Read(piece)) > 0;)
+                    Steps.Write(file, piece.AsSpan(0, read));
+                Steps.Flush(file);
+            }
+            Steps.Rename(temporary, path);
+        }
+        catch (Exception exception) when (FileErrors.Covers(exception))
+        {
+            Discard(temporary);
+            throw;
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(piece);
+        }
+    }
+
     // The step grows until it is one that the file system keeps: some count in whole seconds.
     private static void DateAfter(string path, DateTime utc)
     {
         for (double seconds = 0.001; seconds <= 10 && File.GetLastWriteTimeUtc(path) <= utc; seconds *= 10)
-            File.SetLastWriteTimeUtc(path, utc.AddSeconds(seconds));
+            File.SetLastWriteTimeUtc(path, utc.PlusSeconds(seconds));
     }
 
     private static void Discard(string temporary)

@@ -42,12 +42,12 @@ public static class DataFolder
     {
         string target = SubFolder(subFolder);
         foreach (var file in List())
-            AtomicFile.Write(Path.Combine(target, file.Name), ReadAllBytes(file.Name));
+            AtomicFile.Copy(PathOf(file.Name), Path.Combine(target, file.Name));
     }
 
     /// <summary>Copies one file into a folder inside the data folder.</summary>
     public static void CopyTo(string name, string subFolder) =>
-        AtomicFile.Write(Path.Combine(SubFolder(subFolder), FileNames.Checked(name)), ReadAllBytes(name));
+        AtomicFile.Copy(PathOf(name), Path.Combine(SubFolder(subFolder), FileNames.Checked(name)));
 
     private static string PathOf(string name) => Path.Combine(Root, FileNames.Checked(name));
 

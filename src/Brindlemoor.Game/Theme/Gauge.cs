@@ -17,7 +17,7 @@ public sealed class Gauge : Graphic
     public void ShowCount(long count, long max)
     {
         Value = max > 0 ? (float)count / max : 0;
-        Caption.Text = $"{NumberText.Of(count, "n0")} / {NumberText.Of(max, "n0")}";
+        Caption.ShowNumbers(() => $"{NumberText.Of(count, "n0")} / {NumberText.Of(max, "n0")}");
     }
 
     protected override void Draw(Painter painter)

@@ -27,8 +27,9 @@ public static class Indicators
         /// <summary>The prize rosette that carries a level; the result is its number.</summary>
         public Label AddRosette(float scale = 1)
         {
+            // The number stands on the disc, and a long one shrinks to it rather than running over the ribbons and beyond.
             var label = (TextStyle.Sign.OverArt with { Outline = Palette.DarkTeal }).ToLabel();
-            return parent.AddImage("ui/rosette").Scaled(scale).Node.Attach(label);
+            return parent.AddImage("ui/rosette").Scaled(scale).Node.Add("number").Sized(78, 54).Attach(label);
         }
 
         public PriceTag AddPrice(string name, TextStyle style)

@@ -13,6 +13,6 @@ public sealed class PriceTag : Component
     public void Show(ResourceType type, long amount)
     {
         Icon.Sprite = IconOf(type);
-        Amount.Text = NumberText.Of(amount, "n0");
+        Amount.ShowNumbers(() => NumberText.Of(amount, "n0"));
     }
 }

@@ -57,6 +57,19 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void AFileIsCopiedWholeAPieceAtATime()
+    {
+        byte[] large = new byte[64 << 20];
+        new Random(5).NextBytes(large);
+        DataFolder.Write("large", large);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        DataFolder.CopyTo("large", "kept");
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, large.Length / 16);
+        Assert.Equal(large, File.ReadAllBytes(home.PathOf("data/kept/large")));
+    }
+
+    [Fact]
     public void PreferencesAreStoredWithTheNextFrameAndKeepTheirTypes()
     {
         Preferences.SetInt("number", -3);

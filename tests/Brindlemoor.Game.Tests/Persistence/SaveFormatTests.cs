@@ -60,7 +60,7 @@ public sealed class SaveFormatTests : IDisposable
     {
         var record = new SaveData
         {
-            gardenName = "정원\"\\\n/",
+            gardenName = "정원\"\\\n\b\u0001/",
             lastSavedTime = new DateTime(2024, 3, 9, 17, 5, 6, 789),
             questPhase = (MainQuestPhase)9,
             animalCardInven = { [AnimalType.owl] = ScInt.FromMasked(-5) },
@@ -72,7 +72,7 @@ public sealed class SaveFormatTests : IDisposable
         string[] pieces =
         [
             """{"_type":"SaveData, Brindlemoor","saveTag":null,"saveVersion":0,"ApplicationVersion":null,""",
-            ""","gardenName":"정원\u0022\u005C\u000A/","FoodInventory":[],""",
+            ""","gardenName":"정원\"\\\n\b\u0001/","FoodInventory":[],""",
             ""","lastSavedTime":"03/09/2024 17:05:06","scheduleTicketData":{},""",
             ""","questPhase":"9",""",
             ""","animalCardInven":[["owl",{"_type":"ScInt, Brindlemoor","value":-5}]],""",
@@ -81,16 +81,16 @@ public sealed class SaveFormatTests : IDisposable
             ""","envObjectName":{"_type":"ScString, Brindlemoor","value":""},""",
         ];
         Assert.All(pieces, piece => Assert.Contains(piece, json));
-        Assert.Equal(1 + 79, JsonDocument.Parse(json).RootElement.GetPropertyCount());
+        Assert.Equal(1 + 80, JsonDocument.Parse(json).RootElement.GetPropertyCount());
     }
 
     [Fact]
     public void JsonDropsUnknownMembersAndKeepsDefaults()
     {
         SaveData read = RecordJsonReader.FromText<SaveData>(
-            """{"_type":"savedata, Other","later":{"a":[1,{}]},"remainTime":4,"alamTime":"2024-03-09T17:05:06.5Z"}""");
+            """{"_type":"savedata, Other","later":{"a":[1,{}]},"remainTime":4,"alamTime":"2024-03-09T17:05:06.5Z","news":"\u0022a\u005C"}""");
 
-        Assert.Equal((4, 1, "Random"), (read.remainTime, (int)read.accountLevel, read.selectedMusic));
+        Assert.Equal((4, 1, "Random", "\"a\\"), (read.remainTime, (int)read.accountLevel, read.selectedMusic, read.news));
         Assert.Equal(new DateTime(2024, 3, 9, 17, 5, 6, 500), read.alamTime.ToUniversalTime());
     }
 

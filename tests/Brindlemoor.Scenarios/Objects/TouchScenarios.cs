@@ -1,3 +1,5 @@
+using static Brindlemoor.Game.Animals.AnimalMovement;
+
 namespace Brindlemoor.Scenarios.Objects;
 
 public sealed class TouchScenarios : IDisposable
@@ -97,6 +99,28 @@ public sealed class TouchScenarios : IDisposable
             animal.Node.Destroy();
         }
         Assert.True(treeBehindTheAir > 0);
+    }
+
+    [Fact]
+    public void EveryKindWalkingSeenFromTheSideTakesATapWhereverItIsDrawnFacingEitherWay()
+    {
+        foreach (var kind in Enum.GetValues<AnimalType>())
+        {
+            var animal = InFrontOfTheTree(kind);
+            foreach (var way in (LookingDirection[])[LookingDirection.right, LookingDirection.left])
+            {
+                for (int i = 0; i < Player.DrawnPlacesOf(animal).Length; i++)
+                {
+                    CloseTheMenu();
+                    WalkInFrontOfTheTree(animal, way);
+                    Assert.True(animal.animalMovement.side.Active, $"{kind} walking {way} was not seen from the side");
+                    Assert.Equal(way == animal.animalMovement.defaultLookingDirection, animal.animalMovement.animalParent.Scale.X > 0);
+                    player.Click(Player.DrawnPlacesOf(animal)[i]);
+                    Assert.True(MenuIsOpenOn(animal), $"a tap on {kind} walking {way} at its drawn place {i} missed it");
+                }
+            }
+            animal.Node.Destroy();
+        }
     }
 
     [Fact]
@@ -239,6 +263,16 @@ public sealed class TouchScenarios : IDisposable
         animal.animalController.Myturn = 1000;
         animal.Node.Position = Tree.Node.Position - new Vector3(0, 0, 0.2f);
         player.Run(0.5);
+    }
+
+    /// <summary>Sets the animal walking slowly past the front of the tree, its legs mid-stride, seen from the side.</summary>
+    private void WalkInFrontOfTheTree(AnimalStat animal, LookingDirection way)
+    {
+        animal.animalMovement.ToIdle();
+        animal.Node.Position = Tree.Node.Position - new Vector3(0, 0, 0.2f);
+        animal.animalMovement.ToMoveDirectionSpeed(new Vector3(way == LookingDirection.right ? 1 : -1, 0, 0), false, 0.05f);
+        animal.animalController.Myturn = 1000;
+        player.Run(0.3);
     }
 
     /// <summary>Whether a place of the screen lies on the card that the tree is drawn on.</summary>

@@ -20,6 +20,8 @@ public sealed class SaveEntryScenarios : IDisposable
 
     private static ResourceManager Wallet => ResourceManager.instance;
 
+    private static GameData Tables => GameDataManager.Instance.gameData;
+
     public void Dispose() => player.Dispose();
 
     [Theory]
@@ -69,7 +71,9 @@ public sealed class SaveEntryScenarios : IDisposable
     [InlineData("achievement's state")]
     [InlineData("graduation face")]
     [InlineData("quest phase")]
-    public void ANameThatOnlyALaterBuildWritesIsLeftOutAndTheRestOfTheSaveLoads(string entry)
+    [InlineData("graduation face", "99")]
+    [InlineData("animal", "fox, bear")]
+    public void ANameThatOnlyALaterBuildWritesIsLeftOutAndTheRestOfTheSaveLoads(string entry, string written = LaterName)
     {
         var (add, held) = NamedLater(entry);
         player.StartSettledGame(
@@ -78,27 +82,31 @@ public sealed class SaveEntryScenarios : IDisposable
                 save.gold = 12_345;
                 add(save);
             },
-            WriteWithLaterNames);
+            (save, fileName) => WriteWithLaterNames(save, fileName, written));
 
         Assert.Equal(12_345, (long)Wallet.gold);
         Assert.Equal(3, FirstGarden.GetNormalAnimalNum());
         Assert.False(held(), $"The game still holds the {entry} of a later build, or holds it otherwise than a new game would.");
-        Assert.Contains(player.Logs, line => line.Level == LogLevel.Warning && line.Message.Contains(LaterName));
+        Assert.Contains(player.Logs, line => line.Level == LogLevel.Warning && line.Message.Contains(written));
 
         player.Minimise(TimeSpan.FromSeconds(5));
         player.ForgetLogs();
         player.Restart(crash: true);
         player.WaitForGarden();
         Assert.Equal(12_345, (long)Wallet.gold);
-        Assert.DoesNotContain(player.Logs, line => line.Level == LogLevel.Warning && line.Message.Contains(LaterName));
+        Assert.DoesNotContain(player.Logs, line => line.Level == LogLevel.Warning && line.Message.Contains(written));
     }
 
     [Theory]
     [InlineData("garden's name")]
     [InlineData("animal's name")]
     [InlineData("graduate's name")]
+    [InlineData("letter")]
+    [InlineData("graduation line")]
+    [InlineData("news")]
     [InlineData("harvest objects")]
     [InlineData("landscape objects")]
+    [InlineData("objects bought beyond the slots")]
     [InlineData("music boxes")]
     [InlineData("pupils")]
     [InlineData("teachers")]
@@ -115,7 +123,8 @@ public sealed class SaveEntryScenarios : IDisposable
         Assert.Equal(12_345, (long)Wallet.gold);
         Assert.Equal(3, FirstGarden.GetNormalAnimalStats().Count(animal => animal.data.animalName != Crowd));
         Assert.True(held(), $"The game does not hold the {entry} as far as it can hold them.");
-        Assert.Contains(player.Logs, line => line.Level == LogLevel.Warning && line.Message.Contains(entry.EndsWith("name") ? "cut" : "slots"));
+        bool isText = entry.EndsWith("name") || entry is "letter" or "graduation line" or "news";
+        Assert.Contains(player.Logs, line => line.Level == LogLevel.Warning && line.Message.Contains(isText ? "cut" : "slots"));
 
         player.Minimise(TimeSpan.FromSeconds(5));
         player.ForgetLogs();
@@ -123,6 +132,23 @@ public sealed class SaveEntryScenarios : IDisposable
         player.WaitForGarden();
         Assert.True(held(), $"The next start does not hold the {entry} as far as it can hold them.");
         Assert.DoesNotContain(player.Logs, line => line.Level == LogLevel.Warning);
+    }
+
+    [Fact]
+    public void AFloodOfUnknownEntriesIsLoggedByTheStartOfEachNameAndACountOfTheRest()
+    {
+        const int Entries = 50_000;
+        player.StartSettledGame(save =>
+        {
+            save.FoodInventory[new string('x', 1_000_000)] = 1;
+            foreach (int i in Enumerable.Range(0, Entries))
+                save.FoodInventory[$"{Lost}{i}"] = 1;
+        });
+
+        Assert.DoesNotContain(Wallet.FoodInventory.Keys, key => ((string)key).StartsWith('x') || ((string)key).StartsWith(Lost));
+        var warnings = player.Logs.Where(line => line.Level == LogLevel.Warning).Select(line => line.Message).ToList();
+        Assert.InRange(warnings.Sum(line => line.Length), 1, 20_000);
+        Assert.Contains(warnings, line => line.Contains($"{Entries + 1 - SaveWarnings.Logged:N0} more"));
     }
 
     [Theory]
@@ -215,6 +241,19 @@ public sealed class SaveEntryScenarios : IDisposable
                 graduationAnimalDataList = [new AnimalSaveData { animalType = AnimalType.bear, animalName = Repeated("\U0001F430", 300_000) }],
             }),
             () => GraduationDataManager.instance.graduationDataList.Single().graduationAnimalDataList.Single().animalName == Repeated("\U0001F430", 8)),
+        "letter" => (
+            save => FirstAnimal(save).animalRecord.letters.Add(Repeated("\"", 1_000_000)),
+            () => LoadedFox.animalRecord.letters[^1] == Repeated("\"", AnimalController.LetterLength)),
+        "graduation line" => (
+            save => save.graduationDataList.Add(new GraduationData
+            {
+                graduationYear = 1,
+                graduationMonth = 3,
+                graduationAnimalDataList = [new AnimalSaveData { animalType = AnimalType.bear, animalRecord = { gradurationMent = Repeated("\\", 2_000_000) } }],
+            }),
+            () => GraduationDataManager.instance.graduationDataList.Single().graduationAnimalDataList.Single().animalRecord.gradurationMent
+                == Repeated("\\", TextInput.LongestText)),
+        "news" => (save => save.news = new string('n', 3_000_000), () => ShopManager.instance.news == new string('n', TextInput.LongestText)),
         "harvest objects" => (
             save =>
             {
@@ -226,6 +265,17 @@ public sealed class SaveEntryScenarios : IDisposable
         "landscape objects" => (
             save => Objects(save).AddRange(Copies("flower_bed", 300)),
             () => FirstGarden.GetEnvObjectNum(EnvObjType.landscape) == FirstGarden.availableLandScapeSlotNum),
+        "objects bought beyond the slots" => (
+            save =>
+            {
+                var garden = save.cageSaveDataList[0];
+                garden.availableLandScapeSlotNum = garden.envObjectSaveDataList
+                    .Count(placed => Tables.envObjectTable[placed.envObjectName].objType == EnvObjType.landscape);
+                garden.envObjectSaveDataList.AddRange(Copies("flower_bed", 2).Select((placed, i) => { placed.level = 2 + i; return placed; }));
+                save.ETC_EnvObject_Inventory_List.Remove("flower_bed");
+            },
+            () => FirstGarden.GetEnvObjectNum(EnvObjType.landscape) == FirstGarden.availableLandScapeSlotNum
+                && Wallet.ETC_EnvObject_List["flower_bed"].levels.Select(level => (int)level).SequenceEqual([2, 3])),
         "pupils" => (
             save => save.cageSaveDataList[0].animalDataList_normal.AddRange(Crowded(AnimalType.fox, 200)),
             () => FirstGarden.GetNormalAnimalNum() == CageManager.AnimalNumMax[0]),
@@ -241,11 +291,11 @@ public sealed class SaveEntryScenarios : IDisposable
                 && Placed(GameManager.MusicBoxKey).Node.Position == FirstGarden.envObjectParent.Position + Cage.MusicBoxPlace),
     };
 
-    private static void WriteWithLaterNames(SaveData save, string fileName)
+    private static void WriteWithLaterNames(SaveData save, string fileName, string written)
     {
         string json = Encoding.UTF8.GetString(RecordJsonWriter.ToUtf8(save));
         Assert.Contains($"\"{Later}\"", json);
-        json = json.Replace($"\"{Later}\"", $"\"{LaterName}\"");
+        json = json.Replace($"\"{Later}\"", $"\"{written}\"");
         DataFolder.Write(fileName, Encoding.UTF8.GetBytes(Cipher.Encrypt(json, Cipher.AESKEY)!));
     }
 
@@ -270,8 +320,14 @@ public sealed class SaveEntryScenarios : IDisposable
             save => (save.animalCardInven[(AnimalType)Later], save.animalCardInven[AnimalType.deer]) = (2, 3),
             () => Wallet.animalCardInven.Keys.Any(kind => !Enum.IsDefined(kind)) || Wallet.animalCardInven[AnimalType.deer] != 3),
         "contest result" => (
-            save => save.contestResultDic[new ContestTypeLevel((ContestType)Later, 1)] = new ContestResultData { entered = true, bestScore = 1 },
-            () => ContestManager.instance.resultDic.Keys.Any(place => !Enum.IsDefined(place.type))),
+            save =>
+            {
+                // The player's own rank comes first, so that a later kind's result read as another kind would replace it.
+                save.contestResultDic[new ContestTypeLevel(ContestType.weight, 1)] = new ContestResultData { entered = true, bestScore = 7 };
+                save.contestResultDic[new ContestTypeLevel((ContestType)Later, 1)] = new ContestResultData { entered = true, bestScore = 1 };
+            },
+            () => ContestManager.instance.resultDic.Keys.Any(place => !Enum.IsDefined(place.type))
+                || ContestManager.instance.resultDic[new ContestTypeLevel(ContestType.weight, 1)].bestScore != 7),
         "contest in an animal's past" => (
             save => FirstAnimal(save).animalRecord.contestRecords =
                 [new ContestRecord { contestType = ContestType.weight, record = 1 }, new ContestRecord { contestType = (ContestType)Later, record = 1 }],

@@ -151,6 +151,52 @@ public sealed class SaveScenarios : IDisposable
     }
 
     [Theory]
+    [InlineData("a file has the sub-folder's name")]
+    [InlineData("the disk is full")]
+    public void ANewerSaveThatCannotBeSetAsideAsUsualIsKeptAndNothingIsSavedOverIt(string obstacle)
+    {
+        ResourceManager.instance.gold = 1;
+        GameManager.instance.Save(SaveReason.Pause);
+        SaveWith(gold: 2, SaveReason.AutoSave);
+        string newer = $"save_backup{Preferences.GetInt("BACKUP_INDEX")}";
+        byte[] refused = DataFolder.ReadAllBytes(newer)[..500];
+        DataFolder.Write(newer, refused);
+        bool full = obstacle == "the disk is full";
+        if (full)
+        {
+            player.ExpectError("could not be set aside");
+            player.ExpectError("The preferences could not be stored");
+        }
+        else
+        {
+            // The start's sub-folder is named by its second; files stand in its way for the seconds that a start takes.
+            for (int second = 0; second < 120; second++)
+            {
+                string blocking = Path.Combine(DataFolder.Root, $"unreadable-{player.Clock.Now.AddSeconds(second):yyyyMMdd-HHmmss}");
+                File.WriteAllBytes(blocking, []);
+                File.SetLastWriteTime(blocking, new DateTime(2001, 1, 1));
+            }
+        }
+
+        player.ExpectError("ResetData() called after 1 hour");
+        player.Restart(crash: true);
+        if (full)
+            AtomicFile.Steps = new FailingDisk(0, new IOException("No space left on device"), always: true);
+        player.WaitForGarden();
+        AtomicFile.Steps = null;
+        Assert.Equal(1, Gold);
+        string? aside = full ? null : Assert.Single(Directory.GetDirectories(DataFolder.Root));
+        string notice = aside ?? TextHelper.GetText("Error_newerSaveHeld");
+        player.WaitUntil(() => player.IsShown("Banner") && player.Sees(notice), seconds: 3);
+        player.Run(1);
+        player.Shot(full ? "newer-save-held-banner" : "newer-save-set-aside-past-a-file-banner");
+
+        SaveWith(gold: 3, SaveReason.AutoSave);
+        SaveWith(gold: 3, SaveReason.Pause);
+        Assert.Equal(refused, File.ReadAllBytes(aside is null ? Path.Combine(DataFolder.Root, newer) : Path.Combine(aside, newer)));
+    }
+
+    [Theory]
     [InlineData(SaveReason.AutoSave)]
     [InlineData(SaveReason.Pause)]
     public void ASaveCutOffAtAnyStepLeavesTheOldGameOrTheNew(SaveReason reason)
@@ -182,6 +228,21 @@ public sealed class SaveScenarios : IDisposable
         Assert.Contains(player.Logs, entry => entry.Level == LogLevel.Error && entry.Message.Contains("No space"));
         Assert.Equal(before, DataFolder.ReadAllBytes("save.gd"));
         Assert.True(player.CanClick("scheduleMenu"));
+    }
+
+    [Fact]
+    public void ASaveLargerThanTheGameReadsBackFailsAndLeavesTheLastOneThatLoads()
+    {
+        SaveWith(gold: 1, SaveReason.Pause);
+        byte[] before = DataFolder.ReadAllBytes("save.gd");
+        player.ExpectError("could not be saved");
+        ShopManager.instance.news = new string('n', (int)SaveLoadManager.LargestSave);
+        ResourceManager.instance.gold = 2;
+
+        Assert.False(SaveLoadManager.Save(SaveReason.Pause));
+        Assert.Equal(before, DataFolder.ReadAllBytes("save.gd"));
+        Crash();
+        Assert.Equal(1, Gold);
     }
 
     [Fact]
@@ -239,8 +300,8 @@ public sealed class SaveScenarios : IDisposable
     /// <summary>Not a disk error, so nothing catches it or tidies up after it.</summary>
     private sealed class PowerCut : Exception;
 
-    /// <summary>Throws at one step, counted from 0; a write gets half way.</summary>
-    private sealed class FailingDisk(int failingStep, Exception failure) : FileSteps
+    /// <summary>Throws at one step, counted from 0, or at every step from it on; a write gets half way.</summary>
+    private sealed class FailingDisk(int failingStep, Exception failure, bool always = false) : FileSteps
     {
         private int steps;
 
@@ -275,7 +336,7 @@ public sealed class SaveScenarios : IDisposable
 
         private void Step()
         {
-            if (steps++ == failingStep)
+            if (steps++ == failingStep || (always && steps > failingStep))
                 throw failure;
         }
     }

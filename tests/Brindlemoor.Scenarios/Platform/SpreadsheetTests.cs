@@ -54,6 +54,26 @@ public sealed class SpreadsheetTests
         Assert.Equal("Hello & welcome", texts["greeting_again"].English);
     }
 
+    // Each costs far more than its size: a part that unpacks past the cap, small parts that all point at one stream, too many
+    // rows, and rows made as wide as one far cell.
+    [Theory]
+    [InlineData("a part")]
+    [InlineData("parts sharing one stream")]
+    [InlineData("rows")]
+    [InlineData("cells")]
+    public void AWorkbookPastTheCapOnWhatItUnpacksItsRowsOrItsCellsIsRefused(string past)
+    {
+        byte[] file = past switch
+        {
+            "a part" => HandWrittenWorkbook.OfSheetsSharingOneStream(1, ExcelReader.LargestUnpacked + 1),
+            "parts sharing one stream" => HandWrittenWorkbook.OfSheetsSharingOneStream(256, ExcelReader.LargestUnpacked / 255),
+            "rows" => HandWrittenWorkbook.Of(("Texts", [.. Enumerable.Range(0, ExcelReader.MostRows + 1).Select(row => (object[])[row])])),
+            _ => HandWrittenWorkbook.Of(("Texts", [[.. Enumerable.Repeat("", 999), "far"], .. Enumerable.Range(0, ExcelReader.MostCells / 1000).Select(row => (object[])[row])])),
+        };
+
+        Assert.Throws<ExcelReader.TooLargeException>(() => new ExcelReader(file));
+    }
+
     public sealed class Row
     {
         public int id;

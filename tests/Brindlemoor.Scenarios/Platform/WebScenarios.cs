@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Core.Spreadsheets;
 using System.Globalization;
 using System.Text.Json;
 
@@ -302,6 +303,44 @@ public sealed class WebScenarios : IDisposable
         Assert.Equal(["Hello", "Hi"], TextHelper.GetRandomTextList("greeting"));
         Assert.Equal(news, TextHelper.GetRandomTextList("news_etc"));
         Assert.Equal(names, tables.NPCNameDictionary.Count);
+
+        // A later sheet is put over the game's own texts, not over the sheet before it.
+        server.Reply("/shared.xlsx", HandWrittenWorkbook.Of(("Texts", [["[Text]"], ["key", "English"], ["settings_effects", "Bangs"]])));
+        player.Click("sharedSheet");
+        player.WaitForWeb(() => player.Sees("StringSheet Parse Finished"));
+
+        Assert.Equal((own["settings_music"], "Bangs"), (TextHelper.GetText("settings_music"), TextHelper.GetText("settings_effects")));
+        Assert.True(player.Sees(own["settings_music"]));
+        Assert.Equal(own.Keys.Order(), tables.TextDictionary.Keys.Order());
+        Assert.Empty(TextHelper.GetRandomTextList("greeting"));
+    }
+
+    [Fact]
+    public void AStringSheetPastTheCapsOnWhatItUnpacksItsRowsAndItsKeysIsRefusedAndSaysSo()
+    {
+        using var player = PlatformPlay.With(("stringSheetUrl", server.Address + "/sheet.xlsx"));
+        player.StartSettledGame();
+        var tables = GameDataManager.Instance.gameData;
+        var own = tables.TextDictionary;
+        player.Click("settingsMenu");
+        object[][] header = [["[Text]"], ["key", "English"]];
+        byte[][] sheets =
+        [
+            // A few kilobytes: 256 sheets that are one stream, which unpacks to more than a 255th of the cap.
+            HandWrittenWorkbook.OfSheetsSharingOneStream(256, ExcelReader.LargestUnpacked / 255),
+            HandWrittenWorkbook.Of(("Texts", [.. header, .. Enumerable.Range(0, 100_000).Select(row => (object[])[$"unknown{row}", "Hello"])])),
+            HandWrittenWorkbook.Of(("Texts", [.. header, [new string('k', 1 << 20), "Hello"]])),
+        ];
+
+        foreach (byte[] sheet in sheets)
+        {
+            server.Reply("/sheet.xlsx", sheet);
+            player.Click("stringSheet");
+            player.WaitForWeb(() => player.Sees(TextHelper.GetText("settings_sheetTooLarge")));
+
+            Assert.Same(own, tables.TextDictionary);
+            Assert.True(player.Sees("Music"));
+        }
     }
 
     [Fact]
@@ -332,13 +371,14 @@ public sealed class WebScenarios : IDisposable
     [Fact]
     public void AStringSheetNearlyAsLargeAsAnAnswerIsReadWhileTheGameGoesOn()
     {
-        // Random letters compress about as badly as real texts, so the file is nearly as large as an answer can be.
-        const int Rows = 200_000;
+        // Random letters compress about as badly as real texts, so the file is nearly as large as an answer can be; with the
+        // table's two rows of names it has as many rows as a sheet may.
+        const int Rows = ExcelReader.MostRows - 2;
         var random = new Random(7);
         object[][] rows =
         [
-            ["[Text]"], ["key", "English"],
-            .. Enumerable.Range(0, Rows).Select(row => (object[])[$"key{row}", string.Concat(Enumerable.Range(0, 80).Select(_ => (char)random.Next('a', 'z' + 1)))]),
+            ["[Text]"], ["key", "English", "French"],
+            .. Enumerable.Range(0, Rows).Select(row => (object[])[$"key{row}", Letters(), Letters()]),
         ];
         byte[] sheet = HandWrittenWorkbook.Of(("Texts", rows));
         Assert.InRange(sheet.Length, Web.MaxAnswerBytes * 3 / 4, Web.MaxAnswerBytes);
@@ -354,6 +394,8 @@ public sealed class WebScenarios : IDisposable
 
         Assert.Equal(Rows + own, GameDataManager.Instance.gameData.TextDictionary.Count);
         Assert.InRange(most, 0, Web.MaxAnswerBytes / 4);
+
+        string Letters() => string.Concat(Enumerable.Range(0, 560).Select(_ => (char)random.Next('a', 'z' + 1)));
     }
 
     [Fact]

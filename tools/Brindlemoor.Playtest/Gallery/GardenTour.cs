@@ -18,6 +18,7 @@ public sealed class GardenTour : IGalleryTour
         player.StartSettledGame();
         player.Run(3, frameSeconds: 0.1);
         player.Shot("garden");
+        ShowLargestNumbers(player);
         ShowShapes(player);
         ScheduleManager.instance.MoveToNextMonth();
         player.Run(3.4, frameSeconds: 0.1);
@@ -30,6 +31,22 @@ public sealed class GardenTour : IGalleryTour
         CageManager.instance.GetCurrentCage().isActiveCage = true;
         CageManager.instance.GetCurrentCage().SetBuyCageBtnActive();
         ShowSeasons(player);
+    }
+
+    /// <summary>The top bar and the hearts' gauge with the largest numbers that their fields hold, which must show whole.</summary>
+    private static void ShowLargestNumbers(Player player)
+    {
+        var (wallet, dance) = (ResourceManager.instance, DanceTimeManager.instance);
+        var before = (wallet.gold, wallet.gem, wallet.accountLevel, wallet.accountLevelExp, dance.currentHappyPoint);
+        (wallet.gold, wallet.gem, wallet.accountLevel, wallet.accountLevelExp) = (long.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue);
+        dance.currentHappyPoint = int.MaxValue;
+        ResourceUIController.instance.refreshUI();
+        dance.UpdateGauge();
+        player.Step();
+        player.Shot("garden_largest_numbers");
+        (wallet.gold, wallet.gem, wallet.accountLevel, wallet.accountLevelExp, dance.currentHappyPoint) = before;
+        ResourceUIController.instance.refreshUI();
+        dance.UpdateGauge();
     }
 
     private static void ShowShapes(Player player)

@@ -7,6 +7,8 @@ public sealed class SettingsTour : IGalleryTour
     {
         player.StartSettledGame();
         Visit("settings", "settingsMenu");
+        SettingMenuUIController.instance.PrintLoadingStringSheetFromWeb_Message(TextHelper.GetText("settings_sheetTooLarge"));
+        Visit("settings_sheet_too_large");
         Visit("guide", "Settings/guide", "guide_contest");
         player.Escape();
         Visit("notice", "settingsMenu", "Settings/notice");

@@ -42,7 +42,7 @@ public sealed class ThemeTour : IGalleryTour
         var window = new Window(SceneManager.Root.Layer(UiLayer.Windows), "Sampler", "common_reward", 1300, 850);
         var body = window.Body;
         body.AddFramedPicture("stage", "fields/field_meadow", 480, 520).AddImage("figures/fox").At(0, -200).Scaled(1.4f).Node.Parent!.Parent!.Dock(Anchor.TopLeft);
-        body.AddRosette(0.74f).Pin(Anchor.BottomLeft, 46, 130).Text = "7";
+        body.Add("rank").Pin(Anchor.BottomLeft, 46, 130).AddRosette(0.74f).Text = "7";
         body.AddGauge("exp", Palette.Gold, 380).Dock(Anchor.BottomLeft, 100, 110).ShowCount(350, 500);
         body.AddSlider("slider", 280).Dock(Anchor.BottomLeft, 30, 10).Value = 0.4f;
         body.AddSwitch("switch").Dock(Anchor.BottomLeft, 370, 15).IsOn = true;

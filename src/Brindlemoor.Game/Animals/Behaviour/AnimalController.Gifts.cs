@@ -5,7 +5,8 @@ public sealed partial class AnimalController
 {
     public const int GET_LETTER_BONUS_HAPPINESS = 60;
 
-    private const int LetterLength = 80;
+    /// <summary>The most characters that the player may write in a letter.</summary>
+    public const int LetterLength = 80;
 
     private Routine? giftSequeceCoroutine;
 

@@ -77,6 +77,6 @@ public sealed class AnimalGuageUI : Component
     {
         gauge_red.Value = red;
         gauge_green.Value = green;
-        gaugeText.Text = wait is { } seconds ? TimeHelper.SecondToDD_HH_MM(seconds) : "";
+        gaugeText.ShowNumbers(() => wait is { } seconds ? TimeHelper.SecondToDD_HH_MM(seconds) : "");
     }
 }

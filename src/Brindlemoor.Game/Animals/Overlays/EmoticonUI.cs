@@ -126,7 +126,7 @@ public sealed class EmoticonUI : Component
 
     public void SetDisplayTime(float remainTime, float originalTime)
     {
-        textTime.Text = TimeHelper.SecondToColonMM_SS(remainTime);
+        textTime.ShowNumbers(() => TimeHelper.SecondToColonMM_SS(remainTime));
         mask.FillAmount = (originalTime - remainTime) / originalTime;
     }
 
@@ -145,7 +145,7 @@ public sealed class EmoticonUI : Component
             return;
         }
 
-        textTime.Text = TimeHelper.SecondToColonMM_SS(seconds - second);
+        textTime.ShowNumbers(() => TimeHelper.SecondToColonMM_SS(seconds - second));
         mask.FillAmount = (second + 1) / seconds;
     }
 

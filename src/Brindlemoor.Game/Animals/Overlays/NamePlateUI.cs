@@ -58,7 +58,7 @@ public sealed class NamePlateUI : Component
     {
         var role = animalstat.animalInviteType;
         nameText.Text = animalstat.data.animalName;
-        levelText.Text = animalstat.data.animalLevel.ToString();
+        levelText.ShowNumbers(() => NumberText.Of(animalstat.data.animalLevel, "n0"));
         levelText.Node.Active = role is AnimalInviteType.normal or AnimalInviteType.graduatedAnimalInvite;
         normalMark.Active = role == AnimalInviteType.normal;
         graduationMark.Active = role == AnimalInviteType.graduatedAnimalInvite;
@@ -97,7 +97,7 @@ public sealed class NamePlateUI : Component
         remainInviteTime.Node.Show();
         for (int i = 0; i < TimeUpdates; i++)
         {
-            remainInviteTime.Text = TimeHelper.SecondToColonMM_SS(animalstat.data.remainInviteTime);
+            remainInviteTime.ShowNumbers(() => TimeHelper.SecondToColonMM_SS(animalstat.data.remainInviteTime));
             yield return Wait.Seconds(TimeInterval);
         }
 

@@ -32,7 +32,7 @@ public sealed class AnimalQuestSlotUI : Component
         bool counts = animalQuest?.questPhase is AnimalQuest.QuestPhase.ready or AnimalQuest.QuestPhase.open;
         float left = counts ? Math.Max(0, animalQuest!.remainTime) : totalTime;
         timeMask.FillAmount = (totalTime - left) / totalTime;
-        timeText.Text = counts ? TimeHelper.SecondToColonMM_SS(left) : "";
+        timeText.ShowNumbers(() => counts ? TimeHelper.SecondToColonMM_SS(left) : "");
     }
 
     public void PlayClose() => Node.Destroy();

@@ -27,9 +27,9 @@ public sealed class AnimalQuestUIController : Singleton<AnimalQuestUIController>
         bool tune = data.questGoalType == AnimalQuestGoalType.music;
         questMsg.Text = TextHelper.GetText(key, tune ? MusicBoxManager.DisplayName(data.goalValue) : data.goalValue);
 
-        happyBufTimeText.Text = TimeHelper.SecondToColonMM_SS((float)data.happyBufTime);
+        happyBufTimeText.ShowNumbers(() => TimeHelper.SecondToColonMM_SS((float)data.happyBufTime));
         rewardType.Sprite = Art.Get($"icons/{data.rewardResourceType}");
-        rewardAmountText.Text = data.rewardAmount.ToString();
+        rewardAmountText.ShowNumbers(() => NumberText.Of(data.rewardAmount, "n0"));
         rewardBtn.Interactable = phase == AnimalQuest.QuestPhase.achievedGoal;
         rewardBtn.ClearListeners();
         rewardBtn.Clicked += rewardAction;

@@ -18,7 +18,8 @@ internal static class AnimalSlotLayouts
         var picture = main.Add("picture").Fill(10, 10, 10, 60).With(new Mask { Radius = 14 });
         picture.Paint(Sky, 0);
         picture.Add("lawn").Sized(300, 120).Pin(Anchor.Bottom, 0, -14).Paint(Lawn, Box.Round);
-        var level = main.AddRosette(0.52f).Pin(Anchor.TopLeft, 26, -26);
+        var rank = main.Add("rank").Pin(Anchor.TopLeft, 26, -26);
+        var level = rank.AddRosette(0.52f);
 
         var empty = AddVacancy(node, "empty");
         empty.Add("across").Sized(60, 12).Paint(Stitch, Box.Round);
@@ -36,7 +37,7 @@ internal static class AnimalSlotLayouts
             lockSlot = locked,
             buySlot = buy,
             thumnail = picture.AddImage(null, 146).Dock(Anchor.Bottom, 0, 4),
-            levelGO = level.Node,
+            levelGO = rank,
             level = level,
             animalName = main.AddNameLabel("name", TextStyle.Body, 174, 44).Dock(Anchor.Bottom, 0, 9),
             infoText = main.AddLabel("info", TextStyle.Body.OverArt, 164, 34).Dock(Anchor.Bottom, 0, 60),

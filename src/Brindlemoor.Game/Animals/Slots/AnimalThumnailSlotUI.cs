@@ -24,7 +24,7 @@ public sealed class AnimalThumnailSlotUI : Component
     {
         ShowFace(mainSlot);
         levelGO.Active = animalStat.baseStat.animalInviteType != AnimalInviteType.teacher;
-        level.Text = animalStat.data.animalLevel.ToString();
+        level.ShowNumbers(() => NumberText.Of(animalStat.data.animalLevel, "n0"));
         animalName.Text = animalStat.data.animalName;
         thumnail.Sprite = Art.Get($"portraits/{animalStat.data.animalType}");
     }

@@ -42,7 +42,7 @@ public sealed class ItemSlotUI : Component
         else if (itemType == ItemType.food)
             forSale = ShowFood();
 
-        remainUI.Text = $"x{remainNum}";
+        remainUI.Label.ShowNumbers(() => $"x{NumberText.Of(remainNum, "n0")}");
         remainUI.Node.Active = !forSale;
         priceUI.Node.Active = forSale;
         itemImage.Gray = !forSale && remainNum <= 0;
@@ -80,6 +80,6 @@ public sealed class ItemSlotUI : Component
     {
         itemInfoUI.Show();
         itemInfoIcon.Sprite = Art.Get(type == AnimalStatBonusType.all ? "icons/star" : $"icons/{type}");
-        itemInfoText.Text = type == AnimalStatBonusType.weight ? NumberText.Weight((float)amount) : NumberText.Of((float)amount);
+        itemInfoText.ShowNumbers(() => type == AnimalStatBonusType.weight ? NumberText.Weight((float)amount) : NumberText.Of((float)amount));
     }
 }

@@ -26,7 +26,7 @@ public sealed class MoodSlotUI : Component
     public void Set_BufSlot(MoodType type, float remainTime, string content, int point)
     {
         Set_staticPointSlot(type.ToString(), content, point);
-        bufTime.Text = TimeHelper.SecondToColonMM_SS(remainTime);
+        bufTime.Label.ShowNumbers(() => TimeHelper.SecondToColonMM_SS(remainTime));
         bufTime.Node.Show();
     }
 
@@ -47,7 +47,7 @@ public sealed class MoodSlotUI : Component
     {
         moodIcon.Sprite = Art.Get(icon);
         discription.Text = content;
-        smilePoint.Text = point.ToString();
+        smilePoint.ShowNumbers(() => NumberText.Of(point, "n0"));
         smilePoint.Color = point < 0 ? Palette.Red : Palette.Ink;
         bufTime.Node.Hide();
     }

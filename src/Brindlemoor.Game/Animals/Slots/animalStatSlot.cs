@@ -10,11 +10,12 @@ public sealed class animalStatSlot : Component
     public required Label statNumber;
     public required Gauge gauge;
 
-    public void SetSlot(AnimalStatType statType, string numText)
+    /// <summary>Shows the score, written anew when the language changes.</summary>
+    public void SetSlot(AnimalStatType statType, Func<string> numText)
     {
         statImage.Sprite = Art.Get($"icons/{statType}");
         statName.Text = TextHelper.GetText($"stat_{statType}");
-        statNumber.Text = numText;
+        statNumber.ShowNumbers(numText);
         gauge.Color = statType switch
         {
             AnimalStatType.weight => Palette.Blue,

@@ -25,7 +25,7 @@ public sealed class ContestLevelSelectSlot : Component
         contestLevel = level;
         contestIconImage.Sprite = contestType.Icon;
         bg.Sprite = contestType.StagePicture;
-        number.Text = NumberText.Of(level + 1);
+        number.ShowNumbers(() => NumberText.Of(level + 1));
         title.Text = TextHelper.GetText("enterContest", contestType.TitleAt(level));
         btn.ClearListeners();
         btn.Clicked += BtnClicked;

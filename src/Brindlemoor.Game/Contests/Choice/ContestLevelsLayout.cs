@@ -9,7 +9,7 @@ public static class ContestLevelsLayout
         var art = face.Add("art").Fill();
         var picture = art.AddFramedPicture("stage", null, 380, 136);
         picture.Parent!.At(0, 31);
-        var number = art.AddRosette(0.8f).At(-166, 74);
+        var number = art.Add("rank").At(-166, 74).AddRosette(0.8f);
         return node.Attach(new ContestLevelSelectSlot
         {
             bg = picture.AddImage(null, 640).At(0, -72),

@@ -41,7 +41,7 @@ public static class DanceTimeLayout
         ready.AddParticles("twinkle", Effects.Twinkle with { Area = new Vector2(130) });
         ready.AddNoticeDot().Show();
         var plate = gauge.Add("plate").Sized(140, 36).At(0, -64).Paint(Palette.Cream, Box.Round, Palette.Ink, 3).Node;
-        var remaining = plate.AddLabel("remaining", TextStyle.Body);
+        var remaining = plate.AddLabel("remaining", TextStyle.Body, 124, 32);
         remaining.Enabled = false;
 
         var sheet = canvas.Add("DanceFloor").Fill().Hidden();
@@ -57,7 +57,7 @@ public static class DanceTimeLayout
         {
             startButton = button,
             heartGauge = heart,
-            currentHappyPointText = plate.AddLabel("points", TextStyle.Small with { Color = Palette.Ink }),
+            currentHappyPointText = plate.AddLabel("points", TextStyle.Small with { Color = Palette.Ink }, 124, 32),
             danceTimeNoticeGO = ready,
             dropUIposition = gauge.Add("drops").At(120, -10),
             DropUIGO = PointDrop,

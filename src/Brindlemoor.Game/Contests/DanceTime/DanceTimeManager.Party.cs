@@ -104,7 +104,7 @@ public sealed partial class DanceTimeManager
         StartRoutine(FinishDanceTime());
     }
 
-    private void ShowHearts(float points) => heartCountText.Text = $"+ {NumberText.Of(points, "F1")}";
+    private void ShowHearts(float points) => heartCountText.ShowNumbers(() => $"+ {NumberText.Of(points, "F1")}");
 
     private static Cage ViewedGarden => CageManager.instance.CageArray[CageManager.instance.currentCageIndex];
 
@@ -149,7 +149,7 @@ public sealed partial class DanceTimeManager
         for (int step = 1; step <= maxDanceTime * StepsPerSecond; step++)
         {
             float currentDanceTime = (float)step / StepsPerSecond;
-            remainTimeText.Text = TimeHelper.SecondToColonMM_SS(maxDanceTime - currentDanceTime);
+            remainTimeText.ShowNumbers(() => TimeHelper.SecondToColonMM_SS(maxDanceTime - currentDanceTime));
             yield return Wait.Seconds(1f / StepsPerSecond);
         }
         EndDanceTime();

@@ -77,7 +77,7 @@ public sealed partial class DanceTimeManager : Singleton<DanceTimeManager>
     {
         int points = currentHappyPoint, max = GetMaxHappyPoint();
         heartGauge.FillAmount = max > 0 ? (float)points / max : 0;
-        currentHappyPointText.Text = $"{NumberText.Of(points, "N0")}/{NumberText.Of(max, "N0")}";
+        currentHappyPointText.ShowNumbers(() => $"{NumberText.Of(points, "N0")}/{NumberText.Of(max, "N0")}");
     }
 
     public void SpawnDropUI(int num) => DropUIGO.Spawn(dropUIposition).renderReword(ResourceType.animalExp, num);

@@ -15,14 +15,14 @@ public sealed class LoveContesPointGuageUIController : Singleton<LoveContesPoint
     {
         LoveContesPointGuageUI.Show();
         this.goalPoint = goalPoint;
-        goalPointText.Text = NumberText.Of(goalPoint, "N0");
+        goalPointText.ShowNumbers(() => NumberText.Of(goalPoint, "N0"));
         UpdateUI(0);
     }
 
     public void UpdateUI(float currentPoint)
     {
         float share = currentPoint / goalPoint;
-        currentPointText.Text = NumberText.Of(currentPoint, "N0");
+        currentPointText.ShowNumbers(() => NumberText.Of(currentPoint, "N0"));
         mainGuage.Value = share;
         line_you.Offset = line_you.Offset with { X = (share - 0.5f) * mainGuage.Node.Width };
     }

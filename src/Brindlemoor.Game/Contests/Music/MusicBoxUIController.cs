@@ -38,7 +38,7 @@ public sealed class MusicBoxUIController : Singleton<MusicBoxUIController>
         foreach (var (i, star) in starParent.Children.Index())
             star.Children[0].Active = Manager.CheckLevel(i + 1);
         float bonus = Manager.GetCurrentDanceTimeBonus();
-        rewardText.Text = $"+{NumberText.Of(bonus)}";
+        rewardText.ShowNumbers(() => $"+{NumberText.Of(bonus)}");
         currentBounusDesc.Text = TextHelper.GetText("currentMusicBoxBonus", bonus);
         nextBonusDesc.Text = Manager.CheckLevel(MusicBoxManager.LastLevel)
             ? ""

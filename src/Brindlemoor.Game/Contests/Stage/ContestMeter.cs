@@ -31,6 +31,6 @@ public sealed class ContestMeter : Component
     public void UpdateUI()
     {
         gaugeImage.Value = currentPoint / maxPoint;
-        pointText.Text = NumberText.Of(currentPoint, "N0");
+        pointText.ShowNumbers(() => NumberText.Of(currentPoint, "N0"));
     }
 }

@@ -55,7 +55,7 @@ public sealed class ContestUIController : Singleton<ContestUIController>
             SoundManager.instance.PlayFx($"fx_aniaml_count{num}");
 
         CloseImageText();
-        CountDownText.Text = NumberText.Of(num);
+        CountDownText.ShowNumbers(() => NumberText.Of(num));
 
         // Shown anew, so that each number pops in.
         CounDownUI.Hide();

@@ -98,7 +98,7 @@ public sealed class ScaleController : Component
     public void UpdateText()
     {
         weightSum = (float)(left.Data.weight + right.Data.weight) * (touchAccumulator.GetAverageTouchNum() / DoublingRate + 1);
-        weightText.Text = Reading(weightSum);
+        weightText.ShowNumbers(() => Reading(weightSum));
     }
 
     public void SetScaleNeedle(float weight) => needle.Angle = AngleOf(weight);
@@ -116,8 +116,8 @@ public sealed class ScaleController : Component
 
     protected override void Start()
     {
-        weightText.Text = Reading(0);
-        oneRoundWeightText.Text = NumberText.Of(oneRoundWeight);
+        weightText.ShowNumbers(() => Reading(0));
+        oneRoundWeightText.ShowNumbers(() => NumberText.Of(oneRoundWeight));
         SetOverWeightBG(0);
     }
 

@@ -39,9 +39,9 @@ public sealed class TimeChecker : Singleton<TimeChecker>, IApplicationListener
     public void setNewAlarm()
     {
         var now = Clock.Now;
-        alarmTime = now.Date.AddHours(AlarmHour);
+        alarmTime = now.Date.PlusHours(AlarmHour);
         if (now > alarmTime)
-            alarmTime = alarmTime.AddDays(1);
+            alarmTime = alarmTime.PlusDays(1);
     }
 
     public void SendElaspedTimeEvent() => admin_elaspedTimeEvent((float)(Clock.Now - lastSavedTime).TotalSeconds);
@@ -69,12 +69,6 @@ public sealed class TimeChecker : Singleton<TimeChecker>, IApplicationListener
             Reset();
         else
             SendElaspedTimeEvent();
-
-        if (alarmTime - Clock.Now > TimeSpan.FromDays(1))
-        {
-            Log.Warning("TimeChecker에서 알람을 잘못 설정한것 같습니다. (디바이스 시간을 수정한듯?):" + alarmTime);
-            setNewAlarm();
-        }
         StartRoutine(OneDayTimer());
     }
 
@@ -82,7 +76,7 @@ public sealed class TimeChecker : Singleton<TimeChecker>, IApplicationListener
     {
         while (true)
         {
-            if (Clock.Now > alarmTime)
+            if (Clock.Now > Waits.EndOf(alarmTime, TimeSpan.FromDays(1)))
             {
                 am6Event?.Invoke();
                 setNewAlarm();

@@ -12,10 +12,16 @@ public sealed partial class GameDataManager
     /// </summary>
     public const int LongestSheetText = 1000;
 
+    /// <summary>The longest key that a sheet may hold, in UTF-16 units; the game's longest is under a hundred.</summary>
+    public const int LongestSheetKey = 256;
+
     private const string LocalFileName = "gameData.gd";
 
     private static readonly FieldInfo[] Languages =
         [.. typeof(KeyStringPair).GetFields().Where(field => field.Name != nameof(KeyStringPair.key))];
+
+    // The game's own texts, which every sheet is put over, so that a key that a sheet lacks is the game's again.
+    private TextTables? ownTexts;
 
     public IEnumerator<Wait> ReadStringSheetFromWeb(string webAdress)
     {
@@ -24,15 +30,24 @@ public sealed partial class GameDataManager
         Report("StringSheet Loading Finished");
 
         // A sheet may be as large as any answer, so it is read and put over the game's texts on another thread, and only the
-        // tables change on the loop. A key that the sheet lacks keeps the game's text.
+        // tables change on the loop. A key that the sheet lacks keeps the game's own text, whatever sheet came before.
         byte[] file = request.Bytes;
-        var own = gameData;
+        var own = ownTexts ??= new(gameData.NPCNameDictionary, gameData.RandomTextList, gameData.SequancialTextList, gameData.TextDictionary);
+        long allocated = GC.GetTotalAllocatedBytes();
         var reading = Task.Run(() => Over(own, Cut(ReadTexts(new ExcelReader(file)))));
         yield return Wait.For(reading);
         if (reading.IsCompletedSuccessfully)
         {
             ReplaceTexts(reading.Result);
             Report("StringSheet Parse Finished");
+        }
+        else if (reading.Exception?.InnerException is ExcelReader.TooLargeException)
+        {
+            // What was read of it before it was refused may be hundreds of megabytes, which are given back now rather than
+            // whenever the heap next grows; a full collection holds the frame, so only when there is that much.
+            if (GC.GetTotalAllocatedBytes() - allocated > Web.MaxAnswerBytes)
+                GC.Collect();
+            Report(TextHelper.GetText("settings_sheetTooLarge"));
         }
         else
         {
@@ -67,11 +82,17 @@ public sealed partial class GameDataManager
 
     private static void Replace<T>(ref T table, T? imported) where T : class => table = imported ?? table;
 
-    private static TextTables ReadTexts(ExcelReader sheets) => new(
-        sheets.ReadDictionary<string, KeyStringPair>("NPCName", "key"),
-        sheets.ReadList<KeyStringPair>("RandomText"),
-        sheets.ReadList<KeyStringPair>("SequencialText"),
-        sheets.ReadDictionary<string, KeyStringPair>("Text", "key"));
+    private static TextTables ReadTexts(ExcelReader sheets)
+    {
+        TextTables tables = new(
+            sheets.ReadDictionary<string, KeyStringPair>("NPCName", "key"),
+            sheets.ReadList<KeyStringPair>("RandomText"),
+            sheets.ReadList<KeyStringPair>("SequencialText"),
+            sheets.ReadDictionary<string, KeyStringPair>("Text", "key"));
+        if (tables.Rows.Any(row => row.key?.Length > LongestSheetKey))
+            throw new ExcelReader.TooLargeException();
+        return tables;
+    }
 
     // Cut once for each different text, since a sheet's cells may share one long text.
     private static TextTables Cut(TextTables tables)
@@ -92,17 +113,19 @@ public sealed partial class GameDataManager
         return tables;
     }
 
-    /// <summary>The sheet's tables with the game's rows of every key that the sheet lacks; null where the sheet has no table.</summary>
-    private static TextTables Over(GameData own, TextTables sheet) => new(
-        Over(own.NPCNameDictionary, sheet.Names),
-        Over(own.RandomTextList, sheet.Random),
-        Over(own.SequancialTextList, sheet.Sequential),
-        Over(own.TextDictionary, sheet.Texts));
+    /// <summary>
+    /// The sheet's tables with the game's own rows of every key that the sheet lacks, and the game's own tables where it has none.
+    /// </summary>
+    private static TextTables Over(TextTables own, TextTables sheet) => new(
+        Over(own.Names!, sheet.Names),
+        Over(own.Random!, sheet.Random),
+        Over(own.Sequential!, sheet.Sequential),
+        Over(own.Texts!, sheet.Texts));
 
-    private static Dictionary<string, KeyStringPair>? Over(Dictionary<string, KeyStringPair> own, Dictionary<string, KeyStringPair>? sheet)
+    private static Dictionary<string, KeyStringPair> Over(Dictionary<string, KeyStringPair> own, Dictionary<string, KeyStringPair>? sheet)
     {
         if (sheet is null)
-            return null;
+            return own;
         var texts = new Dictionary<string, KeyStringPair>(own);
         foreach (var (key, row) in sheet)
             texts[key] = row;
@@ -110,10 +133,10 @@ public sealed partial class GameDataManager
     }
 
     // A list's key stands for all of its lines, so the sheet's lines of a key take the place of all the game's.
-    private static List<KeyStringPair>? Over(List<KeyStringPair> own, List<KeyStringPair>? sheet)
+    private static List<KeyStringPair> Over(List<KeyStringPair> own, List<KeyStringPair>? sheet)
     {
         if (sheet is null)
-            return null;
+            return own;
         var keys = sheet.Select(row => row.key).ToHashSet();
         return [.. own.Where(row => !keys.Contains(row.key)), .. sheet];
     }

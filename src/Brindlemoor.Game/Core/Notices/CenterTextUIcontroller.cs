@@ -21,7 +21,7 @@ public sealed class CenterTextUIcontroller : Singleton<CenterTextUIcontroller>
 
         centerTextUI.Show();
         monthImage.Sprite = seasonSticker.get($"seasonSticker_{ScheduleManager.GetSeasonType(month)}");
-        monthText.Text = month.ToString();
+        monthText.ShowNumbers(() => NumberText.Of(month));
         seasonText.Text = yearFirst ? $"{TextHelper.GetText("year", year)}, {monthName}" : $"{monthName}, {year}";
         SoundManager.instance.PlayFx("fx_newMonth");
         StopAllRoutines();

@@ -5,7 +5,7 @@ public sealed class CounterSliderUI(Gauge gauge_green) : Component
 {
     public void setSliderCount(int count, int max)
     {
-        gauge_green.Caption.Text = $"{count}/{max}";
+        gauge_green.Caption.ShowNumbers(() => $"{NumberText.Of(count, "n0")}/{NumberText.Of(max, "n0")}");
         gauge_green.Value = count >= max ? 1 : (float)count / max;
     }
 }

@@ -17,7 +17,7 @@ public sealed class CostumePartSlotUI : Component
     {
         partTrasfomParent.DestroyChildren();
         questionMark.Active = num <= 0;
-        numText.Text = num > 1 ? $"x{num}" : "";
+        numText.ShowNumbers(() => num > 1 ? $"x{NumberText.Of(num, "n0")}" : "");
         if (num > 0)
             CostumePartUI.Spawn(key, partTrasfomParent).SetColor(colorcode);
     }
@@ -26,7 +26,7 @@ public sealed class CostumePartSlotUI : Component
     {
         statBonusGO.Show();
         statImage.Sprite = Art.Get($"icons/{statBonusType}");
-        bonusStatText.Text = $"+{NumberText.Of(statbonusNum, "F1")}";
+        bonusStatText.ShowNumbers(() => $"+{NumberText.Of(statbonusNum, "F1")}");
     }
 
     public void SetActionBtn(string costumePartNameAndColorIndex, Action<string> onClick)

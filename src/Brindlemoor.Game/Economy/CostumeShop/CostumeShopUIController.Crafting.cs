@@ -53,7 +53,7 @@ public sealed partial class CostumeShopUIController
 
     public void CheckSelectFinishBtn()
     {
-        currentSelectedCostumeNum.Text = $"{selectedCostumeList.Count} / {customCostumePrice}";
+        currentSelectedCostumeNum.ShowNumbers(() => $"{NumberText.Of(selectedCostumeList.Count, "n0")} / {NumberText.Of(customCostumePrice, "n0")}");
         SelectFinishBtn.Interactable = selectedCostumeList.Count >= customCostumePrice;
     }
 

@@ -33,7 +33,7 @@ public sealed partial class CostumeShopUIController : Singleton<CostumeShopUICon
     public float GetCostumeShopOpenRemainTime()
     {
         DateTime start = Tutorial.costumeOpenQuestStartTime;
-        return start == default ? -1 : (float)(start.AddDays(1) - Clock.Now).TotalSeconds;
+        return start == default ? -1 : (float)(Waits.EndOf(start.PlusDays(1), TimeSpan.FromDays(1)) - Clock.Now).TotalSeconds;
     }
 
     public void open()
@@ -109,7 +109,7 @@ public sealed partial class CostumeShopUIController : Singleton<CostumeShopUICon
         if (!Tutorial.finished_costumeOpenQuest)
             return;
         float seconds = GetCostumeShopOpenRemainTime();
-        openRemainTime.Text = seconds >= 0 ? TimeHelper.SecondToColonHH_MM_SS(seconds) : "";
+        openRemainTime.ShowNumbers(() => seconds >= 0 ? TimeHelper.SecondToColonHH_MM_SS(seconds) : "");
         if (seconds >= 0)
             return;
         Unlock(ShopMenuKey);

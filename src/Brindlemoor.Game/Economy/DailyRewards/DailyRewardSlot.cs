@@ -22,7 +22,7 @@ public sealed class DailyRewardSlot : Component
             ?? Art.Find($"items/{data.sprite}")
             ?? Art.Get($"figures/{data.sprite}");
         discription.Text = TextHelper.GetText(data.rewardBoxKey);
-        amount.Text = $"x {data.num}";
+        amount.ShowNumbers(() => $"x {NumberText.Of(data.num, "n0")}");
         title.Text = TextHelper.GetText("day", $"{dayNum}");
     }
 }

@@ -47,6 +47,6 @@ public sealed class BuyPopupUIController : Singleton<BuyPopupUIController>
     private void SetAmount(int value)
     {
         amount = value;
-        buyAmountText.Text = $"{amount} / {maxAmount}";
+        buyAmountText.ShowNumbers(() => $"{NumberText.Of(amount, "n0")} / {NumberText.Of(maxAmount, "n0")}");
     }
 }

@@ -26,10 +26,10 @@ public sealed class KitchenItemSlotUI : Component
         SetLock(false);
         itemName.Text = TextHelper.GetText(dish.Key) + (dish.InStock == 0 ? "" : $" ({dish.InStock})");
         itemIcon.Sprite = Art.Get($"items/{dish.Key}");
-        infoValue.Text = "+" + NumberText.Of(dish.Bonus);
+        infoValue.ShowNumbers(() => "+" + NumberText.Of(dish.Bonus));
         infoIcon.Sprite = Art.Get(dish.BonusType == AnimalStatBonusType.all ? "icons/star" : $"icons/{dish.BonusType}");
         priceIcon.Sprite = Art.Get(dish.Food is null ? "icons/gold" : $"items/{dish.Food}");
-        price.Text = dish.Food is null ? $"{dish.Price}" : $"{dish.Funds}/{dish.Price}";
+        price.ShowNumbers(() => dish.Food is null ? NumberText.Of(dish.Price, "n0") : $"{NumberText.Of(dish.Funds, "n0")}/{NumberText.Of(dish.Price, "n0")}");
         bool affordable = dish.Funds >= dish.Price;
         price.Color = affordable ? Color.White : new Color(1, 0, 0);
         price.Outline = affordable ? Palette.Ink : Color.White;

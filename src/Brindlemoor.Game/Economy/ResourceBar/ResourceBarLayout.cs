@@ -12,7 +12,7 @@ public static class ResourceBarLayout
         var gauge = level.AddGauge("experience", Palette.Gold, 326, 24).At(12, -12);
         var count = gauge.Caption.Sized(150, 28).At(82, 27);
         (count.Align, count.Color, count.OutlineWidth) = (TextAlign.Right, Palette.Ink, 0);
-        var rosette = level.AddRosette().At(-211, -2);
+        var rosette = level.Add("rank").At(-211, -2).AddRosette();
 
         var sign = bar.Add("gardenName").Sized(416, 84).Pin(Anchor.Top, 0, -62).With(new SignHoist(scene.Layer(UiLayer.Windows)));
         sign.AddImage("ui/garden_sign");

@@ -19,9 +19,9 @@ public sealed class ResourceUIController : Singleton<ResourceUIController>
 
     public void refreshUI()
     {
-        goldText.Text = Wallet.gold.ToString();
-        accountLevelText.Text = Wallet.accountLevel.ToString();
-        gemText.Text = Wallet.gem.ToString();
+        goldText.ShowNumbers(() => NumberText.Of(Wallet.gold, "n0"));
+        accountLevelText.ShowNumbers(() => NumberText.Of(Wallet.accountLevel, "n0"));
+        gemText.ShowNumbers(() => NumberText.Of(Wallet.gem, "n0"));
         expSlider.setSliderCount(Wallet.accountLevelExp, Wallet.getCurrnetAccountLevelExp(Wallet.accountLevel));
         gardenNameText.Text = Wallet.gardenName;
     }

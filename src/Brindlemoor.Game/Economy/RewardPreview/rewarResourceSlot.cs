@@ -9,13 +9,13 @@ public sealed class rewarResourceSlot : Component
     public void Set(Sprite? sprite, int num)
     {
         resourceIcon.Sprite = sprite;
-        numText.Text = $"{num}";
+        numText.ShowNumbers(() => NumberText.Of(num, "n0"));
     }
 
     /// <summary>For things that are counted in pieces.</summary>
     public void SetItem(Sprite? sprite, int count)
     {
         resourceIcon.Sprite = sprite;
-        numText.Text = $"x{count}";
+        numText.ShowNumbers(() => $"x{NumberText.Of(count, "n0")}");
     }
 }

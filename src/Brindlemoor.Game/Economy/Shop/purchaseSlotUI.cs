@@ -28,7 +28,7 @@ public sealed class purchaseSlotUI : Component
         Node.Name = key;
         itemTitle.Text = TextHelper.GetText(key);
         itemIcon.Sprite = Art.Get($"shop/{key.Split('#')[0]}");
-        price.Text = data.price.ToString();
+        price.ShowNumbers(() => NumberText.Of(data.price, "n0"));
         priceIcon.Sprite = PriceTag.IconOf(data.resourceType);
         bestMark.Active = data.bestMark;
 

@@ -57,7 +57,7 @@ public sealed class TicketData
         if (IsRefillDue())
             RegenTicket();
 
-        isEnable = Clock.Now >= nextTicketOpenTime && currentRemainTicket > 0;
+        isEnable = Clock.Now >= OpenTime && currentRemainTicket > 0;
         return isEnable;
     }
 
@@ -88,25 +88,25 @@ public sealed class TicketData
     public void SetNextRegenTime()
     {
         DateTime now = Clock.Now;
-        DateTime Next(int hour) => now.Date.AddDays(now.Hour < hour ? 0 : 1).AddHours(hour);
+        DateTime Next(int hour) => now.Date.PlusDays(now.Hour < hour ? 0 : 1).PlusHours(hour);
 
         (nextTicketRegenTime, nextRegenTimeDesc) = regenType switch
         {
             RegenType.twoTimesInSameDay when now.Hour < NoonHour => (Next(NoonHour), RegenTimeDescription.am12),
             RegenType.twoTimesInSameDay when now.Hour < EveningHour => (Next(EveningHour), RegenTimeDescription.pm6),
-            RegenType.twoTimesInSameDay => (now.Date.AddDays(DaysUntilNever).AddHours(MorningHour), RegenTimeDescription.none),
+            RegenType.twoTimesInSameDay => (now.Date.PlusDays(DaysUntilNever).PlusHours(MorningHour), RegenTimeDescription.none),
             RegenType.dailyMorning => (Next(MorningHour), RegenTimeDescription.am6),
             RegenType.none => (Never, RegenTimeDescription.none),
-            RegenType.after2dayMorning => (Next(MorningHour).AddDays(1), RegenTimeDescription.after2DayAm6),
+            RegenType.after2dayMorning => (Next(MorningHour).PlusDays(1), RegenTimeDescription.after2DayAm6),
             RegenType.daily_18h => (Next(EveningHour), RegenTimeDescription.pm6),
             RegenType.daily_12h => (Next(NoonHour), RegenTimeDescription.am12),
             _ => (nextTicketRegenTime, nextRegenTimeDesc),
         };
     }
 
-    public int GetRemainIntervalTime() => SecondsUntil(nextTicketOpenTime);
+    public int GetRemainIntervalTime() => SecondsUntil(OpenTime);
 
-    public int GetRemainRegenTime() => SecondsUntil(nextTicketRegenTime);
+    public int GetRemainRegenTime() => SecondsUntil(RegenTime);
 
     /// <summary>How far the cool-down has run; 0 when no use is left.</summary>
     public float GetGaugeRatio()
@@ -117,6 +117,21 @@ public sealed class TicketData
         int coolDown = ticketIntervalWaitTime;
         return coolDown == 0 ? 1f : 1f - (float)GetRemainIntervalTime() / coolDown;
     }
+
+    // The ends of the two waits as the clock reads now, each at most its full length away (see Waits).
+    private DateTime OpenTime => Waits.EndOf(nextTicketOpenTime, TimeSpan.FromSeconds(ticketIntervalWaitTime));
+
+    private DateTime RegenTime => Waits.EndOf(nextTicketRegenTime, RegenLength);
+
+    // The longest wait for a refill that SetNextRegenTime sets under the rule; a ticket that waits for the month has none.
+    private TimeSpan RegenLength => regenType switch
+    {
+        RegenType.dailyMorning or RegenType.daily_18h or RegenType.daily_12h => TimeSpan.FromDays(1),
+        RegenType.after2dayMorning => TimeSpan.FromDays(2),
+        RegenType.twoTimesInSameDay when nextRegenTimeDesc == RegenTimeDescription.am12 => TimeSpan.FromHours(NoonHour),
+        RegenType.twoTimesInSameDay when nextRegenTimeDesc == RegenTimeDescription.pm6 => TimeSpan.FromHours(EveningHour - NoonHour),
+        _ => TimeSpan.MaxValue,
+    };
 
     private static int SecondsUntil(DateTime time) =>
         (int)Math.Clamp((time - Clock.Now).TotalSeconds, int.MinValue, int.MaxValue);
@@ -130,12 +145,12 @@ public sealed class TicketData
 
     // A missed refill is granted until 07:00 the next morning; after that the ticket waits for the month change.
     private bool IsStillRefillDay(DateTime now) =>
-        nextTicketRegenTime.Date == now.Date || (nextTicketRegenTime.Date == now.Date.AddDays(-1) && now.Hour <= MorningHour);
+        RegenTime.Date == now.Date || (RegenTime.Date == now.Date.PlusDays(-1) && now.Hour <= MorningHour);
 
     private void StartCoolDown()
     {
         isEnable = false;
-        nextTicketOpenTime = Clock.Now.AddSeconds(ticketIntervalWaitTime);
+        nextTicketOpenTime = Clock.Now.PlusSeconds(ticketIntervalWaitTime);
     }
 
     private void Refill(int uses)

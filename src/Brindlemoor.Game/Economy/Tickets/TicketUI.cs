@@ -41,9 +41,9 @@ public sealed class TicketUI : Component
     {
         if (ticket is null)
             return;
-        remainTime.Text = Countdown(ticket);
+        remainTime.ShowNumbers(() => Countdown(ticket));
         clockFace?.Active = remainTime.Text.Length > 0;
-        remainTicket.Text = $"{ticket.currentRemainTicket}/{ticket.maxTicket}";
+        remainTicket.ShowNumbers(() => $"{NumberText.Of(ticket.currentRemainTicket, "n0")}/{NumberText.Of(ticket.maxTicket, "n0")}");
         remainGauge?.Value = Math.Clamp(ticket.GetGaugeRatio(), 0, 1);
         gaugeObject?.Active = !ticket.isEnable;
         (btn as TextButton)?.Look = ticket.isEnable ? ButtonLook.Primary : ButtonLook.Disabled;

@@ -13,6 +13,16 @@ public sealed partial class ResourceManager
 
     public void AddETC_EnvObject(EnvObject envObject) => StoredLevels(envObject.data.key).Insert(0, envObject.level);
 
+    /// <summary>Stores a piece beneath the others, to be taken out after them; false when the store of its kind is full.</summary>
+    public bool StoreBeneath(ScString key, int level)
+    {
+        var stored = StoredLevels(key);
+        if (stored.Count >= MAX_INVENTORY_AMOUNT)
+            return false;
+        stored.Add(level);
+        return true;
+    }
+
     public void Add_new_ETC_EnvObject(ScString key, int num) =>
         StoredLevels(key).InsertRange(0, Enumerable.Repeat<ScInt>(NewObjectLevel, Math.Max(0, num)));
 

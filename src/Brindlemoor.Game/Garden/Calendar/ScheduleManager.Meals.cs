@@ -38,7 +38,7 @@ public sealed partial class ScheduleManager
     };
 
     /// <summary>When the next meal is due, for an animal that ate at that time.</summary>
-    public static DateTime GetNextMealTime(DateTime lastMealTime) => lastMealTime.Date.AddHours(GetMealTime(lastMealTime) switch
+    public static DateTime GetNextMealTime(DateTime lastMealTime) => lastMealTime.Date.PlusHours(GetMealTime(lastMealTime) switch
     {
         MealTime.before_breakfast => BreakfastEnds,
         MealTime.breakfast or MealTime.after_breakfast => LunchEnds,
@@ -48,7 +48,7 @@ public sealed partial class ScheduleManager
 
     /// <summary>The first end of a meal time after that time.</summary>
     public static DateTime GetNextMealTimeFromLastSaveTime(DateTime lastSaveTime) =>
-        lastSaveTime.Date.AddHours(lastSaveTime.Hour switch
+        lastSaveTime.Date.PlusHours(lastSaveTime.Hour switch
         {
             < BreakfastEnds => BreakfastEnds,
             < LunchEnds => LunchEnds,

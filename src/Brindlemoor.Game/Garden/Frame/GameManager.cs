@@ -14,7 +14,7 @@ public sealed partial class GameManager : Singleton<GameManager>, IApplicationLi
     {
         SaveLoadManager.IsSuspended = false;
         SoundManager.instance.PlayEmbientSound("Embient_foreset");
-        var (loaded, setAside) = SaveLoadManager.LoadForStart();
+        var (loaded, setAside, held) = SaveLoadManager.LoadForStart();
         if (loaded)
         {
             CheckAndSpawn_MusicBox();
@@ -25,11 +25,11 @@ public sealed partial class GameManager : Singleton<GameManager>, IApplicationLi
             Log.Message("StartFromFirstInstall : no saveFile");
             StartFromFirstInstall();
         }
-        if (setAside is not null)
-        {
-            string text = TextHelper.GetText(loaded ? "Error_newerSaveSetAside" : "Error_savesSetAside", setAside);
-            CentralSystemMessageUIcontroller.instance.InsertMessage(text, false);
-        }
+        string? notice = held ? TextHelper.GetText("Error_newerSaveHeld")
+            : setAside is null ? null
+            : TextHelper.GetText(loaded ? "Error_newerSaveSetAside" : "Error_savesSetAside", setAside);
+        if (notice is not null)
+            CentralSystemMessageUIcontroller.instance.InsertMessage(notice, false);
     }
 
     /// <summary>Leaves each garden with exactly one music box.</summary>

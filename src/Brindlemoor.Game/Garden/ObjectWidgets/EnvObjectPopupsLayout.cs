@@ -53,7 +53,7 @@ public static class EnvObjectPopupsLayout
         var panel = parent.AddPanel(name, width, 590);
         var lawn = panel.AddLawn(width - 44, 260).Dock(Anchor.Top, 0, -22);
         var picture = lawn.AddImage(null, 236);
-        var level = panel.AddRosette(0.8f).Pin(Anchor.TopLeft, 66, -66);
+        var level = panel.Add("rank").Pin(Anchor.TopLeft, 66, -66).AddRosette(0.8f);
         return panel.Attach(new EnvObjectInfoUI
         {
             envObjSprite = picture,

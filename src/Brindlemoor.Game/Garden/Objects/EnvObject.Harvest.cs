@@ -166,7 +166,7 @@ public sealed partial class EnvObject
         {
             if (!IsMaxHarvestNum() && GetHarvestRemainTime() <= 0)
                 AddFood();
-            currentTime = currentTime.AddSeconds(1);
+            currentTime = currentTime.PlusSeconds(1);
             productProcessedTime = IsMaxHarvestNum() ? 0 : productProcessedTime + 1;
             yield return Wait.Seconds(1);
         }

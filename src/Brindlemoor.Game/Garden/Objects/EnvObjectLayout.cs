@@ -115,8 +115,7 @@ public static class EnvObjectLayout
     {
         var signs = root.AddBillboard("signs", WorldLayer.Signs);
         var timer = signs.AddPlaque("harvestTimeUI", 320, 108, 28).At(0, -96).Hidden();
-        var level = timer.AddRosette(0.6f);
-        level.Pin(Anchor.Left, 4, 10);
+        var level = timer.Add("rank").Pin(Anchor.Left, 4, 10).AddRosette(0.6f);
         var sparkle = Effects.Twinkle with { Area = new Vector2(260, 170) };
         return root.Attach(new EnvObjectCommonObjectHolder
         {

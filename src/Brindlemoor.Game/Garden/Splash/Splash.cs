@@ -83,7 +83,7 @@ public sealed class Splash : Component
 
     private void ShowProgress(float share)
     {
-        loadingPercentText.Text = $"{NumberText.Of(share * 100, "n0")}%";
+        loadingPercentText.ShowNumbers(() => $"{NumberText.Of(share * 100, "n0")}%");
         loadingBarImage.Value = share;
     }
 }

@@ -9,19 +9,21 @@ namespace Brindlemoor.Game.Persistence;
 /// <summary>
 /// Reads what <see cref="RecordJsonWriter"/> wrote. What is built follows the declared types alone; a member without a field is
 /// dropped, and a field without a member keeps its default. An enumeration's name that this build lacks, as a later build
-/// writes it, is left out with a warning: the element or entry that holds it, or the record whose kind it is (see
-/// <see cref="SavedKindAttribute"/>), and a single field keeps the value that a new record starts with.
+/// writes it, is left out with a warning, and so is a number or a list of names, which names no single member: the element or
+/// entry that holds it, or the record whose kind it is (see <see cref="SavedKindAttribute"/>), and a single field keeps the
+/// value that a new record starts with.
 /// </summary>
 public sealed class RecordJsonReader
 {
     private const string TypeMember = "_type";
 
     private readonly Dictionary<Type, Dictionary<string, FieldInfo>> fieldsByType = [];
+    private readonly Dictionary<Type, Dictionary<string, object>> membersByType = [];
 
     /// <summary>What an enumeration's name reads as when this build lacks it; whatever holds it decides what is left out.</summary>
     private sealed record Lacking(Type Type, string Name)
     {
-        public override string ToString() => $"the {Type.Name} {Name}";
+        public override string ToString() => $"the {Type.Name} {SaveWarnings.Shown(Name)}";
     }
 
     private RecordJsonReader()
@@ -87,7 +89,7 @@ public sealed class RecordJsonReader
                 else if (member.IsDefined(typeof(SavedKindAttribute)))
                     lackingKind ??= lacking;
                 else
-                    Log.Warning($"The save names {lacking}, which this build lacks; the {type.Name}'s {member.Name} stays {member.GetValue(record)}.");
+                    SaveWarnings.Warn($"The save names {lacking}, which this build lacks; the {type.Name}'s {member.Name} stays {member.GetValue(record)}.");
             }
             else if (name == TypeMember)
             {
@@ -141,14 +143,18 @@ public sealed class RecordJsonReader
     {
         if (value is not Lacking lacking)
             return false;
-        Log.Warning($"The save names {lacking}, which this build lacks; the {holder} that holds it is left out.");
+        SaveWarnings.Warn($"The save names {lacking}, which this build lacks; the {holder} that holds it is left out.");
         return true;
     }
 
-    private static object ReadMember(ref Utf8JsonReader json, Type type)
+    // Only a member's own name, as the writer writes it: a number or a list of names would parse to a value that this build
+    // may lack, or to another member.
+    private object ReadMember(ref Utf8JsonReader json, Type type)
     {
         string name = ReadString(ref json);
-        return Enum.TryParse(type, name, out object? member) ? member : new Lacking(type, name);
+        if (!membersByType.TryGetValue(type, out Dictionary<string, object>? members))
+            membersByType[type] = members = Enum.GetNames(type).ToDictionary(member => member, member => Enum.Parse(type, member));
+        return members.TryGetValue(name, out object? member) ? member : new Lacking(type, name);
     }
 
     private object ReadSequence(ref Utf8JsonReader json, Type type)

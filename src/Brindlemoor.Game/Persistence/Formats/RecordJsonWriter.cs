@@ -184,13 +184,45 @@ public sealed class RecordJsonWriter
         for (int next = text.IndexOfAny(Escaped); next >= 0; next = text.IndexOfAny(Escaped))
         {
             WriteUtf8(text[..next]);
-            Write("\\u"u8);
-            WriteFormatted((int)text[next], "X4");
+            WriteEscaped(text[next]);
             text = text[(next + 1)..];
         }
 
         WriteUtf8(text);
         Write("\""u8);
+    }
+
+    // The short escapes where JSON has them: a text of quotation marks would otherwise take six bytes for each.
+    private void WriteEscaped(char character)
+    {
+        switch (character)
+        {
+            case '"':
+                Write("\\\""u8);
+                break;
+            case '\\':
+                Write("\\\\"u8);
+                break;
+            case '\n':
+                Write("\\n"u8);
+                break;
+            case '\r':
+                Write("\\r"u8);
+                break;
+            case '\t':
+                Write("\\t"u8);
+                break;
+            case '\b':
+                Write("\\b"u8);
+                break;
+            case '\f':
+                Write("\\f"u8);
+                break;
+            default:
+                Write("\\u"u8);
+                WriteFormatted((int)character, "X4");
+                break;
+        }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -8,13 +8,18 @@ namespace Brindlemoor.Game.Persistence;
 /// </summary>
 public static class SaveFormats
 {
-    // Runs after most of the player's actions, within one frame, so the text never leaves its pooled UTF-8 buffers.
+    /// <summary>
+    /// Runs after most of the player's actions, within one frame, so the text never leaves its pooled UTF-8 buffers. A save
+    /// larger than the game reads back fails as a full disk does, and the file keeps the last save that will load.
+    /// </summary>
     public static void SaveToDiskAES(SaveData record, string fileName)
     {
         using var json = new PooledBuffer();
         using var text = new PooledBuffer();
         RecordJsonWriter.WriteUtf8(record, json);
         Cipher.EncryptToBase64(json.Written, Cipher.Digest(Cipher.AESKEY), text);
+        if (text.Written.Length > SaveLoadManager.LargestSave)
+            throw new IOException($"The save takes {text.Written.Length} bytes, more than a save that the game reads back.");
         DataFolder.Write(fileName, text.Written);
     }
 

@@ -104,4 +104,7 @@ public sealed class SaveData
     public ScInt currentWeek;
     public bool recievedDailyReward = true;
     public bool bNoMoreNoticeToday_promotion;
+
+    /// <summary>What the clock read when it was last seen to go back, from which a wait set while it was ahead is counted.</summary>
+    public DateTime clockSetBackAt;
 }

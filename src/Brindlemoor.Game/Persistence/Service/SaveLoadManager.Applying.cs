@@ -20,7 +20,7 @@ public static partial class SaveLoadManager
         ApplyProgress(loadedData);
         ApplyServices(loadedData);
         if (loadedData.installTime != 0)
-            GameManager.instance.installTime = new DateTime(loadedData.installTime);
+            GameManager.instance.installTime = Dates.FromTicks(loadedData.installTime);
         ApplyByVersion(loadedData);
         ForgetUnknownEntries();
         if (CheckSaveDataError())
@@ -130,6 +130,7 @@ public static partial class SaveLoadManager
     {
         TimeChecker.instance.alarmTime = save.alamTime;
         TimeChecker.instance.SetLastSavedTime(save.lastSavedTime);
+        Waits.Load(save.clockSetBackAt, save.lastSavedTime);
         TicketManager.instance.Init();
         TicketManager.instance.scheduleTicketData = save.scheduleTicketData;
         TicketManager.instance.adsTicketData = save.adsTicketData;
@@ -164,12 +165,11 @@ public static partial class SaveLoadManager
         foreach (var entry in save.envObjectSaveDataList)
         {
             var position = new Vector3(entry.position_x, entry.position_y, entry.position_z);
-            if (RestoreEnvObject(index, entry.envObjectName, position) is not { } placed)
+            if (RestoreEnvObject(index, entry.envObjectName, position, entry.level) is not { } placed)
                 continue;
             placed.lastHarvestTime = entry.lastHarvestTime;
             placed.productProcessedTime = Finite(entry.productProcessedTime, 0, $"the harvest time of {placed.Node.Name}");
             placed.currentHarvestNum = entry.currentHarvestNum;
-            placed.level = entry.level;
             placed.stoppedAt = savedAt;
         }
     }

@@ -1,37 +1,47 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Brindlemoor.Game.Persistence;
 
 // Entries of a save that the game cannot take as they are. What names something that this build's tables lack (a later build's
-// thing, or one that a table has since lost) is left out, and so is what a garden has no room for; a number that is no number
-// is put back to what a player would expect, and a name is cut to what the player could type. Each is logged as a warning,
-// the rest of the game loads, and the next save holds the mended game.
+// thing, or one that a table has since lost) is left out, and so is what a garden has no room for, but for the objects bought
+// for it, which go into storage; a number that is no number is put back to what a player would expect, and a text is cut to
+// what the player could type or the game writes. Each is logged as a warning, the rest of the game loads, and the next save
+// holds the mended game.
 public static partial class SaveLoadManager
 {
     private static GameData Tables => GameDataManager.Instance.gameData;
 
     /// <summary>
-    /// Places a saved object, or nothing when this build lacks it or the garden has no room for it. An object whose place is
-    /// no number stands where a new one of its kind is first put, rather than nowhere while it takes a slot.
+    /// Places a saved object at its level, or nothing when this build lacks it or the garden has no room for it. One that was
+    /// bought and finds no slot goes into storage, as when the player takes an object down. An object whose place is no
+    /// number stands where a new one of its kind is first put, rather than nowhere while it takes a slot.
     /// </summary>
-    /// <remarks>The garden's slots must be loaded before its objects.</remarks>
-    private static EnvObject? RestoreEnvObject(int cageIndex, string key, Vector3 position)
+    /// <remarks>The garden's slots and the storage must be loaded before its objects.</remarks>
+    private static EnvObject? RestoreEnvObject(int cageIndex, string key, Vector3 position, int level)
     {
         var garden = CageManager.instance.CageArray[cageIndex];
         if (!garden.HasEnvObject(key))
         {
-            Log.Warning($"The save places an object that this build lacks, which is left out: {key}");
+            SaveWarnings.Warn($"The save places an object that this build lacks, which is left out: {SaveWarnings.Shown(key)}");
             return null;
         }
         if (!HasRoom(cageIndex, key))
         {
-            Log.Warning($"The save places more objects than garden {cageIndex} has slots for, so {key} is left out.");
+            bool stored = Tables.envObjectTable[key].objType is EnvObjType.harvest or EnvObjType.landscape
+                && ResourceManager.instance.StoreBeneath(key, level);
+            SaveWarnings.Warn($"The save places more objects than garden {cageIndex} has slots for, so {SaveWarnings.Shown(key)} "
+                + (stored ? "goes into storage." : "is left out."));
             return null;
         }
         if (!float.IsFinite(position.X + position.Y + position.Z))
         {
-            Log.Warning($"The save places the object {key} at a place that is not a number, {position}; it stands where a new one would.");
+            SaveWarnings.Warn(
+                $"The save places the object {SaveWarnings.Shown(key)} at a place that is not a number, {position}; it stands where a new one would.");
             position = garden.GetNewEnvObjectPoint(key);
         }
-        return garden.SpawnEnvObject(key, position).Require<EnvObject>();
+        var placed = garden.SpawnEnvObject(key, position).Require<EnvObject>();
+        placed.level = level;
+        return placed;
     }
 
     // As many harvest and landscape objects as the garden has slots, and never more than it can buy; one of any other kind,
@@ -52,12 +62,12 @@ public static partial class SaveLoadManager
 
     private static void RestoreAnimal(int cageIndex, AnimalSaveData record, AnimalInviteType inviteType)
     {
-        CutName(record);
+        CutTexts(record);
         if (!Known(IsKnownKind(record.animalType), $"{inviteType} animal", Named(record)))
             return;
         if (!HasRoomFor(cageIndex, record, inviteType))
         {
-            Log.Warning($"The save puts more {inviteType} animals in garden {cageIndex} than it has slots for, so {Named(record)} is left out.");
+            SaveWarnings.Warn($"The save puts more {inviteType} animals in garden {cageIndex} than it has slots for, so {Named(record)} is left out.");
             return;
         }
         MendNumbers(record);
@@ -94,16 +104,32 @@ public static partial class SaveLoadManager
         animal.remainInviteTime = Finite(animal.remainInviteTime, fresh.remainInviteTime, $"the visit time of {name}");
     }
 
-    private static void CutName(AnimalSaveData animal) =>
-        animal.animalName = Cut(animal.animalName, AnimalInfoUIController.NameLimit, $"an animal of the kind {(int)animal.animalType}");
-
-    /// <summary>A name cut to as many characters as the player may type there; a longer one would be laid out at every start.</summary>
-    private static string Cut(string name, int limit, string whose)
+    // The name and letters as long as the player may type them, and the graduation line as long as any text of the game.
+    private static void CutTexts(AnimalSaveData animal)
     {
-        string cut = TextElements.Truncate(name ?? "", TextInput.LongestText, limit);
-        if (name is null || cut.Length == name.Length)
-            return name!;
-        Log.Warning($"The save names {whose} with {name.Length} UTF-16 units, longer than {limit} characters; the name is cut to {cut}.");
+        string whose = $"an animal of the kind {(int)animal.animalType}";
+        animal.animalName = Cut(animal.animalName, AnimalInfoUIController.NameLimit, $"the name of {whose}");
+        if (animal.animalRecord is not { } record)
+            return;
+        record.gradurationMent = Cut(record.gradurationMent, TextInput.LongestText, $"the graduation line of {whose}");
+        if (record.letters is not { } letters)
+            return;
+        for (int i = 0; i < letters.Count; i++)
+            letters[i] = Cut(letters[i], AnimalController.LetterLength, $"a letter to {whose}");
+    }
+
+    /// <summary>
+    /// A text cut to as many characters as the player may type there, or a text of the game may take; a longer one would be
+    /// laid out at every start, and written back larger than any save that the game reads.
+    /// </summary>
+    [return: NotNullIfNotNull(nameof(text))]
+    private static string? Cut(string? text, int limit, string what)
+    {
+        string cut = TextElements.Truncate(text ?? "", TextInput.LongestText, limit);
+        if (text is null || cut.Length == text.Length)
+            return text;
+        SaveWarnings.Warn(
+            $"The save gives {what} {text.Length} UTF-16 units, more than {limit} characters; it is cut to {SaveWarnings.Shown(cut)}.");
         return cut;
     }
 
@@ -113,19 +139,20 @@ public static partial class SaveLoadManager
     {
         if (float.IsFinite(value))
             return value;
-        Log.Warning($"The save holds {what} that is not a number, {value}; it becomes {otherwise}.");
+        SaveWarnings.Warn($"The save holds {what} that is not a number, {value}; it becomes {otherwise}.");
         return otherwise;
     }
 
     private static bool IsKnownKind(AnimalType kind) => Enum.IsDefined(kind) && Tables.animalBaseStatTable.ContainsKey(kind);
 
-    private static string Named(AnimalSaveData animal) => $"{animal.animalName}, of the kind {(int)animal.animalType}";
+    private static string Named(AnimalSaveData animal) => $"{SaveWarnings.Shown(animal.animalName)}, of the kind {(int)animal.animalType}";
 
     /// <summary>Drops from the loaded managers each entry that names nothing of this build, and mends the graduates' numbers.</summary>
     private static void ForgetUnknownEntries()
     {
         var wallet = ResourceManager.instance;
-        wallet.gardenName = Cut(wallet.gardenName, ResourceUIController.NameLimit, "the garden");
+        wallet.gardenName = Cut(wallet.gardenName, ResourceUIController.NameLimit, "the garden's name");
+        ShopManager.instance.news = Cut(ShopManager.instance.news, TextInput.LongestText, "the news");
         Forget(wallet.FoodInventory, "food", key => Tables.foodTable.ContainsKey(key));
         Forget(wallet.MealInventory, "meal", key => Tables.mealTable.ContainsKey(key));
         Forget(wallet.SnackInventory, "snack", key => Tables.snackTable.ContainsKey(key));
@@ -138,7 +165,7 @@ public static partial class SaveLoadManager
 
         var graduates = GraduationDataManager.instance.graduationDataList;
         foreach (var graduate in graduates.SelectMany(year => year.graduationAnimalDataList))
-            CutName(graduate);
+            CutTexts(graduate);
         foreach (var year in graduates)
             year.graduationAnimalDataList.RemoveAll(graduate => !Known(IsKnownKind(graduate.animalType), "graduate", Named(graduate)));
         foreach (var graduate in graduates.SelectMany(year => year.graduationAnimalDataList))
@@ -157,7 +184,7 @@ public static partial class SaveLoadManager
     private static bool Known(bool known, string what, string key)
     {
         if (!known)
-            Log.Warning($"The save holds a {what} that this build lacks, which is left out: {key}");
+            SaveWarnings.Warn($"The save holds a {what} that this build lacks, which is left out: {SaveWarnings.Shown(key)}");
         return known;
     }
 }

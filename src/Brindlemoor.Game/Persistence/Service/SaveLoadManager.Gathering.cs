@@ -95,6 +95,7 @@ public static partial class SaveLoadManager
     {
         save.alamTime = TimeChecker.instance.alarmTime;
         save.lastSavedTime = Clock.Now;
+        save.clockSetBackAt = Waits.setBackAt;
         save.scheduleTicketData = TicketManager.instance.scheduleTicketData;
         save.adsTicketData = TicketManager.instance.adsTicketData;
 

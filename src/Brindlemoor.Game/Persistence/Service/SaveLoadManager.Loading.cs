@@ -12,8 +12,11 @@ public static partial class SaveLoadManager
     private static readonly Func<string, SaveData>[] Readers =
         [SaveFormats.LoadFromDiskAES, SaveFormats.LoadFromDiskSC, SaveFormats.LoadFromDiskBin];
 
-    /// <summary>How a start went on: from a save or not, and the sub-folder where saves that would not load were set aside.</summary>
-    public readonly record struct StartLoad(bool Loaded, string? SetAside);
+    /// <summary>
+    /// How a start went on: from a save or not, the sub-folder where saves that would not load were set aside, and whether one
+    /// that could not be set aside holds saving, so that the older game that loaded is not saved over it.
+    /// </summary>
+    public readonly record struct StartLoad(bool Loaded, string? SetAside, bool Held = false);
 
     /// <summary>
     /// Goes on from the save written last, or else from the newest file that loads. Each file is tried once. The saves that
@@ -24,7 +27,7 @@ public static partial class SaveLoadManager
         var search = new Search();
         bool hasSave = ExistSave();
         if ((hasSave && LoadRecent(search) == LoadResult.loadSuccess) || LoadBackup(search) == LoadResult.loadSuccess)
-            return new StartLoad(true, search.SetAside);
+            return new StartLoad(true, search.SetAside, search.Held);
         return new StartLoad(false, hasSave ? SetUnreadableSavesAside(search.SetAside) : null);
     }
 
@@ -100,6 +103,10 @@ public static partial class SaveLoadManager
             Log.Message($"Method Name: {loader}");
             return false;
         }
+        finally
+        {
+            SaveWarnings.End();
+        }
     }
 
     private static IEnumerable<string> NewestFirst() =>
@@ -116,7 +123,11 @@ public static partial class SaveLoadManager
         /// <summary>The sub-folder with the copies, once a save was refused and copied.</summary>
         public string? SetAside { get; private set; }
 
-        // An older file that loads may be saved anew at once, over the ring file that was written last, so the copy comes first.
+        /// <summary>Whether a refused save stays in its place, uncopied, and nothing may be saved.</summary>
+        public bool Held { get; private set; }
+
+        // An older file that loads may be saved anew at once, over the ring file that was written last, so the copy comes first;
+        // without a copy, nothing is saved until the next start.
         public void Refuse(string fileName)
         {
             Refused.Add(fileName);
@@ -130,7 +141,9 @@ public static partial class SaveLoadManager
             }
             catch (Exception exception) when (FileErrors.Covers(exception))
             {
-                Log.Error($"The save {fileName} that would not load could not be set aside in {folder}: {exception.Message}");
+                Log.Error($"The save {fileName} that would not load could not be set aside in {folder}: {exception.Message}. "
+                    + "It stays where it is, and nothing is saved until the next start.");
+                Held = IsSuspended = true;
             }
         }
 

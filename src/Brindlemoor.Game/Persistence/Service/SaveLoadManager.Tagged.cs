@@ -185,7 +185,7 @@ public static partial class SaveLoadManager
     private static void ReadTaggedStart(TypedFile file)
     {
         if (file.Contains("GameManager.installTime"))
-            GameManager.instance.installTime = new DateTime(Ticks(file.Read<long>("GameManager.installTime")));
+            GameManager.instance.installTime = Dates.FromTicks(file.Read<long>("GameManager.installTime"));
         file.Read("Application.version", "");
         file.Read("userTraceGuid", "");
     }
@@ -294,14 +294,13 @@ public static partial class SaveLoadManager
         {
             string at = ObjectPrefix + i + ".";
             string key = file.Read<ScString>(at + "envObjectName");
-            if (RestoreEnvObject(0, key, file.Read<Vector3>(at + "position")) is not { } placed)
+            if (RestoreEnvObject(0, key, file.Read<Vector3>(at + "position"), file.Read<ScInt>(at + "level")) is not { } placed)
                 continue;
             placed.lastHarvestTime = DateTime.Parse(file.Read<string>(at + "lastHarvestTime"), CultureInfo.CurrentCulture);
             placed.currentHarvestNum = file.Read<ScInt>(at + "currentHarvestNum");
-            placed.level = file.Read<ScInt>(at + "level");
         }
-        TimeChecker.instance.alarmTime = DateTime.FromBinary(file.Read<long>("TimeChecker.alamTime"));
-        TimeChecker.instance.SetLastSavedTime(DateTime.FromBinary(file.Read<long>("TimeChecker.SetLastSavedTime")));
+        TimeChecker.instance.alarmTime = FromBinary(file.Read<long>("TimeChecker.alamTime"));
+        TimeChecker.instance.SetLastSavedTime(FromBinary(file.Read<long>("TimeChecker.SetLastSavedTime")));
     }
 
     private static void ReadTaggedServices(TypedFile file)
@@ -557,6 +556,16 @@ public static partial class SaveLoadManager
             field = file.Read<T>(tag);
     }
 
-    private static long Ticks(long ticks) =>
-        ticks is >= 0 and <= 3155378975999999999 ? ticks : throw new InvalidDataException($"{ticks} is not a date.");
+    // A date written with its kind. One that lies past the calendar once its kind is applied is read as the calendar's end.
+    private static DateTime FromBinary(long data)
+    {
+        try
+        {
+            return DateTime.FromBinary(data);
+        }
+        catch (ArgumentException)
+        {
+            return Dates.FromTicks(data & 0x3FFF_FFFF_FFFF_FFFF);
+        }
+    }
 }

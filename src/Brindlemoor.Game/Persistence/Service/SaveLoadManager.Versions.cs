@@ -9,8 +9,10 @@ public static partial class SaveLoadManager
     private static void ApplyByVersion(SaveData save)
     {
         ApplyDailyReward(save);
-        ApplyGardens(save);
+
+        // The objects that a garden has no room for go into storage, so it is read first.
         ApplyStoredObjects(save);
+        ApplyGardens(save);
         ApplyTicketsAndSwitches(save);
         ApplyContestResults(save);
         ResourceManager.instance.UpdateInventory();

@@ -17,7 +17,8 @@ public static partial class SaveLoadManager
     public static int BACKUP_INDEX;
 
     /// <summary>
-    /// While true, the running game is not one to keep, and nothing is saved. Each start of the garden clears it.
+    /// While true, the running game is not one to keep, or a save that would not load and could not be set aside must not be
+    /// saved over, and nothing is saved. Each start of the garden clears it.
     /// </summary>
     public static bool IsSuspended { get; set; }
 
@@ -109,7 +110,7 @@ public static partial class SaveLoadManager
     private static string AsideFolder()
     {
         string folder = $"unreadable-{Clock.Now:yyyyMMdd-HHmmss}";
-        while (Directory.Exists(Path.Combine(DataFolder.Root, folder)))
+        while (Path.Exists(Path.Combine(DataFolder.Root, folder)))
             folder += "+";
         return Path.Combine(DataFolder.Root, folder);
     }

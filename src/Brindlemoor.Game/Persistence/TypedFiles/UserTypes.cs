@@ -26,20 +26,11 @@ public static class UserTypes
         new ValueSerializer<long>((writer, value) => writer.WriteInt64(value), reader => reader.ReadInt64()),
         new ValueSerializer<string>((writer, value) => writer.WriteText(value), reader => reader.ReadText()),
         new ValueSerializer<byte[]>((writer, value) => writer.WriteBytes(value), reader => reader.ReadBytes().ToArray()),
-        new ValueSerializer<DateTime>((writer, value) => writer.WriteInt64(value.Ticks), ReadDateTime),
+        new ValueSerializer<DateTime>((writer, value) => writer.WriteInt64(value.Ticks), reader => Dates.FromTicks(reader.ReadInt64())),
         new ValueSerializer<float>(
             (writer, value) => writer.WriteInt32(BitConverter.SingleToInt32Bits(value)),
             reader => BitConverter.Int32BitsToSingle(reader.ReadInt32())),
     ];
-
-    private static DateTime ReadDateTime(TypedReader reader)
-    {
-        long ticks = reader.ReadInt64();
-        if (ticks < 0 || ticks > DateTime.MaxValue.Ticks)
-            throw new InvalidDataException($"{ticks} is not a date.");
-
-        return new DateTime(ticks);
-    }
 
     private static UserType Make(Type type)
     {

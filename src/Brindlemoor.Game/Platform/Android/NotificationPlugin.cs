@@ -41,7 +41,7 @@ public static class NotificationPlugin
 
     public static void ClearAlreadyNotified(int id) => RemoveIf(id, entry => entry.IntervalMs == 0 && entry.AtMillis <= NowMillis);
 
-    private static long MillisOf(DateTime local) => (long)(local - Clock.Offset - DateTime.UnixEpoch).TotalMilliseconds;
+    private static long MillisOf(DateTime local) => (long)(local.Plus(-Clock.Offset) - DateTime.UnixEpoch).TotalMilliseconds;
 
     private static void RemoveIf(int id, Func<Scheduled, bool> condition)
     {

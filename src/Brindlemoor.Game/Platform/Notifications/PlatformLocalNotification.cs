@@ -45,8 +45,8 @@ public static class PlatformLocalNotification
     /// <summary>Today at that local time, or tomorrow when it has passed.</summary>
     internal static DateTime NextTimeOfDay(int hours, int minutes)
     {
-        var today = Clock.Now.Date + new TimeSpan(hours, minutes, 0);
-        return today > Clock.Now ? today : today.AddDays(1);
+        var today = Clock.Now.Date.Plus(new TimeSpan(hours, minutes, 0));
+        return today > Clock.Now ? today : today.PlusDays(1);
     }
 
     internal static IEnumerable<int> IdsToClear()

@@ -32,7 +32,7 @@ public sealed class ScreenShotItemSlotUI : Component
         isLock = !Wallet.ScreenShotItemInven.GetValueOrDefault(data.key);
         lockGO.Active = price.Node.Active = isLock;
         price.Icon.Sprite = PriceTag.IconOf(ResourceType.gold);
-        price.Amount.Text = ((int)data.price).ToString();
+        price.Amount.ShowNumbers(() => NumberText.Of((int)data.price, "n0"));
         price.Amount.Color = IsAffordable ? Color.White : OutOfReach;
         price.Amount.Outline = IsAffordable ? Palette.Ink : Color.White;
     }

@@ -9,7 +9,7 @@ public sealed class ActivitiesSlotUI : Component
     public void UpdateUI()
     {
         int count = ResourceManager.instance.GetETC_ItemNum(ResourceManager.etc_item_type.activitiesCandy);
-        remainCandy.Text = $"{count}";
+        remainCandy.ShowNumbers(() => NumberText.Of(count, "n0"));
         btn.Interactable = count != 0;
     }
 }

@@ -31,7 +31,7 @@ public sealed class achievementSlotUI : Component
         if (claimed)
             title.Color = description.Color = Palette.DisabledInk;
         gauge.Value = (float)Count / (int)data.goalCount;
-        gauge.Caption.Text = $"{Count}/{data.goalCount}";
+        gauge.Caption.ShowNumbers(() => $"{NumberText.Of(Count, "n0")}/{NumberText.Of(data.goalCount, "n0")}");
         rewardAmount.Show(data.rewardType, (int)data.rewardAmount);
         rewardBtnImage.Color = ready ? Palette.Green : Palette.Disabled;
         rewardBtnImage.Outline = ready ? Palette.DarkGreen : Palette.DisabledInk;

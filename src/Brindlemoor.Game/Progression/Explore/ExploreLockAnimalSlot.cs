@@ -13,7 +13,7 @@ public sealed class ExploreLockAnimalSlot : Component
     {
         emptySlot.Hide();
         mainSlot.Show();
-        level.Text = animalSaveData.animalLevel.ToString();
+        level.ShowNumbers(() => NumberText.Of(animalSaveData.animalLevel, "n0"));
         animalName.Text = animalSaveData.animalName;
         thumnail.Sprite = Art.Get($"portraits/{animalSaveData.animalType}");
     }

@@ -69,7 +69,7 @@ public sealed class TutorialManager : Singleton<TutorialManager>
     {
         foreach (var menu in MenuOpenDataDictionary.Values)
             menu.isLocked = menu.isFirstOpen = false;
-        costumeOpenQuestStartTime = Clock.Now.AddDays(-1);
+        costumeOpenQuestStartTime = Clock.Now.PlusDays(-1);
         finished_costumeOpenQuest = finished_wholeTutorial = true;
         UpdateTutorialLocks();
     }

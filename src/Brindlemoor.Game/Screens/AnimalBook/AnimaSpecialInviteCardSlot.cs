@@ -9,7 +9,7 @@ public sealed class AnimaSpecialInviteCardSlot(Label count, Label description) :
     public void SetSlot(AnimalType animalType)
     {
         int held = ResourceManager.instance.animalSpecialInviteCardInven[animalType];
-        count.Text = held.ToString();
+        count.ShowNumbers(() => NumberText.Of(held, "n0"));
         description.Color = held > 0 ? EnableColor : DisableColor;
     }
 }

@@ -96,7 +96,7 @@ public sealed class AnimalBookUIController : Singleton<AnimalBookUIController>
     private void DrawPage(int page)
     {
         currentPage = page;
-        pageText.Text = $"{page + 1} / {lastPage + 1}";
+        pageText.ShowNumbers(() => $"{NumberText.Of(page + 1)} / {NumberText.Of(lastPage + 1)}");
         portraits.DestroyChildren();
         foreach (var kind in Kinds.Keys.Skip(page * PortraitsPerPage).Take(PortraitsPerPage))
             AnimalBookThumnailSlot.Template.Spawn(portraits).SetSlot(kind, true);

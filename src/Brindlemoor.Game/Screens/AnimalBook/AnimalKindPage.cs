@@ -67,7 +67,7 @@ public sealed class AnimalKindPage : Component
         void Stat(AnimalStatType stat, Func<AnimalBaseStat, float> score, Func<float, string>? show = null)
         {
             var slot = AnimalBookLayout.AddStat(statList);
-            slot.SetSlot(stat, (show ?? (value => NumberText.Of(value, "N0")))(score(kind)));
+            slot.SetSlot(stat, () => (show ?? (value => NumberText.Of(value, "N0")))(score(kind)));
             slot.gauge.Value = score(kind) / GameDataManager.Instance.gameData.animalBaseStatTable.Values.Max(score);
         }
     }

@@ -42,7 +42,7 @@ public sealed class AnimalCostumePage : Component
         string bonus = NumberText.Of(animal.GetCostumeSetStatBonus(), "F1");
         costumeStatDescText.Text = TextHelper.GetText("costumeSetBonus", bonus);
         costumStatIcon.Sprite = Art.Get($"icons/{animal.GetMainSkillType()}");
-        costumeStatNumText.Text = $"+{bonus}";
+        costumeStatNumText.ShowNumbers(() => $"+{NumberText.Of(animal.GetCostumeSetStatBonus(), "F1")}");
     }
 
     private void Begin(Node shown)

@@ -36,7 +36,7 @@ public static class AnimalInfoLayout
             renameBtn = left.AddRoundButton("rename", "icons/edit", 52).Dock(Anchor.BottomRight, 0, 84),
             teacherMark = left.AddImage("icons/teacher", 84).Pin(Anchor.BottomLeft, 46, 100).Node,
             animalLevelExpGO = level,
-            animalLevel = level.AddRosette(0.74f).Pin(Anchor.BottomLeft, 46, 88),
+            animalLevel = level.Add("rank").Pin(Anchor.BottomLeft, 46, 88).AddRosette(0.74f),
             levelSlider =
                 level.Attach(new CounterSliderUI(level.AddGauge("exp", Palette.Gold, 394).Dock(Anchor.BottomRight, 0, 42))),
             smilePointText = smile,

@@ -84,9 +84,9 @@ public sealed partial class AnimalInfoUIController : Singleton<AnimalInfoUIContr
         if (!IsTeacher)
         {
             levelSlider.setSliderCount(data.animalExp, animalstat.getCurrentLevelExp(data.animalLevel));
-            animalLevel.Text = data.animalLevel.ToString();
-            smilePointText.Text = data.totalSmilePoint.ToString();
-            remainExpTime.Text = TimeHelper.SecondToColonHH_MM_SS((int)data.remainExpTime);
+            animalLevel.ShowNumbers(() => NumberText.Of(data.animalLevel, "n0"));
+            smilePointText.ShowNumbers(() => NumberText.Of(data.totalSmilePoint, "n0"));
+            remainExpTime.ShowNumbers(() => TimeHelper.SecondToColonHH_MM_SS((int)data.remainExpTime));
         }
 
         animalName.Text = data.animalName;

@@ -37,7 +37,7 @@ public sealed class AnimalProfilePage : Component
     private void Show(AnimalStatType type, float score, float highest, bool weighs = false)
     {
         var slot = scores[(int)type];
-        slot.SetSlot(type, weighs ? NumberText.Weight(score, "N1") : NumberText.Of(score, "N1"));
+        slot.SetSlot(type, () => weighs ? NumberText.Weight(score, "N1") : NumberText.Of(score, "N1"));
         slot.gauge.Value = score / (MathF.Floor(highest / GaugeStep + 1) * GaugeStep);
     }
 }

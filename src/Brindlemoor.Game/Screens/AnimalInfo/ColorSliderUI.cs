@@ -31,8 +31,10 @@ public sealed class ColorSliderUI : Component
 
     public void setSliderScore(float score, float min, float max, int smilePoint, NumberMode numbermode, GaugeColorMode colormode)
     {
-        smileNumText.Text = smilePoint.ToString();
-        (Score.Text, minText.Text, maxText.Text) = (Write(score), Write(min), Write(max));
+        smileNumText.ShowNumbers(() => NumberText.Of(smilePoint, "n0"));
+        Score.ShowNumbers(() => Write(score));
+        minText.ShowNumbers(() => Write(min));
+        maxText.ShowNumbers(() => Write(max));
         gaugeBar.Value = (score - min) / (max - min);
         gaugeBar.Color = (colormode, gaugeBar.Value) switch
         {
@@ -42,6 +44,6 @@ public sealed class ColorSliderUI : Component
         };
 
         string Write(float value) =>
-            numbermode == NumberMode.time ? TimeHelper.SecondToColonHH_MM_SS(value) : ((int)value).ToString();
+            numbermode == NumberMode.time ? TimeHelper.SecondToColonHH_MM_SS(value) : NumberText.Of((int)value, "n0");
     }
 }

@@ -17,7 +17,7 @@ public sealed class TeacherProfilePage : Component
         skillImage.Sprite = Art.Get($"icons/{skill}");
         skillDescription.Text = TextHelper.GetText($"teacher_skilDescription_{skill}");
         skillPoint.Text = $"+ {AnimalStat.teacher_add_ration * 100}%";
-        happyPoint.Text = AnimalStat.teacher_add_HappyPoint.ToString();
+        happyPoint.ShowNumbers(() => NumberText.Of(AnimalStat.teacher_add_HappyPoint, "n0"));
         teacher_skilDescription_contest1.Text = TextHelper.GetText("teacher_skilDescription_contest1", skillName);
         teacher_skilDescription_contest2.Text = TextHelper.GetText("teacher_skilDescription_contest2", skillName);
     }

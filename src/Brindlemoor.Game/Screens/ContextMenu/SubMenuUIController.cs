@@ -67,7 +67,7 @@ public sealed class SubMenuUIController : Singleton<SubMenuUIController>
         {
             mealIcon.Gray = stat.GetCurrentMealCondition() == MealCondition.ate;
             snackIcon.Gray = remainSnackTime.Node.Active = !stat.IsEatSnackEnable();
-            remainSnackTime.Text = TimeHelper.SecondToColonHH_MM_SS((float)stat.data.remainSnackTime);
+            remainSnackTime.Label.ShowNumbers(() => TimeHelper.SecondToColonHH_MM_SS((float)stat.data.remainSnackTime));
             giftIcon.Gray = !stat.IsGiftEnable();
             letterIcon.Gray = letterIconForTeacher.Gray = !stat.IsGiveLetterEnable();
         }

@@ -44,7 +44,7 @@ public sealed partial class CageInfoPopupUIController : Singleton<CageInfoPopupU
         currentCage = Gardens.GetCurrentCage();
         boughtView.Active = currentCage.isActiveCage;
         lockedView.Active = !currentCage.isActiveCage;
-        gardenPrice.Text = Gardens.GetCurrentCagePrice().ToString();
+        gardenPrice.ShowNumbers(() => NumberText.Of(Gardens.GetCurrentCagePrice(), "n0"));
         gardenName.Text = TextHelper.GetText($"gardenName{GardenIndex}");
         gardenPicture.Sprite = Art.Get($"garden/gardenName{GardenIndex}");
         pictureFrame.Height = GardenInfoLayout.PictureHeight(currentCage.isActiveCage);
@@ -131,13 +131,13 @@ public sealed partial class CageInfoPopupUIController : Singleton<CageInfoPopupU
         float most = animals.Sum(animal => (float)animal.GetMaxSmilePoint());
         float share = most > 0 ? animals.Sum(animal => (float)animal.GetTotalSmilePoint()) / most : 0;
         happinessGauge.Value = share;
-        happinessGauge.Caption.Text = NumberText.Of(share, "P0");
+        happinessGauge.Caption.ShowNumbers(() => NumberText.Of(share, "P0"));
     }
 
     private void DrawEnvPoint()
     {
         Gardens.UpdateEnvPoint();
-        totalEnvPoint.Text = currentCage.envPoint.ToString();
+        totalEnvPoint.ShowNumbers(() => NumberText.Of(currentCage.envPoint, "n0"));
         if (Placed(EnvObjType.landscape).MaxBy(item => (int)item.data.envPoint) is { } finest)
             finestObject.setSlot(finest.data.key);
         else

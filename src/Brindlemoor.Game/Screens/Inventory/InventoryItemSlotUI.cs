@@ -68,6 +68,6 @@ public sealed class InventoryItemSlotUI : Component
     private void ShowAmount(int amount)
     {
         amountGO.Node.Active = amount != 1;
-        amountGO.Text = $"X {amount}";
+        amountGO.Label.ShowNumbers(() => $"X {NumberText.Of(amount, "n0")}");
     }
 }

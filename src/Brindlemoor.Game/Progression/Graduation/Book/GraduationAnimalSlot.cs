@@ -23,7 +23,7 @@ public sealed class GraduationAnimalSlot : Component
     public void SetSlot(AnimalSaveData data)
     {
         animalSaveData = data;
-        level.Text = $"{data.animalLevel}";
+        level.ShowNumbers(() => NumberText.Of(data.animalLevel, "n0"));
         animalName.Text = data.animalName;
         graduationMent.Text = data.animalRecord.gradurationMent;
         Pose(figure, data);

@@ -106,7 +106,7 @@ public sealed partial class GraduationBookUIController
         void AddStat(AnimalStatType type, float value)
         {
             var slot = animalStatSlotPrefab.Spawn(animalStatParent);
-            slot.SetSlot(type, type == AnimalStatType.weight ? NumberText.Weight(value, "n1") : NumberText.Of(value, "n0"));
+            slot.SetSlot(type, () => type == AnimalStatType.weight ? NumberText.Weight(value, "n1") : NumberText.Of(value, "n0"));
             slot.gauge.Value = value / best;
         }
     }

@@ -75,7 +75,7 @@ public sealed partial class GraduationBookUIController : Singleton<GraduationBoo
         DrawClassPhoto(record.graduationAnimalDataList);
     }
 
-    public void UpdatePageText() => pageText.Text = $"{currentPageIndex + 1} / {Records.Count}";
+    public void UpdatePageText() => pageText.ShowNumbers(() => $"{NumberText.Of(currentPageIndex + 1)} / {NumberText.Of(Records.Count)}");
 
     public void UpdateBtn()
     {

@@ -9,6 +9,6 @@ public sealed class GraduationTrophyNameTag : Component
     public void Set(AnimalType type, int graduatedNum)
     {
         animalImage.Sprite = Art.Get($"portraits/{type}");
-        num.Text = $"x {graduatedNum}";
+        num.ShowNumbers(() => $"x {NumberText.Of(graduatedNum, "n0")}");
     }
 }
