@@ -4,6 +4,11 @@ using SkiaSharp;
 
 namespace Brindlemoor.Engine.Tests;
 
+// Run alone, since one of them counts what the font cache holds, which texts drawn by other tests would add to.
+[CollectionDefinition(nameof(AloneWithTheFontCache), DisableParallelization = true)]
+public sealed class AloneWithTheFontCache;
+
+[Collection(nameof(AloneWithTheFontCache))]
 public sealed class InstalledFacesTests : IDisposable
 {
     private const int Fox = 0x1F98A;
