@@ -54,7 +54,10 @@ internal sealed record BenchCommand
                 [SettingMenuUIController.SharedStringSheetSetting] = StandInServer.Address + StandInServer.OtherSheetPath,
             },
             HttpMessageHandler = server,
-        });
+        })
+        {
+            WaitsForLayouts = false,
+        };
         player.Loop.Resize(window.PixelSize.Width, window.PixelSize.Height);
         player.WaitForGarden();
         DrawFrame(player, window);
@@ -179,12 +182,34 @@ internal sealed record BenchCommand
         {
             player.StartSettledGame();
             server.Notice = "{\"text\":\"The fair is on.\"}"u8.ToArray();
-        }, MeetCharactersNoFaceHas(server));
+        }, MeetNewCharacters(server, Enumerable.Range(0xE000, Platform.LongestAnnouncement)));
+        yield return ("notice of 200 distinct emoji", player =>
+        {
+            player.StartSettledGame();
+            server.Notice = "{\"text\":\"The fair is on.\"}"u8.ToArray();
+        }, MeetNewCharacters(server, Enumerable.Range(0x1F400, 200)));
+        yield return ("notice of 4,000 units of Arabic", player =>
+        {
+            player.StartSettledGame();
+            server.Notice = NoticeOf("يقام المعرض عند بركة الطاحونة يوم السبت، فتعالوا مع حيواناتكم وسلالكم. ");
+        }, OpenNoticeEvery(NoticeFrames));
+        yield return ("notice of mixed scripts", player =>
+        {
+            player.StartSettledGame();
+            server.Notice = NoticeOf(
+                "المعرض عند البركة \u202Eبركة mill pond\u202C मेला तालाब के पास है, क्\u200Dष ज्\u200Dञ "
+                + "งานวัดอยู่ที่สระน้ำ \u202Dمعرض ٢٠٢٦\u202C བཀྲ་ཤིས་བདེ་ལེགས། 👩\u200D🌾 \u2067سوق\u2069 ");
+        }, OpenNoticeEvery(NoticeFrames));
     }
 
-    // Opens the notice as above; its text is plain while the case warms, and then 4,000 distinct private-use characters,
-    // so that the frames measured are the first to meet them and every one must be looked for among the installed faces.
-    private static Action<Player, int> MeetCharactersNoFaceHas(StandInServer server)
+    // A notice whose text is the phrase again and again, past the longest that is shown.
+    private static byte[] NoticeOf(string phrase) =>
+        System.Text.Encoding.UTF8.GetBytes($"{{\"text\":\"{string.Concat(Enumerable.Repeat(phrase, 2 * Platform.LongestAnnouncement / phrase.Length + 1))}\"}}");
+
+    // Opens the notice as above; its text is plain while the case warms, and then the characters given, met nowhere before,
+    // so that the frames measured are the first to meet them and every one must be looked for among the installed faces:
+    // private-use characters that no face has, or emoji that only an installed colour face has.
+    private static Action<Player, int> MeetNewCharacters(StandInServer server, IEnumerable<int> characters)
     {
         var open = OpenNoticeEvery(NoticeFrames);
         int calls = 0;
@@ -192,7 +217,7 @@ internal sealed record BenchCommand
         {
             if (++calls == WarmFrames + 1)
             {
-                string text = string.Concat(Enumerable.Range(0xE000, Platform.LongestAnnouncement).Select(code => (char)code));
+                string text = string.Concat(characters.Select(char.ConvertFromUtf32));
                 server.Notice = System.Text.Encoding.UTF8.GetBytes($"{{\"text\":\"{text}\"}}");
             }
             open(player, frame);
@@ -455,6 +480,10 @@ internal sealed record BenchCommand
         Console.WriteLine(
             $"{name,-34} {Median(frames),9:F2} ms {P99(frames),7:F2} ms {frames[^1],7:F2} ms {Median(updates),11:F2} ms {P99(updates),8:F2} ms {bytes,12:N0} "
             + $"{Milliseconds(cpu),7:F2} ms {draw,5:F2} ms {wait,5:F2} ms {flush,5:F2} ms {PeakMemory(),6} MiB");
+        var longest = samples.MaxBy(sample => sample.Frame);
+        Console.WriteLine(
+            $"  its longest frame: update {Milliseconds(longest.Update):F1} ms, draw {Milliseconds(longest.Draw):F1} ms, "
+            + $"wait {Milliseconds(longest.Wait):F1} ms, flush {Milliseconds(longest.Flush):F1} ms");
     }
 
     private static double Median(double[] sorted) => sorted[sorted.Length / 2];

@@ -37,6 +37,12 @@ public class HeadlessHost : IDisposable
     /// <summary>The names of the clips that were played, oldest first.</summary>
     public List<string> Heard { get; } = [];
 
+    /// <summary>
+    /// Whether a frame waits for the texts that labels lay out on other threads, so that each shows in the frame after the one
+    /// that asked for it on every machine. The bench does not wait, as the window does not.
+    /// </summary>
+    public bool WaitsForLayouts { get; set; } = true;
+
     /// <summary>Runs one frame.</summary>
     public virtual void Step(double seconds = FrameSeconds)
     {
@@ -44,6 +50,8 @@ public class HeadlessHost : IDisposable
 
         // Waiting here makes a background load take the same number of frames on every machine.
         Task.WaitAny(SceneManager.Pending?.Work ?? Task.CompletedTask);
+        if (WaitsForLayouts)
+            Task.WaitAll(Label.LayingOut);
         Loop.Update(seconds);
     }
 
@@ -135,16 +143,18 @@ public class HeadlessHost : IDisposable
     }
 
     /// <summary>
-    /// Characters that the game's faces lack are looked for on another thread, and a picture that met some is taken again
-    /// once they are answered, as the window's next frames would show them.
+    /// Characters that the game's faces lack are looked for on another thread, and some texts are laid out on others: a
+    /// picture that met either is taken again once they are answered and laid out, as the window's next frames would show.
     /// </summary>
     public void SavePng(string path)
     {
         int fonts = Fonts.Version;
         var picture = Capture.Take();
-        if (!SystemFonts.Settled || Fonts.Version != fonts)
+        for (int retake = 0; retake < 2 && (!SystemFonts.Settled || Fonts.Version != fonts || Label.LayingOut.Length > 0); retake++)
         {
             SpinWait.SpinUntil(() => SystemFonts.Settled, TimeSpan.FromSeconds(10));
+            fonts = Fonts.Version;
+            Task.WaitAll(Label.LayingOut);
             picture.Dispose();
             picture = Capture.Take();
         }

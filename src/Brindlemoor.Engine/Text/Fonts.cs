@@ -14,15 +14,15 @@ public static class Fonts
     private static readonly Lazy<SKTypeface> Simplified = Face("NotoSansSC");
     private static readonly Lazy<SKTypeface> Traditional = Face("NotoSansTC");
 
-    // Which of the game's faces has each character asked for, in the order of the language's faces.
-    private static readonly ConcurrentDictionary<int, SKTypeface?> BundledFaces = new();
-
     [ThreadStatic]
     private static SKFont? probe;
 
     private static string language = "en";
     private static int languageChanges;
-    private static Lazy<SKTypeface>[]? facesInOrder;
+
+    // The language's faces in order, and which of them has each character asked for. They are replaced together when the
+    // language changes, so that a text laid out on another thread meanwhile puts no answer of the old order in the new.
+    private static LanguageFaces languageFaces = new(FacesInOrder(), new());
 
     /// <summary>A culture name. It decides which face draws the ideographs that Chinese and Japanese share.</summary>
     public static string Language
@@ -33,8 +33,7 @@ public static class Fonts
             if (value == language)
                 return;
             language = value;
-            facesInOrder = null;
-            BundledFaces.Clear();
+            languageFaces = new LanguageFaces(FacesInOrder(), new());
             languageChanges++;
         }
     }
@@ -71,15 +70,19 @@ public static class Fonts
         CharUnicodeInfo.GetUnicodeCategory(codepoint) is UnicodeCategory.Control or UnicodeCategory.Format
         || codepoint is >= 0xFE00 and <= 0xFE0F;
 
-    private static SKTypeface? Bundled(int codepoint) => BundledFaces.GetOrAdd(codepoint, static codepoint =>
+    private static SKTypeface? Bundled(int codepoint)
     {
-        foreach (var face in facesInOrder ??= FacesInOrder())
+        var faces = languageFaces;
+        return faces.Answers.GetOrAdd(codepoint, static (codepoint, order) =>
         {
-            if (Has(face.Value, codepoint))
-                return face.Value;
-        }
-        return null;
-    });
+            foreach (var face in order)
+            {
+                if (Has(face.Value, codepoint))
+                    return face.Value;
+            }
+            return null;
+        }, faces.Order);
+    }
 
     private static Lazy<SKTypeface>[] FacesInOrder()
     {
@@ -91,6 +94,8 @@ public static class Fonts
             return [Latin, Traditional, Simplified, Japanese, Korean, Arabic];
         return [Latin, Simplified, Traditional, Japanese, Korean, Arabic];
     }
+
+    private sealed record LanguageFaces(Lazy<SKTypeface>[] Order, ConcurrentDictionary<int, SKTypeface?> Answers);
 
     private static Lazy<SKTypeface> Face(string name) => new(() =>
     {

@@ -12,6 +12,7 @@ public sealed class ShapedText : IDisposable
 
     private readonly string text;
     private readonly TextLayout layout;
+    private readonly ColourGlyphs colour = new();
     private SKTextBlob? blob;
     private bool blobIsBuilt;
 
@@ -63,25 +64,41 @@ public sealed class ShapedText : IDisposable
     /// <summary>Draws with the box's top left at (x, y), y down. The outline reaches outlineWidth beyond the letters.</summary>
     public void Draw(SKCanvas canvas, float x, float y, SKColor fill, SKColor outline = default, float outlineWidth = 0)
     {
-        if (!blobIsBuilt)
-        {
-            blob = layout.BuildBlob();
-            blobIsBuilt = true;
-        }
-        if (blob is null)
-            return;
+        Build();
+        if (blob is not null)
+            DrawBlob(canvas, x, y, fill, outline, outlineWidth);
+        colour.Draw(canvas, x, y, fill.Alpha);
+    }
 
+    private void DrawBlob(SKCanvas canvas, float x, float y, SKColor fill, SKColor outline, float outlineWidth)
+    {
         paint ??= new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         if (outlineWidth > 0 && outline.Alpha > 0)
         {
             paint.Style = SKPaintStyle.Stroke;
             paint.StrokeWidth = outlineWidth * 2;
             paint.Color = outline;
-            canvas.DrawText(blob, x, y, paint);
+            canvas.DrawText(blob!, x, y, paint);
         }
         paint.Style = SKPaintStyle.Fill;
         paint.Color = fill;
-        canvas.DrawText(blob, x, y, paint);
+        canvas.DrawText(blob!, x, y, paint);
+    }
+
+    /// <summary>Builds the glyphs that Draw draws, as a text laid out on another thread does before it is first drawn.</summary>
+    internal void Build()
+    {
+        if (blobIsBuilt)
+            return;
+        blob = layout.BuildBlob(colour);
+        blobIsBuilt = true;
+    }
+
+    /// <summary>Builds the glyphs, and paints the colour ones for a text drawn at the scale given.</summary>
+    internal void Prepare(float scale)
+    {
+        Build();
+        colour.Prepare(scale);
     }
 
     /// <summary>Where the caret stands before the character at a UTF-16 index, from the box's left.</summary>
@@ -107,5 +124,6 @@ public sealed class ShapedText : IDisposable
         blob?.Dispose();
         blob = null;
         blobIsBuilt = true;
+        colour.Dispose();
     }
 }

@@ -7,7 +7,8 @@ public static class TextElements
 {
     /// <summary>
     /// The longest start of the text that has at most maxLength UTF-16 units and at most maxCount characters, and splits no
-    /// character.
+    /// character; but a first character longer than maxLength, such as a letter under thousands of marks, keeps the start of
+    /// it that fits, and splits no surrogate pair.
     /// </summary>
     public static string Truncate(string text, int maxLength, int maxCount = int.MaxValue)
     {
@@ -23,6 +24,8 @@ public static class TextElements
                 break;
             end = next;
         }
+        if (end == 0 && maxCount > 0 && maxLength > 0)
+            end = char.IsSurrogatePair(text[maxLength - 1], text[maxLength]) ? maxLength - 1 : maxLength;
         return text[..end];
     }
 

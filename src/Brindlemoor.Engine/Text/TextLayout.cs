@@ -108,8 +108,8 @@ internal sealed class TextLayout
     public bool BreaksInsideWord =>
         lines.Skip(1).Any(line => SplitsWord(line.Window.Offset + line.Window.Block.CodePointToCharacterIndex(line.Line.Start)));
 
-    /// <summary>Null when there is nothing to draw.</summary>
-    public SKTextBlob? BuildBlob()
+    /// <summary>Null when there is nothing to draw. The glyphs of colour faces go to the colour glyphs instead.</summary>
+    public SKTextBlob? BuildBlob(ColourGlyphs colour)
     {
         using var builder = new SKTextBlobBuilder();
         for (int row = 0; row < lines.Count; row++)
@@ -119,6 +119,12 @@ internal sealed class TextLayout
             var shift = new SKPoint(ShiftOf(line), baseline - line.YCoord - line.BaseLine);
             foreach (var run in line.Runs.Where(IsVisible))
             {
+                if (ColourGlyphs.IsInColour(run.Typeface))
+                {
+                    for (int glyph = 0; glyph < run.Glyphs.Length; glyph++)
+                        colour.Add(run.Typeface, size, run.Glyphs[glyph], run.GlyphPositions[glyph] + shift);
+                    continue;
+                }
                 using var font = new SKFont(run.Typeface, size)
                 {
                     Subpixel = true,

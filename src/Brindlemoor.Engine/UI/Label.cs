@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Brindlemoor.Engine.UI;
 
 /// <summary>
@@ -9,9 +11,19 @@ public sealed class Label : Graphic
     private const float SmallestShare = 0.6f;
     private const float ShrinkStep = 0.92f;
 
+    // A text this short is laid out on the frame even when the label lays its texts out aside: it costs less than the
+    // frame that it would wait, and a window's "Getting…" line shows at once.
+    private const int LongestShapedOnTheFrame = 200;
+
+    // The labels whose texts are being laid out on other threads, and not yet shown.
+    private static readonly ConcurrentDictionary<Task, bool> Aside = new();
+
     private ShapedText? shaped;
-    private (string, float, Vector2, TextAlign, int, bool) shapedFor;
+    private Shaping shapedFor;
     private bool overflows;
+    private Task<(ShapedText Text, bool Overflows)>? layingOut;
+    private Shaping layingOutFor;
+    private float drawnScale = 1;
 
     /// <summary>Null shows nothing.</summary>
     [System.Diagnostics.CodeAnalysis.AllowNull]
@@ -31,6 +43,15 @@ public sealed class Label : Graphic
 
     public float OutlineWidth { get; set; }
 
+    /// <summary>
+    /// Lays the text out on another thread, for a long text from outside, whose shaping in some scripts would hold a frame:
+    /// until it is laid out, the text laid out before stays, and the label is empty at first. A short text is laid out at once.
+    /// </summary>
+    public bool ShapesAside { get; set; }
+
+    /// <summary>The layouts that labels have begun on other threads and not shown yet.</summary>
+    internal static Task[] LayingOut => [.. Aside.Keys];
+
     /// <summary>The space that the text takes.</summary>
     public Vector2 TextSize => Text.Length == 0 ? Vector2.Zero : new(Shaped.Width, Shaped.Height);
 
@@ -41,13 +62,12 @@ public sealed class Label : Graphic
     {
         get
         {
-            var wanted = (Text, FontSize, Node.Size, Align, Fonts.Version, OneLine);
+            var wanted = new Shaping(Text, FontSize, Node.Size, Align, Fonts.Version, OneLine);
+            if (ShapesAside)
+                return ShapedAside(wanted);
             if (shaped is null || wanted != shapedFor)
-            {
-                shapedFor = wanted;
-                shaped = ShapeToFit(Node.Size);
-            }
-            return shaped;
+                Show(wanted, ShapeToFit(wanted));
+            return shaped!;
         }
     }
 
@@ -75,6 +95,8 @@ public sealed class Label : Graphic
     {
         if (Text.Length == 0)
             return;
+        // A text laid out aside has its colour glyphs painted there too, at the scale that it was drawn at last.
+        drawnScale = new Vector2(painter.Matrix.M11, painter.Matrix.M12).Length();
         var text = Shaped;
         painter.DrawText(text, TopLeft(text), Color, Outline.Faded(Color.A), OutlineWidth);
     }
@@ -91,25 +113,76 @@ public sealed class Label : Graphic
     {
         shaped?.Dispose();
         shaped = null;
+        Forget();
     }
 
-    private ShapedText ShapeToFit(Vector2 room)
+    // Lets a layout that is under way go, to be thrown away when it is done.
+    private void Forget()
     {
-        if (OneLine)
-            return ShapeOnOneLine(room.X);
+        if (layingOut is not { } late)
+            return;
+        Aside.TryRemove(late, out _);
+        late.ContinueWith(done => done.Result.Text.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        layingOut = null;
+    }
+
+    // One layout at a time: the one that was asked for last begins when the one before it is shown.
+    private ShapedText ShapedAside(Shaping wanted)
+    {
+        if (layingOut is { IsCompleted: true } done)
+        {
+            Aside.TryRemove(done, out _);
+            layingOut = null;
+            Show(layingOutFor, done.Result);
+        }
+        if (shaped is not null && wanted == shapedFor)
+            return shaped;
+        if (wanted.Text.Length <= LongestShapedOnTheFrame)
+        {
+            Forget();
+            Show(wanted, ShapeToFit(wanted));
+            return shaped!;
+        }
+        if (layingOut is null)
+        {
+            layingOutFor = wanted;
+            float scale = drawnScale;
+            layingOut = Task.Run(() =>
+            {
+                var fitted = ShapeToFit(wanted);
+                fitted.Text.Prepare(scale);
+                return fitted;
+            });
+            Aside.TryAdd(layingOut, true);
+        }
+        return shaped ??= ShapedText.Shape("", FontSize);
+    }
+
+    private void Show(Shaping shaping, (ShapedText Text, bool Overflows) fitted)
+    {
+        shaped?.Dispose();
+        (shaped, overflows, shapedFor) = (fitted.Text, fitted.Overflows, shaping);
+    }
+
+    // Reads only what it is given, so that it may run on another thread.
+    private static (ShapedText Text, bool Overflows) ShapeToFit(Shaping wanted)
+    {
+        var (text, fontSize, room, align, _, oneLine) = wanted;
+        if (oneLine)
+            return (ShapeOnOneLine(text, fontSize, align, room.X), false);
         // The sizes that overflow are only measured, which costs the lines that fill the room rather than the whole text; the
         // size that fits, or the smallest, is then shaped. A text that overflows even so, such as one from outside, shows the
         // lines that fill its room rather than running over its neighbours, and costs no more than they do: the smallest size
         // is tried right after the largest, so that such a text is measured twice rather than at every size.
         float width = room.X > 0 ? room.X : float.PositiveInfinity;
-        float smallest = FontSize;
-        while (smallest * ShrinkStep >= FontSize * SmallestShare)
+        float smallest = fontSize;
+        while (smallest * ShrinkStep >= fontSize * SmallestShare)
             smallest *= ShrinkStep;
-        float size = FontSize;
-        overflows = ShapedText.Overflows(Text, size, width, room.Y, Align);
+        float size = fontSize;
+        bool overflows = ShapedText.Overflows(text, size, width, room.Y, align);
         if (overflows && size != smallest)
         {
-            if (ShapedText.Overflows(Text, smallest, width, room.Y, Align))
+            if (ShapedText.Overflows(text, smallest, width, room.Y, align))
             {
                 size = smallest;
             }
@@ -117,26 +190,26 @@ public sealed class Label : Graphic
             {
                 do
                     size *= ShrinkStep;
-                while (size != smallest && ShapedText.Overflows(Text, size, width, room.Y, Align));
+                while (size != smallest && ShapedText.Overflows(text, size, width, room.Y, align));
                 overflows = false;
             }
         }
-        shaped?.Dispose();
-        shaped = overflows && room.Y > 0
-            ? ShapedText.ShapeFirstLines(Text, size, width, Align, Math.Max(1, (int)(room.Y / (size * ShapedText.LineSpacing))))
-            : ShapedText.Shape(Text, size, width, Align);
-        return shaped;
+        var shaped = overflows && room.Y > 0
+            ? ShapedText.ShapeFirstLines(text, size, width, align, Math.Max(1, (int)(room.Y / (size * ShapedText.LineSpacing))))
+            : ShapedText.Shape(text, size, width, align);
+        return (shaped, overflows);
     }
 
-    private ShapedText ShapeOnOneLine(float width)
+    private static ShapedText ShapeOnOneLine(string text, float fontSize, TextAlign align, float width)
     {
-        shaped?.Dispose();
-        overflows = false;
-        shaped = ShapedText.Shape(Text, FontSize, float.PositiveInfinity, Align);
+        var shaped = ShapedText.Shape(text, fontSize, float.PositiveInfinity, align);
         if (width <= 0 || shaped.Width <= width)
             return shaped;
-        float size = FontSize * width / shaped.Width * 0.98f;
+        float size = fontSize * width / shaped.Width * 0.98f;
         shaped.Dispose();
-        return shaped = ShapedText.Shape(Text, size, float.PositiveInfinity, Align);
+        return ShapedText.Shape(text, size, float.PositiveInfinity, align);
     }
+
+    /// <summary>What a layout is made for: the text, its size, the room, the alignment, the faces and the one line.</summary>
+    private readonly record struct Shaping(string Text, float FontSize, Vector2 Room, TextAlign Align, int FontVersion, bool OneLine);
 }

@@ -5,6 +5,11 @@ using SkiaSharp;
 
 namespace Brindlemoor.Engine.Tests;
 
+// Run alone, since one of them counts what the font cache holds, which texts drawn by other tests would add to.
+[CollectionDefinition(nameof(AloneWithTheFontCache), DisableParallelization = true)]
+public sealed class AloneWithTheFontCache;
+
+[Collection(nameof(AloneWithTheFontCache))]
 public sealed class InstalledFacesTests : IDisposable
 {
     private const int Fox = 0x1F98A;
@@ -136,12 +141,39 @@ public sealed class InstalledFacesTests : IDisposable
         }
     }
 
+    // A colour glyph was unpacked from its face again at every size that it was drawn at, and a window that opens grows
+    // through a new size at each frame: 200 distinct emoji held every frame of a notice's opening for 45 to 50 ms. Drawn
+    // at twelve sizes, three emoji now add no sizes to the font cache, and still show in colour.
+    [Fact]
+    public void EmojiDrawnAtEachSizeOfAWindowThatOpensAreUnpackedOnce()
+    {
+        const string emoji = "\U0001F98A\U0001F338\U0001F994";
+        Learn(emoji);
+        using var shaped = ShapedText.Shape(emoji, 40);
+        using var bitmap = new SKBitmap(200, 80);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Black);
+        shaped.Draw(canvas, 4, 4, SKColors.White);
+        int sizes = SKGraphics.GetFontCacheCountUsed();
+
+        for (int step = 1; step <= 12; step++)
+        {
+            canvas.SetMatrix(SKMatrix.CreateScale(0.85f + 0.015f * step, 0.85f + 0.015f * step));
+            shaped.Draw(canvas, 4, 4, SKColors.White);
+        }
+
+        Assert.InRange(SKGraphics.GetFontCacheCountUsed() - sizes, int.MinValue, 2);
+        Assert.InRange(bitmap.Pixels.Count(IsColoured), 400, int.MaxValue);
+    }
+
     // The pixels of the text in white that are white, as a plain face draws its letters.
     private static int Whites(string text) => Drawn(text).Count(pixel => Math.Min(pixel.Red, Math.Min(pixel.Green, pixel.Blue)) > 200);
 
     // The pixels of the text in white that are clearly of some colour.
-    private static int Colours(string text) =>
-        Drawn(text).Count(pixel => Math.Max(pixel.Red, Math.Max(pixel.Green, pixel.Blue)) - Math.Min(pixel.Red, Math.Min(pixel.Green, pixel.Blue)) > 60);
+    private static int Colours(string text) => Drawn(text).Count(IsColoured);
+
+    private static bool IsColoured(SKColor pixel) =>
+        Math.Max(pixel.Red, Math.Max(pixel.Green, pixel.Blue)) - Math.Min(pixel.Red, Math.Min(pixel.Green, pixel.Blue)) > 60;
 
     private static SKColor[] Drawn(string text)
     {

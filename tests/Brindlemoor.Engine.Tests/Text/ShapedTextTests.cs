@@ -98,6 +98,20 @@ public sealed class ShapedTextTests : IDisposable
     public void ShorteningEndsACutTextWithAnEllipsisWithinTheLength(string text, int maxLength, string expected) =>
         Assert.Equal(expected, TextElements.Shorten(text, maxLength));
 
+    // A letter under thousands of marks is one character longer than any room: its cut keeps the letter and the marks that
+    // fit, and splits no surrogate pair, rather than leaving nothing.
+    public static TheoryData<string, int, string> FirstCharactersLongerThanTheRoom => new()
+    {
+        { "o" + new string('\u0301', 5000), 4000, "o" + new string('\u0301', 3998) + "…" },
+        { "o" + new string('\u0301', 5000), 2, "o…" },
+        { "\U0001F469\u200D\U0001F469\u200D\U0001F467 fox", 5, "\U0001F469\u200D…" },
+    };
+
+    [Theory]
+    [MemberData(nameof(FirstCharactersLongerThanTheRoom))]
+    public void ACutKeepsTheStartOfAFirstCharacterLongerThanTheRoom(string text, int maxLength, string expected) =>
+        Assert.Equal(expected, TextElements.Shorten(text, maxLength));
+
     [Fact]
     public void TheLanguageChoosesTheFormOfSharedIdeographs()
     {

@@ -216,6 +216,32 @@ public sealed class WebScenarios : IDisposable
         TestFaces.AssertNoSearchOn(Environment.CurrentManagedThreadId);
     }
 
+    // A notice of 4,000 units of Arabic held the frame that laid it out for 70 to 90 ms, as long as a whole frame's budget
+    // several times over. It is laid out on another thread: the frame that receives it still shows the text before it,
+    // and the next shows it whole, as it would have been laid out on the frame, with the sheet scrolling over all of it.
+    [Fact]
+    public void ALongArabicNoticeIsLaidOutOffTheFrameThatReceivesIt()
+    {
+        const string phrase = "يقام المعرض عند بركة الطاحونة يوم السبت، فتعالوا مع حيواناتكم. ";
+        string text = string.Concat(Enumerable.Repeat(phrase, Platform.LongestAnnouncement / phrase.Length + 1));
+        server.Reply("/notice_English.json", JsonSerializer.Serialize(new { text }));
+        using var player = Start();
+        player.Click("settingsMenu");
+        player.Click("notice");
+        var message = NoticeUIController.instance.messageText;
+        var waiting = message.TextSize;
+
+        player.WaitForWeb(() => message.Text.StartsWith(phrase, StringComparison.Ordinal));
+        var received = message.TextSize;
+        player.Step();
+
+        using var onTheFrame = ShapedText.Shape(message.Text, message.FontSize, message.Node.Size.X, message.Align);
+        Assert.Equal(waiting, received);
+        Assert.Equal(new Vector2(onTheFrame.Width, onTheFrame.Height), message.TextSize);
+        var sheet = message.Node.GetAbove<ScrollView>()!;
+        Assert.InRange(sheet.Range + sheet.Node.Height - onTheFrame.Height, 0, 100);
+    }
+
     [Fact]
     public void ANoticeThatIsNotJsonChangesNothingOnScreen()
     {

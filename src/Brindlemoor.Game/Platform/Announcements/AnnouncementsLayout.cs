@@ -59,7 +59,9 @@ public static class AnnouncementsLayout
     {
         var sheet = window.Body.AddPanel("sheet", SheetWidth, Height).Dock(Anchor.TopRight, 0, -8);
         var text = sheet.AddScrollList("text", SheetWidth - 8, Height - 28).Content;
-        return text.AddLabel("message", TextStyle.Large.Left, SheetWidth - 80);
+        var message = text.AddLabel("message", TextStyle.Large.Left, SheetWidth - 80);
+        message.ShapesAside = true;
+        return message;
     }
 
     private static Toggle AddSwitch(Window window)
