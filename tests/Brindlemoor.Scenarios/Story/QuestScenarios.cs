@@ -49,6 +49,12 @@ public sealed class QuestScenarios
         player.ReadDialog();
         player.WaitUntil(() => Player.IsInSight(SkipUIController.instance.skipUI) || player.IsShown("QuestWindow/Frame"));
         player.Run(1);
+
+        // A press where the unseen Skip stands reaches the window over it, and the arrival goes on.
+        Assert.True(player.IsShown("QuestWindow/Frame"));
+        player.Click(Player.MiddleOf(SkipUIController.instance.skipUI));
+        player.Run(0.5);
+        Assert.True(SkipUIController.instance.skipUI.Active);
         player.Escape();
 
         // The arrival goes on beneath the window, and its Skip is back once the window has gone.
