@@ -76,7 +76,8 @@ public sealed class CoveringScenarios : IDisposable
 
     /// <summary>
     /// After the press that closed the shop, a press at its place, or Escape, is held for as long as a person's double click
-    /// takes, in real time also at a contest's speed, and a press elsewhere goes through once the window has played out.
+    /// takes, in real time also at a contest's speed, and a press elsewhere goes through at once, as soon as the window has
+    /// played out and the garden's buttons are back.
     /// </summary>
     public static TheoryData<string, double, float, bool> PressesAfterTheClose =>
     [
@@ -152,6 +153,29 @@ public sealed class CoveringScenarios : IDisposable
         Assert.True(player.IsShown("Shop"));
         Assert.Equal((20000, 500), (Wallet.gold, Wallet.gem));
         Assert.Equal("buy", Control.At(no)?.Node.Name);
+    }
+
+    /// <summary>While the "Buy this?" box plays out and once it has gone, a press on another offer beneath it asks about that one.</summary>
+    [Theory]
+    [InlineData(0.1)]
+    [InlineData(0.3)]
+    public void APressOnAnotherOfferRightAfterTheNoOfABuyThisBoxAsksAboutThatOffer(double gap)
+    {
+        (Wallet.gold, Wallet.gem) = (20000, 500);
+        player.Click("shopMenu");
+        player.Click("startpackage/buy");
+        player.Run(0.5);
+        string question = Box.messageText.Text;
+        var other = Player.FindAll("Shop/buy").First(node => node.Parent?.Name != ShopManager.StartPackage && Player.IsInSight(node));
+
+        player.Click(Player.MiddleOf(player.Find("MessageBox/No")));
+        player.Run(gap - 2 * Player.FrameSeconds);
+        player.Click(Player.MiddleOf(other));
+        player.Run(1);
+
+        Assert.True(player.IsShown("MessageBox/Frame"));
+        Assert.NotEqual(question, Box.messageText.Text);
+        Assert.Equal((20000, 500), (Wallet.gold, Wallet.gem));
     }
 
     [Theory]

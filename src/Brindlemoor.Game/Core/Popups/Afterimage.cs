@@ -3,27 +3,24 @@ namespace Brindlemoor.Game.Core;
 /// <summary>
 /// On every screen-wide thing that a press opens or closes: a window, a message box, a reveal, a line that a click takes away.
 /// Until a person's double click is over, counted from the press that closed the thing, the second press of that double
-/// click, where it lands within <see cref="DoubleClickPixels"/> of the first, reaches nothing that lay under the thing, and
+/// click, where it lands within the system's double-click distance of the first, reaches nothing that lay under the thing, and
 /// nor does Escape, so that the rest of a double click, of a burst of clicks or of two quick presses of Escape does not work
 /// what lay under it. A press anywhere else goes through at once. A thing that <see cref="HoldsWhenShown"/> holds the same way
-/// against the rest of the double click that brought it.
+/// against the rest of the double click that brought it, and against Escape as it comes in.
 /// </summary>
 public sealed class Afterimage : Component
 {
     /// <summary>How long a person's double click takes, in real seconds from its first press.</summary>
     public const float HoldSeconds = 0.5f;
 
-    /// <summary>
-    /// How far, in screen pixels either way, the second press of a double click may land from the first: the common desktop
-    /// default, since the window layer does not tell the system's own distance everywhere.
-    /// </summary>
-    public const float DoubleClickPixels = 4;
-
     // When, in real seconds, the press came that closed or showed a thing, and the pointer's last press then, if recent: a
     // thing that Escape closes during a burst of clicks holds the burst's place too.
     private static float heldFrom = float.NegativeInfinity;
     private static (float At, Vector2 Place)? heldPress;
     private static Afterimage? holder;
+
+    // The scene whose press it was: a hold ends with its scene, as the presses meant for that scene do.
+    private static Node? heldIn;
 
     // The shown thing that keeps the back key to itself, and the frame whose press it was given.
     private static Afterimage? keeper;
@@ -34,6 +31,7 @@ public sealed class Afterimage : Component
 
     private Node? sheet;
     private Routine? end;
+    private bool going;
 
     /// <summary>The thing itself takes a click anywhere, as a reveal or a line does: the rest of the double click that showed it does not work it.</summary>
     public bool HoldsWhenShown { get; init; }
@@ -41,11 +39,14 @@ public sealed class Afterimage : Component
     /// <summary>While the thing shows, Escape is its own, whatever waits beneath, and does this (or nothing) once it is not held.</summary>
     public Action? KeepsBackKey { get; init; }
 
+    /// <summary>True while the thing shows and no press has started closing it: what speaks for it goes once this is false.</summary>
+    public bool Shows => IsRunning && !going;
+
     /// <summary>True while a window, box, reveal or line shows, all of which lie over the garden and its panels.</summary>
     public static bool Covering => showing > 0;
 
     /// <summary>True while the back key was meant for a thing that has just been closed or shown.</summary>
-    public static bool HoldsBackKey => Time.RealNow < heldFrom + HoldSeconds;
+    public static bool HoldsBackKey => heldIn == SceneManager.Root && Time.RealNow < heldFrom + HoldSeconds;
 
     /// <summary>
     /// True when Escape was pressed in this frame for what lies beneath every cover: not held, and not kept by a thing that
@@ -65,21 +66,35 @@ public sealed class Afterimage : Component
         return false;
     }
 
-    /// <summary>Called by a thing that a press starts closing, so that the hold counts from that press and not from its end.</summary>
-    public void Closing() => Hold();
+    /// <summary>
+    /// Called by a thing that a press starts closing and that lets presses through while it plays out: the hold counts from
+    /// that press and not from its end, and stands over it at once.
+    /// </summary>
+    public void Closing()
+    {
+        going = true;
+        if (Hold())
+            Cover(over: null);
+    }
 
     protected override void OnEnable()
     {
         showing++;
+        going = false;
         // Shown again, it is no longer beneath anything, and takes the pointer and the back key itself.
         end?.Stop();
         sheet?.Hide();
         if (holder == this)
             (heldFrom, heldPress, holder) = (float.NegativeInfinity, null, null);
         if (KeepsBackKey is not null)
-            keeper = this;
-        if (HoldsWhenShown && Hold())
+            (keeper, keptFrame) = (this, -1);
+        if (!HoldsWhenShown)
+            return;
+        // Escape meant for what was there before it came does not work it either, pressed as it comes in.
+        if (Hold())
             Cover(over: Node);
+        else
+            (heldFrom, heldPress, holder, heldIn) = (Time.RealNow, null, this, SceneManager.Root);
     }
 
     protected override void OnDisable()
@@ -90,7 +105,7 @@ public sealed class Afterimage : Component
         // Only when the thing itself was hidden: a scene that closes, or a screen hidden around it, leaves nothing behind.
         if (Node.Active || Node.Parent is not { ActiveInHierarchy: true })
             return;
-        if ((holder == this && HoldsBackKey) || Hold())
+        if (Hold() || (holder == this && HoldsBackKey))
             Cover(over: null);
     }
 
@@ -99,9 +114,9 @@ public sealed class Afterimage : Component
     {
         float now = Time.RealNow;
         float from = Input.KeyPressed(Key.Escape) ? now : Input.LastPressTime;
-        if (from + HoldSeconds <= now || from < heldFrom)
+        if (from + HoldSeconds <= now || (from < heldFrom && heldIn == SceneManager.Root))
             return false;
-        heldFrom = from;
+        (heldFrom, heldIn) = (from, SceneManager.Root);
         heldPress = Input.LastPressTime + HoldSeconds > now ? (Input.LastPressTime, Input.LastPressPosition) : null;
         holder = this;
         return true;
@@ -113,7 +128,7 @@ public sealed class Afterimage : Component
     {
         if (heldPress is not var (at, place) || Node.Parent is not { } parent)
             return;
-        float side = 2 * DoubleClickPixels / Screen.Scale;
+        float side = 2 * Device.DoubleClickDistance / Screen.Scale;
         sheet ??= parent.Add($"{Node.Name} held").With(new Control());
         sheet.SetParent(over ?? parent);
         if (over is null)
