@@ -3,9 +3,12 @@ using System.Runtime.InteropServices;
 namespace Brindlemoor.Desktop;
 
 /// <summary>What the operating system provides besides the window: folders, the language, the browser.</summary>
-internal static unsafe class DesktopSystem
+internal static unsafe partial class DesktopSystem
 {
     public const string GameName = "Brindlemoor";
+
+    // The width of the box around a first press within which a second one makes a double click.
+    private const int SystemMetricDoubleClickWidth = 36;
 
     private const string HomeVariable = "BRINDLEMOOR_HOME";
 
@@ -18,6 +21,8 @@ internal static unsafe class DesktopSystem
             OpenUrl = url => SDL_OpenURL(url),
             PicturesFolder = PicturesFolder(),
         };
+        if (DoubleClickDistance() is { } distance)
+            options = options with { DoubleClickDistance = distance };
         return PreferredLocale() is { } locale ? options with { Locale = locale } : options;
     }
 
@@ -28,6 +33,17 @@ internal static unsafe class DesktopSystem
         bool onLinuxDesktop = Environment.GetEnvironmentVariable("XDG_CURRENT_DESKTOP") is not null;
         if (!OperatingSystem.IsLinux() || (onLinuxDesktop && Console.IsErrorRedirected))
             SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameName, message, null);
+    }
+
+    // Where the player has told SDL, or Windows tells, how far apart the presses of a double click may land; elsewhere the
+    // desktop does not say, and the common default stands.
+    private static float? DoubleClickDistance()
+    {
+        if (int.TryParse(SDL_GetHint(SDL_HINT_MOUSE_DOUBLE_CLICK_RADIUS), out int radius) && radius > 0)
+            return radius;
+        if (OperatingSystem.IsWindows() && GetSystemMetrics(SystemMetricDoubleClickWidth) is > 0 and var width)
+            return Math.Max(1, width / 2f);
+        return null;
     }
 
     private static string UsualHome() => Path.Combine(
@@ -47,4 +63,7 @@ internal static unsafe class DesktopSystem
         SDL_free(locales);
         return country is null ? language : $"{language}-{country}";
     }
+
+    [LibraryImport("user32")]
+    private static partial int GetSystemMetrics(int index);
 }

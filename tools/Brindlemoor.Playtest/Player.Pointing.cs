@@ -141,15 +141,14 @@ public sealed partial class Player
     }
 
     /// <summary>
-    /// Presses Escape once the game takes it again, as a person does who sees the window, and lets the window play out: for
-    /// a moment after a thing has closed, the key and the pointer reach nothing that lay beneath it.
+    /// Presses Escape as a person does who sees the window and takes half a second to react, and lets the window play out:
+    /// for a moment after a thing has closed, the key reaches nothing that lay beneath it.
     /// </summary>
     public void Escape()
     {
-        if (!TryWait(() => !Afterimage.HoldsBackKey, Patience, FrameSeconds))
-            throw Stuck("could not press Escape");
+        Run(ReactionSeconds);
         PressKey(Key.Escape);
-        Run(Afterimage.HoldSeconds + 0.05);
+        Run(ReactionSeconds);
     }
 
     private void React(string what, double patience, Func<Vector2?> sight, Func<Vector2, bool> hits, Func<bool>? answered)

@@ -16,6 +16,12 @@ public static class Input
     /// <summary>The button went up in this frame.</summary>
     public static bool PointerReleased { get; internal set; }
 
+    /// <summary>Where the button last went down, in pixels from the bottom left.</summary>
+    public static Vector2 LastPressPosition { get; internal set; }
+
+    /// <summary>When the button last went down, in <see cref="Time.RealNow"/> seconds.</summary>
+    public static float LastPressTime { get; internal set; }
+
     public static bool AnyPressed => PointerPressed || PressedKeys.Count > 0;
 
     /// <summary>True when a control, or a window that stops the pointer, is under it.</summary>
@@ -35,6 +41,7 @@ public static class Input
     {
         BeginFrame();
         PointerHeld = false;
-        PointerPosition = new Vector2(-1);
+        PointerPosition = LastPressPosition = new Vector2(-1);
+        LastPressTime = float.NegativeInfinity;
     }
 }

@@ -54,6 +54,7 @@ public sealed class InputQueue
                 break;
             case Kind.Press when !Input.PointerHeld:
                 Input.PointerHeld = Input.PointerPressed = true;
+                (Input.LastPressPosition, Input.LastPressTime) = (Input.PointerPosition, Time.RealNow);
                 break;
             case Kind.Release when Input.PointerHeld:
                 Input.PointerHeld = false;

@@ -15,17 +15,23 @@ public static class Time
     /// <summary>Game seconds since the program started.</summary>
     public static float Now => (float)Exact;
 
+    /// <summary>Seconds since the program started without <see cref="Scale"/>, as a person counts them.</summary>
+    public static float RealNow => (float)RealExact;
+
     public static long Frame { get; private set; }
 
     internal static double Exact { get; private set; }
 
-    internal static void Reset() => (Scale, Delta, RealDelta, Exact, Frame) = (1, 0, 0, 0, 0);
+    private static double RealExact { get; set; }
+
+    internal static void Reset() => (Scale, Delta, RealDelta, Exact, RealExact, Frame) = (1, 0, 0, 0, 0, 0);
 
     internal static void Advance(double seconds)
     {
         RealDelta = (float)seconds;
         Delta = (float)(seconds * Scale);
         Exact += seconds * Scale;
+        RealExact += seconds;
         Frame++;
     }
 }

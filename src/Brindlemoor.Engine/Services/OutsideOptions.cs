@@ -5,6 +5,9 @@ public sealed record OutsideOptions
 {
     internal const string DefaultLocale = "en-US";
 
+    /// <summary>The common desktop default, where the system does not say.</summary>
+    internal const float DefaultDoubleClickDistance = 4;
+
     public required string HomePath { get; init; }
 
     public TimeProvider TimeProvider { get; init; } = TimeProvider.System;
@@ -18,6 +21,12 @@ public sealed record OutsideOptions
 
     /// <summary>Shows a checked web address and tells whether that worked.</summary>
     public Func<string, bool>? OpenUrl { get; init; }
+
+    /// <summary>
+    /// How far, in screen pixels either way, the second press of a double click may land from the first, as the system counts
+    /// it.
+    /// </summary>
+    public float DoubleClickDistance { get; init; } = DefaultDoubleClickDistance;
 
     /// <summary>By default, a folder inside the home folder.</summary>
     public string? PicturesFolder { get; init; }

@@ -56,20 +56,13 @@ public static class Basics
             return grid.With(new Grid { Columns = columns, Cell = new Vector2(cellWidth, cellHeight), FitsContent = true });
         }
 
-        /// <summary>
-        /// Takes no click for that long each time it is shown, and fades in from the alpha given within half of it. The rest of a
-        /// double click, or of a burst of clicks meant for what was there before, then does not pass over it unseen.
-        /// </summary>
-        public Node HoldingClicks(float seconds, float fromAlpha = 1)
+        /// <summary>Fades in from the alpha given over that long each time it is shown.</summary>
+        public Node FadingIn(float seconds, float fromAlpha)
         {
-            var group = parent.Attach(new Group());
-            return parent.With(new Animator(new AnimationClip("Hold", seconds, t =>
+            var group = parent.Get<Group>() ?? parent.Attach(new Group());
+            return parent.With(new Animator(new AnimationClip("FadeIn", seconds, t => group.Alpha = float.Lerp(fromAlpha, 1, t)))
             {
-                group.Alpha = Math.Min(1, fromAlpha + 2 * (1 - fromAlpha) * t);
-                group.Interactable = t >= 1;
-            }))
-            {
-                DefaultState = "Hold",
+                DefaultState = "FadeIn",
             });
         }
 

@@ -74,6 +74,69 @@ public sealed class CoveringScenarios : IDisposable
         player.WaitUntil(() => Control.At(close)?.Node.Name == "dailyRewardMenu", seconds: 2);
     }
 
+    /// <summary>
+    /// After the press that closed the shop, a press at its place, or Escape, is held for as long as a person's double click
+    /// takes, in real time also at a contest's speed, and a press elsewhere goes through at once, as soon as the window has
+    /// played out and the garden's buttons are back.
+    /// </summary>
+    public static TheoryData<string, double, float, bool> PressesAfterTheClose =>
+    [
+        .. from speed in new[] { 1f, 2.5f }
+           from press in new[] { "same place", "Escape" }
+           from gap in new[] { 0.08, 0.2, 0.3, 0.45, 0.55 }
+           select (press, gap, speed, gap > 0.5),
+        .. from gap in new[] { 0.3, 0.35, 0.45 } select ("Kitchen", gap, 1f, true),
+        ("3 px aside", 0.3, 1f, false),
+        ("12 px aside", 0.3, 1f, true),
+    ];
+
+    [Theory]
+    [MemberData(nameof(PressesAfterTheClose))]
+    public void APressAfterAWindowClosesIsHeldOnlyWhereADoubleClickLands(string press, double gap, float speed, bool through)
+    {
+        player.Click("shopMenu");
+        player.Find("Shop/CloseButton");
+        player.Run(1);
+        var close = Player.MiddleOf(player.Find("Shop/CloseButton"));
+        var kitchen = Player.MiddleOf(player.Find("kitchenMenu"));
+        Time.Scale = speed;
+
+        // From the closing press on, the presses come at fixed times, looking at nothing.
+        player.Click(close);
+        player.Run(gap - 2 * Player.FrameSeconds);
+        if (press == "Escape")
+            player.PressKey(Key.Escape);
+        else
+            player.Click(press switch { "Kitchen" => kitchen, "3 px aside" => close + new Vector2(3, -3), "12 px aside" => close + new Vector2(12, 0), _ => close });
+        Time.Scale = 1;
+        player.Run(1);
+
+        string opened = press switch { "Escape" => "MessageBox/Frame", "Kitchen" => "Kitchen/Frame", _ => "DailyReward/Frame" };
+        Assert.False(player.IsShown("Shop"));
+        Assert.Equal(through, player.IsShown(opened));
+    }
+
+    [Fact]
+    public void AWindowOpenedAgainWithinTheHoldTakesEscape()
+    {
+        player.Click("shopMenu");
+        player.Find("Shop/CloseButton");
+        player.Run(1);
+        var close = Player.MiddleOf(player.Find("Shop/CloseButton"));
+        var shop = Player.MiddleOf(player.Find("shopMenu"));
+
+        player.Click(close);
+        player.Run(0.3 - 2 * Player.FrameSeconds);
+        player.Click(shop);
+        player.Run(0.1);
+        Assert.True(player.IsShown("Shop"));
+        player.PressKey(Key.Escape);
+        player.Run(1);
+
+        Assert.False(player.IsShown("Shop"));
+        Assert.False(player.IsShown("MessageBox/Frame"));
+    }
+
     [Theory]
     [MemberData(nameof(Gaps))]
     public void TheSecondClickOnTheNoOfABuyThisBoxAsksAboutNoPurchaseBeneathIt(double gap)
@@ -90,6 +153,29 @@ public sealed class CoveringScenarios : IDisposable
         Assert.True(player.IsShown("Shop"));
         Assert.Equal((20000, 500), (Wallet.gold, Wallet.gem));
         Assert.Equal("buy", Control.At(no)?.Node.Name);
+    }
+
+    /// <summary>While the "Buy this?" box plays out and once it has gone, a press on another offer beneath it asks about that one.</summary>
+    [Theory]
+    [InlineData(0.1)]
+    [InlineData(0.3)]
+    public void APressOnAnotherOfferRightAfterTheNoOfABuyThisBoxAsksAboutThatOffer(double gap)
+    {
+        (Wallet.gold, Wallet.gem) = (20000, 500);
+        player.Click("shopMenu");
+        player.Click("startpackage/buy");
+        player.Run(0.5);
+        string question = Box.messageText.Text;
+        var other = Player.FindAll("Shop/buy").First(node => node.Parent?.Name != ShopManager.StartPackage && Player.IsInSight(node));
+
+        player.Click(Player.MiddleOf(player.Find("MessageBox/No")));
+        player.Run(gap - 2 * Player.FrameSeconds);
+        player.Click(Player.MiddleOf(other));
+        player.Run(1);
+
+        Assert.True(player.IsShown("MessageBox/Frame"));
+        Assert.NotEqual(question, Box.messageText.Text);
+        Assert.Equal((20000, 500), (Wallet.gold, Wallet.gem));
     }
 
     [Theory]
@@ -134,11 +220,11 @@ public sealed class CoveringScenarios : IDisposable
         Assert.Equal("RewardReveal", Control.At(close)?.Node.Name);
         Assert.Equal(first, Reveal.descriptionText.Text);
 
-        // Whichever press ends it, the clicks that follow at once reach nothing beneath.
+        // Whichever press ends it, the rest of its burst of clicks and the Escape that follows reach nothing beneath.
         for (int i = 0; i < 30 && player.IsShown("RewardReveal"); i++)
         {
-            player.EscapeAtOnce();
             player.Burst(close, 3);
+            player.EscapeAtOnce();
         }
         player.Run(0.5);
 
@@ -200,8 +286,7 @@ public sealed class CoveringScenarios : IDisposable
         Assert.Empty(over);
 
         player.Click("No");
-        player.WaitUntil(() => player.CanClick("scheduleMenu"), seconds: 2);
-        Assert.Equal(1, face.Alpha);
+        player.WaitUntil(() => player.CanClick("scheduleMenu") && face.Alpha == 1, seconds: 2);
     }
 
     private void OpenWindowUnder()

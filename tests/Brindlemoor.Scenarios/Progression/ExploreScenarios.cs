@@ -113,12 +113,12 @@ public sealed class ExploreScenarios : IDisposable
             {
                 SelectAnimalUIController.instance.selectedAnimal = [ours[trip % ours.Length]];
                 ExplorePopupUIController.instance.Open(field);
+                // Every line that stood on the screen for a frame, however soon Escape took it away.
                 var lines = new List<string>();
+                player.Watch = () => lines.Add(ExplorePopupUIController.instance.mainText.Text);
                 for (int presses = 0; presses < 40 && ExplorePopupUIController.instance.isOngoingExploreEvent; presses++)
-                {
-                    lines.Add(ExplorePopupUIController.instance.mainText.Text);
                     player.Escape();
-                }
+                player.Watch = null;
 
                 Assert.Contains(TextHelper.GetText("exploreNarration_MeetAnimal", free), lines.Distinct());
                 for (int presses = 0; presses < 200 && RewardBoxRenderUIController.instance.onGoingReward; presses++)

@@ -49,7 +49,17 @@ public sealed class QuestScenarios
         player.ReadDialog();
         player.WaitUntil(() => Player.IsInSight(SkipUIController.instance.skipUI) || player.IsShown("QuestWindow/Frame"));
         player.Run(1);
-        player.Escape();
+
+        // While the window plays out it lets presses through, and one where the unseen Skip stands reaches what lies beneath:
+        // the arrival goes on.
+        Assert.True(player.IsShown("QuestWindow/Frame"));
+        var skip = Player.MiddleOf(SkipUIController.instance.skipUI);
+        player.EscapeAtOnce();
+        player.Run(0.1);
+        Assert.True(player.IsShown("QuestWindow/Frame"));
+        player.Click(skip);
+        player.Run(0.5);
+        Assert.True(SkipUIController.instance.skipUI.Active);
 
         // The arrival goes on beneath the window, and its Skip is back once the window has gone.
         player.WaitUntil(() => Player.IsInSight(SkipUIController.instance.skipUI), seconds: 2);

@@ -26,7 +26,7 @@ public static class PictureLayout
         var flash = popup.Add("flash").Fill().Paint(Color.White, 0);
         popup.Attach(Snapshot(table, flash));
 
-        var moveOn = popup.Add("BackToGarden").Fill().Hidden().HoldingClicks(MoveNextLayout.ReadingSeconds);
+        var moveOn = popup.Add("BackToGarden").Fill().Hidden().With(new Afterimage { HoldsWhenShown = true });
         moveOn.Attach(new Button()).Clicked += () => ContestManager.instance.MoveNextTouched();
         var hint = moveOn.AddPlaque("hint", 384, 100, 44).Dock(Anchor.BottomRight, -24, 28);
         hint.AddText("contest_backToGarden", TextStyle.Large, 262, 76).Dock(Anchor.Left, 26);

@@ -100,7 +100,7 @@ public sealed class ContestUIController : Singleton<ContestUIController>
     // Escape is the way out while it is offered, and does nothing else on a stage.
     protected override void Update()
     {
-        if (Input.KeyPressed(Key.Escape) && ContestUI.ActiveInHierarchy)
+        if (ContestUI.ActiveInHierarchy && Afterimage.BackKeyPressed())
             returnToMain();
     }
 }

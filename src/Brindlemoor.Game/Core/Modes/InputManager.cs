@@ -35,15 +35,13 @@ public sealed class InputManager : Singleton<InputManager>
             WakeInterface();
         else
             CountIdleTime();
-        if (Input.KeyPressed(Key.Escape))
+        if (Afterimage.BackKeyPressed())
             GoBack();
     }
 
     private static void GoBack()
     {
         Log.Message("esc");
-        if (RewardBoxRenderUIController.instance.TakesBackKey() || Afterimage.HoldsBackKey)
-            return;
         if (ExplorePopupUIController.instance.isOngoingExploreEvent)
             ExplorePopupUIController.instance.MoveNextTouched();
         else if (PopupManager.instance.GetPopupCount() > 0)

@@ -14,7 +14,7 @@ public sealed class LockConditionUIController : Singleton<LockConditionUIControl
     public required FadeUI fadeComponent;
 
     /// <summary>The window that the tooltip speaks for: it goes as soon as that window does.</summary>
-    private Popup? owner;
+    private Afterimage? owner;
 
     private static Vector2 centerPosition => Screen.Size / 2;
 
@@ -26,7 +26,7 @@ public sealed class LockConditionUIController : Singleton<LockConditionUIControl
     public void OpenLockMode(string message, Vector2 position, Popup? window = null)
     {
         Show(message, position, locked: true);
-        owner = window;
+        owner = window?.Node.Get<Afterimage>();
         mainUI.Offset = Vector2.Clamp(mainUI.Offset, -Reach, Reach);
         SoundManager.instance.PlayFx("fx_UI_denied");
     }
@@ -47,7 +47,7 @@ public sealed class LockConditionUIController : Singleton<LockConditionUIControl
 
     protected override void LateUpdate()
     {
-        if (owner is { } window && (window.IsClosing || !window.Node.ActiveInHierarchy))
+        if (owner is { Shows: false })
             Close();
     }
 

@@ -1,55 +1,151 @@
 namespace Brindlemoor.Game.Core;
 
 /// <summary>
-/// On a screen-wide thing that a press closes, at once or by playing itself out: until a person's double click is over, the
-/// pointer still stops where it stood and the back key reaches nothing beneath, so that the rest of a double click, of a
-/// burst of clicks or of two quick presses of Escape does not work what lay under it.
+/// On every screen-wide thing that a press opens or closes: a window, a message box, a reveal, a line that a click takes away.
+/// Until a person's double click is over, counted from the press that closed the thing, the second press of that double
+/// click, where it lands within the system's double-click distance of the first, reaches nothing that lay under the thing, and
+/// nor does Escape, so that the rest of a double click, of a burst of clicks or of two quick presses of Escape does not work
+/// what lay under it. A press anywhere else goes through at once. A thing that <see cref="HoldsWhenShown"/> holds the same way
+/// against the rest of the double click that brought it, and against Escape as it comes in.
 /// </summary>
 public sealed class Afterimage : Component
 {
-    /// <summary>How long a person's double click takes, counted from the press that closed the thing.</summary>
+    /// <summary>How long a person's double click takes, in real seconds from its first press.</summary>
     public const float HoldSeconds = 0.5f;
 
-    private static float backKeyHeldUntil;
+    // When, in real seconds, the press came that closed or showed a thing, and the pointer's last press then, if recent: a
+    // thing that Escape closes during a burst of clicks holds the burst's place too.
+    private static float heldFrom = float.NegativeInfinity;
+    private static (float At, Vector2 Place)? heldPress;
+    private static Afterimage? holder;
+
+    // The scene whose press it was: a hold ends with its scene, as the presses meant for that scene do.
+    private static Node? heldIn;
+
+    // The shown thing that keeps the back key to itself, and the frame whose press it was given.
+    private static Afterimage? keeper;
+    private static long keptFrame = -1;
+
+    // How many of these things show now.
+    private static int showing;
 
     private Node? sheet;
     private Routine? end;
-    private float? heldUntil;
+    private bool going;
 
-    /// <summary>True while the back key was meant for a thing that has just been closed.</summary>
-    public static bool HoldsBackKey => Time.Now < backKeyHeldUntil;
+    /// <summary>The thing itself takes a click anywhere, as a reveal or a line does: the rest of the double click that showed it does not work it.</summary>
+    public bool HoldsWhenShown { get; init; }
 
-    /// <summary>Called by a thing that a press starts closing, so that the hold counts from that press and not from its end.</summary>
-    public void Closing() => Hold(Time.Now + HoldSeconds);
+    /// <summary>While the thing shows, Escape is its own, whatever waits beneath, and does this (or nothing) once it is not held.</summary>
+    public Action? KeepsBackKey { get; init; }
+
+    /// <summary>True while the thing shows and no press has started closing it: what speaks for it goes once this is false.</summary>
+    public bool Shows => IsRunning && !going;
+
+    /// <summary>True while a window, box, reveal or line shows, all of which lie over the garden and its panels.</summary>
+    public static bool Covering => showing > 0;
+
+    /// <summary>True while the back key was meant for a thing that has just been closed or shown.</summary>
+    public static bool HoldsBackKey => heldIn == SceneManager.Root && Time.RealNow < heldFrom + HoldSeconds;
+
+    /// <summary>
+    /// True when Escape was pressed in this frame for what lies beneath every cover: not held, and not kept by a thing that
+    /// shows over it. This is how everything that answers Escape reads the key.
+    /// </summary>
+    public static bool BackKeyPressed()
+    {
+        if (!Input.KeyPressed(Key.Escape) || HoldsBackKey)
+            return false;
+        if (keeper is null)
+            return true;
+        if (keptFrame != Time.Frame)
+        {
+            keptFrame = Time.Frame;
+            keeper.KeepsBackKey!();
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Called by a thing that a press starts closing and that lets presses through while it plays out: the hold counts from
+    /// that press and not from its end, and stands over it at once.
+    /// </summary>
+    public void Closing()
+    {
+        going = true;
+        if (Hold())
+            Cover(over: null);
+    }
 
     protected override void OnEnable()
     {
+        showing++;
+        going = false;
         // Shown again, it is no longer beneath anything, and takes the pointer and the back key itself.
         end?.Stop();
         sheet?.Hide();
-        if (heldUntil == backKeyHeldUntil)
-            backKeyHeldUntil = 0;
-        heldUntil = null;
+        if (holder == this)
+            (heldFrom, heldPress, holder) = (float.NegativeInfinity, null, null);
+        if (KeepsBackKey is not null)
+            (keeper, keptFrame) = (this, -1);
+        if (!HoldsWhenShown)
+            return;
+        // Escape meant for what was there before it came does not work it either, pressed as it comes in.
+        if (Hold())
+            Cover(over: Node);
+        else
+            (heldFrom, heldPress, holder, heldIn) = (Time.RealNow, null, this, SceneManager.Root);
     }
 
     protected override void OnDisable()
     {
-        float until = heldUntil ?? Time.Now + HoldSeconds;
-        heldUntil = null;
+        showing--;
+        if (keeper == this)
+            keeper = null;
         // Only when the thing itself was hidden: a scene that closes, or a screen hidden around it, leaves nothing behind.
-        if (until <= Time.Now || Node.Active || Node.Parent is not { ActiveInHierarchy: true } parent)
+        if (Node.Active || Node.Parent is not { ActiveInHierarchy: true })
             return;
-        Hold(until);
-        sheet ??= parent.Add($"{Node.Name} going").Fill().With(new Control());
-        sheet.SiblingIndex = Node.SiblingIndex + 1;
-        sheet.Show();
-        end?.Stop();
-        end = Delay(until - Time.Now, sheet.Hide);
+        if (Hold() || (holder == this && HoldsBackKey))
+            Cover(over: null);
     }
 
-    private void Hold(float until)
+    /// <summary>Counts the hold from Escape in this frame, or else from the pointer's last press if that is recent. False when there was none.</summary>
+    private bool Hold()
     {
-        heldUntil = until;
-        backKeyHeldUntil = Math.Max(backKeyHeldUntil, until);
+        float now = Time.RealNow;
+        float from = Input.KeyPressed(Key.Escape) ? now : Input.LastPressTime;
+        if (from + HoldSeconds <= now || (from < heldFrom && heldIn == SceneManager.Root))
+            return false;
+        (heldFrom, heldIn) = (from, SceneManager.Root);
+        heldPress = Input.LastPressTime + HoldSeconds > now ? (Input.LastPressTime, Input.LastPressPosition) : null;
+        holder = this;
+        return true;
+    }
+
+    // A small sheet over the place of the press stops the pointer there for the rest of the hold: within the thing, on top of
+    // all that it holds, while it shows, and just above it in its canvas once it has gone.
+    private void Cover(Node? over)
+    {
+        if (heldPress is not var (at, place) || Node.Parent is not { } parent)
+            return;
+        float side = 2 * Device.DoubleClickDistance / Screen.Scale;
+        sheet ??= parent.Add($"{Node.Name} held").With(new Control());
+        sheet.SetParent(over ?? parent);
+        if (over is null)
+            sheet.SiblingIndex = Node.SiblingIndex + 1;
+        else
+            sheet.BringToFront();
+        sheet.Sized(side, side);
+        sheet.ScreenPosition = place;
+        sheet.Show();
+        end?.Stop();
+        // The sheet counts its own time, since the thing beneath it is hidden and a person's time is not the game's.
+        end = sheet.Require<Control>().StartRoutine(Ending(at + HoldSeconds));
+    }
+
+    private IEnumerator<Wait> Ending(float until)
+    {
+        yield return Wait.Until(() => Time.RealNow >= until);
+        sheet!.Hide();
     }
 }

@@ -40,7 +40,10 @@ public sealed class Popup : Component
         Node.Show();
     }
 
-    /// <summary>Plays the window out. It takes no more clicks meanwhile, so nothing in it can happen twice.</summary>
+    /// <summary>
+    /// Plays the window out. It takes no more clicks meanwhile, so nothing in it can happen twice, and lets them through to
+    /// what lies beneath, but for the rest of the double click that closed it.
+    /// </summary>
     public void Close()
     {
         if (IsClosing)
@@ -105,7 +108,7 @@ public sealed class Popup : Component
     private void SetClosing(bool closing)
     {
         IsClosing = closing;
-        group.Interactable = !closing;
+        group.Interactable = group.BlocksInput = !closing;
     }
 
     private void DimGarden(bool dim)

@@ -13,7 +13,7 @@ public sealed class MoveNextUIController : Singleton<MoveNextUIController>
         button.Clicked += () => SoundManager.instance.PlayFx("fx_UI_btn_006");
     }
 
-    /// <summary>Shows it afresh, so that it pops up again and takes no click for a moment.</summary>
+    /// <summary>Shows it afresh, so that it pops up again and, on a stage, holds the rest of the double click that brought it.</summary>
     public void Open()
     {
         moveNextUI.Hide();

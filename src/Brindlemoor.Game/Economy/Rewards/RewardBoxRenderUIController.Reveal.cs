@@ -53,17 +53,11 @@ public sealed partial class RewardBoxRenderUIController
             EndReveal();
     }
 
-    /// <summary>
-    /// While the reveal shows, the back key is its own, whatever windows wait beneath: it goes a step on in a box's reveal once
-    /// the reveal takes clicks, and does nothing in the graduation reveal.
-    /// </summary>
-    public bool TakesBackKey()
+    /// <summary>The back key while the reveal shows: a step on in a box's reveal, nothing in the graduation reveal.</summary>
+    public void BackKey()
     {
-        if (!CardResultUI.Active)
-            return false;
-        if (onGoingReward && CardResultUI.Get<Group>() is not { Interactable: false })
+        if (onGoingReward)
             renderNextRewardWrapper();
-        return true;
     }
 
     public void CloseAllRewardObject()

@@ -9,10 +9,7 @@ public static class RewardRevealLayout
 
     public static void Build(Node scene)
     {
-        // It takes no click until it is there, or the second half of a double click would skip the first reward; nor does what
-        // lies beneath for a moment after it has gone.
-        var screen = scene.Layer(UiLayer.Reveal).Add("RewardReveal").Fill().Hidden().HoldingClicks(0.3f, fromAlpha: 0.3f)
-            .With(new Afterimage());
+        var screen = scene.Layer(UiLayer.Reveal).Add("RewardReveal").Fill().Hidden().FadingIn(0.15f, fromAlpha: 0.3f);
         AddLights(screen);
         screen.AddRibbon("common_reward").Node.Parent!.At(0, 440).With(new PopIn());
 
@@ -45,6 +42,9 @@ public static class RewardRevealLayout
             descriptionText = narration.AddLabel("text", TextStyle.Sign, 940, 108),
         });
         screen.Attach(new Button()).Does(controller.renderNextRewardWrapper);
+
+        // The rest of the double click that opened it does not skip the first reward, nor, once it has gone, work what lies beneath.
+        screen.Attach(new Afterimage { HoldsWhenShown = true, KeepsBackKey = controller.BackKey });
     }
 
     private static void AddLights(Node screen)

@@ -23,7 +23,7 @@ public static class PhotoLayout
 
     public static void Build(Node scene)
     {
-        var screen = scene.Layer(UiLayer.Windows).Add("Photo").Fill().Hidden();
+        var screen = scene.Layer(UiLayer.Windows).Add("Photo").Fill().Hidden().With(new Afterimage());
         var popup = screen.Attach(new Popup { BlurBackground = false });
         var background = screen.Add("background").Fill().Attach(new Image { Sprite = Art.Get("photo/bg_gingham"), Fit = ImageFit.Cover });
         var frame = screen.Add("frame").Sized(1500, 900);

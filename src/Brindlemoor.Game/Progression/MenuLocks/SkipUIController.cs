@@ -33,10 +33,11 @@ public sealed class SkipUIController : Singleton<SkipUIController>
         skipBtn.Clicked += Skip;
     }
 
-    // A window opened over the arrival covers the button too, until it goes: it is neither seen beside it nor pressed.
+    // A window, box or line shown over the arrival covers the button too, until it goes: it is neither seen beside it nor
+    // pressed; the rest of a double click that closed it then meets the thing's hold.
     protected override void LateUpdate()
     {
-        bool covered = PopupManager.instance?.GetPopupCount() > 0;
+        bool covered = Afterimage.Covering;
         cover.Alpha = covered ? 0 : 1;
         cover.BlocksInput = !covered;
     }

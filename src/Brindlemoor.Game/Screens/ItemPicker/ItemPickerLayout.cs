@@ -20,7 +20,7 @@ public static class ItemPickerLayout
 
     public static void Build(Node scene)
     {
-        var root = scene.Layer(UiLayer.Panels).Add("ItemSelectDropUI").Fill().Hidden();
+        var root = scene.Layer(UiLayer.Panels).Add("ItemSelectDropUI").Fill().Hidden().With(new Afterimage());
         var tray = root.AddPlaque("tray", 1700, 250, 40).Dock(Anchor.Bottom, 0, 18).With(new Control());
         var sign = tray.AddPlaque("sign", 860, 68, Box.Round).Pin(Anchor.Top, 0, 16);
         var list = tray.AddRow("items", 8).At(0, -8).Scaled(SlotScale).With(new ToggleGroup());
