@@ -1,7 +1,7 @@
 #!/usr/bin/env python3
 """Writes the small faces that the tests install in place of a system's: run it here to make them again.
 
-Colour.ttf  the emoji that the tests type, each a square in layers of colour
+Colour.ttf  the emoji that the tests type, each a square in layers of colour, and a heart that the game's own faces have in outline
 Smiley.ttf  a colour face of the smiley alone, which no face is given out for before it is asked
 Plain.ttf   a text face: an ideograph beyond the first plane, and a smiley in plain outline
 Outside.ttf a face that only the system's own choice finds: another ideograph of the second plane, and a smiley too
@@ -12,7 +12,7 @@ import struct
 from pathlib import Path
 
 EM = 1000
-EMOJI = [0x1F98A, 0x1F338, 0x1F994, 0x1F337, 0x1F9A9, 0x1F33B, 0x1F992, 0x1F349]
+EMOJI = [0x1F98A, 0x1F338, 0x1F994, 0x1F337, 0x1F9A9, 0x1F33B, 0x1F992, 0x1F349, 0x2665]
 FULL = [(100, -50, 900, 750)]
 # Four squares, like two eyes over a mouth and a chin, for the ideographs.
 IDEOGRAPH = [(100, -50, 900, 150), (100, 250, 900, 450), (100, 550, 450, 750), (550, 550, 900, 750)]

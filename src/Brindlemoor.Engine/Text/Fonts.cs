@@ -54,8 +54,16 @@ public static class Fonts
     internal static SKTypeface? FallbackFor(int codepoint) =>
         IsInvisible(codepoint) ? null : Bundled(codepoint) ?? SystemFonts.Find(codepoint);
 
-    /// <summary>Whether an installed face in colour draws the character; its face is asked for if it is not known yet.</summary>
-    internal static bool InColour(int codepoint) => Bundled(codepoint) is null && SystemFonts.InColour(codepoint);
+    /// <summary>
+    /// The installed face in colour that draws the character, or null; its face is asked for if it is not known yet. A
+    /// character that the game's own faces have is drawn from them, unless it is asked for as an emoji, as a heart or a sun
+    /// followed by the emoji selector is.
+    /// </summary>
+    internal static SKTypeface? ColourFaceFor(int codepoint, bool asEmoji) =>
+        asEmoji || Bundled(codepoint) is null ? SystemFonts.ColourFaceFor(codepoint) : null;
+
+    /// <summary>The selector that asks for the character before it to be drawn as an emoji.</summary>
+    internal const int EmojiSelector = 0xFE0F;
 
     internal static bool Has(SKTypeface face, int codepoint)
     {

@@ -66,8 +66,8 @@ public static class SystemFonts
         }
     }
 
-    /// <summary>Whether the character's face is known and draws in colour, as an emoji face does.</summary>
-    internal static bool InColour(int codepoint) => Find(codepoint) is { } face && ColourFaces.ContainsKey(face);
+    /// <summary>The character's face when it is known and draws in colour, as an emoji face does; else null.</summary>
+    internal static SKTypeface? ColourFaceFor(int codepoint) => Find(codepoint) is { } face && ColourFaces.ContainsKey(face) ? face : null;
 
     /// <summary>The face for a character, or null while it is not known yet or when no installed face has it.</summary>
     internal static SKTypeface? Find(int codepoint)

@@ -50,7 +50,7 @@ internal sealed class TextLayout
         // The library folds a carriage return into the next character, which would shift every index after it.
         string source = joined.Replace('\r', Scripts.WordJoiner);
         var style = new Style { FontSize = size };
-        var colourStyle = new Style { FontSize = size };
+        var colourStyles = new Dictionary<SKTypeface, ColourStyle>();
         float? width = wraps ? Math.Max(maxWidth, size) + WrapTolerance : null;
 
         // A letter is at least a quarter of the size wide, so this holds the lines asked for and one more.
@@ -69,7 +69,7 @@ internal sealed class TextLayout
                 Alignment = TextAlignment.Left,
                 BaseDirection = rightToLeft ? TextDirection.RTL : TextDirection.LTR,
             };
-            AddText(block, source.AsSpan(start, end - start), style, colourStyle);
+            AddText(block, source.AsSpan(start, end - start), style, colourStyles);
             bool last = end == source.Length;
             if (!last && block.Lines.Count < 2)
             {
@@ -154,27 +154,37 @@ internal sealed class TextLayout
     // The library decodes a surrogate pair with an or where it needs a sum, which puts a character beyond the second plane
     // in the plane below (U+20BB7 became U+10BB7), so it is given the characters themselves. It also draws a character from
     // the face of the character before it where that face has it, without asking for the character's own, and a text face
-    // may have emoji in outline, so the characters drawn in colour are given in a style of their own, which begins a run of
-    // their own; a joiner or a variation selector stays with the character before it.
-    private static void AddText(TextBlock block, ReadOnlySpan<char> text, Style style, Style colourStyle)
+    // may have emoji in outline, so the characters drawn in colour are given in a style of their own face, which begins a
+    // run of their own; a joiner or a variation selector stays with the character before it.
+    private static void AddText(TextBlock block, ReadOnlySpan<char> text, Style style, Dictionary<SKTypeface, ColourStyle> colourStyles)
     {
         var characters = new int[text.Length];
         int count = 0;
-        int start = 0;
-        bool inColour = false;
         foreach (var character in text.EnumerateRunes())
+            characters[count++] = character.Value;
+
+        int start = 0;
+        SKTypeface? colour = null;
+        for (int index = 0; index < count; index++)
         {
-            int codepoint = character.Value;
-            if (!Fonts.IsInvisible(codepoint) && Fonts.InColour(codepoint) != inColour)
+            int codepoint = characters[index];
+            if (Fonts.IsInvisible(codepoint))
+                continue;
+            bool asEmoji = index + 1 < count && characters[index + 1] == Fonts.EmojiSelector;
+            var face = Fonts.ColourFaceFor(codepoint, asEmoji);
+            if (face != colour)
             {
-                if (count > start)
-                    block.AddText(new Slice<int>(characters, start, count - start), inColour ? colourStyle : style);
-                (start, inColour) = (count, !inColour);
+                if (index > start)
+                    block.AddText(new Slice<int>(characters, start, index - start), StyleOf(colour));
+                (start, colour) = (index, face);
             }
-            characters[count++] = codepoint;
         }
         if (count > start || count == 0)
-            block.AddText(new Slice<int>(characters, start, count - start), inColour ? colourStyle : style);
+            block.AddText(new Slice<int>(characters, start, count - start), StyleOf(colour));
+
+        IStyle StyleOf(SKTypeface? face) => face is null
+            ? style
+            : colourStyles.TryGetValue(face, out var known) ? known : colourStyles[face] = new ColourStyle(face) { FontSize = style.FontSize };
     }
 
     // An Arabic sentence may well begin with a name in Latin letters, so in an Arabic game any Arabic letter decides.

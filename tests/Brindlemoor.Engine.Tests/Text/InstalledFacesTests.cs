@@ -108,12 +108,14 @@ public sealed class InstalledFacesTests : IDisposable
     // Each character is drawn from the best face that has it: the smiley in colour, although a text face has it too and the
     // system's own choice is a text face, also after an ideograph from a text face that has the smiley too; an ideograph
     // beyond the first plane from the installed face that has it; and one that no face of the folders has from the system's
-    // choice.
+    // choice; and a heart that the game's own faces have in outline, in colour where the emoji selector asks for it.
     [Theory]
     [InlineData("\U0001F600", 400, 0)]
     [InlineData("\U00020BB7", 0, 600)]
     [InlineData("\U00020BB7\U0001F600", 400, 600)]
     [InlineData("\U0002A6A5", 0, 600)]
+    [InlineData("\u2665\uFE0F", 400, 0)]
+    [InlineData("\u2665", 0, 200)]
     public void EachCharacterIsDrawnFromTheBestFaceThatHasIt(string text, int leastColour, int leastWhite)
     {
         Learn(text);
