@@ -35,7 +35,7 @@ internal sealed class ColourGlyphs : IDisposable
     {
         if (!known.TryGetValue((face, size, glyph), out int index))
         {
-            using var font = Font(face, size);
+            using var font = TextLayout.FontAt(face, size);
             Span<float> width = stackalloc float[1];
             Span<SKRect> bounds = stackalloc SKRect[1];
             ReadOnlySpan<ushort> ids = [glyph];
@@ -78,7 +78,7 @@ internal sealed class ColourGlyphs : IDisposable
         for (int index = 0; index < glyphs.Count; index++)
         {
             var glyph = glyphs[index];
-            using var font = Font(glyph.Face, glyph.Size * pictureAt);
+            using var font = TextLayout.FontAt(glyph.Face, glyph.Size * pictureAt);
             using var builder = new SKTextBlobBuilder();
             builder.AddPositionedRun([glyph.Id], font, [SKPoint.Empty]);
             using var blob = builder.Build();
@@ -125,15 +125,6 @@ internal sealed class ColourGlyphs : IDisposable
         paint?.Dispose();
         paint = null;
     }
-
-    private static SKFont Font(SKTypeface face, float size) => new(face, size)
-    {
-        Subpixel = true,
-        LinearMetrics = true,
-        BaselineSnap = false,
-        Hinting = SKFontHinting.None,
-        Edging = SKFontEdging.Antialias,
-    };
 
     private readonly record struct Placed(int Glyph, SKPoint Position);
 

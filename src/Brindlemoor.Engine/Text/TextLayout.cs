@@ -125,19 +125,22 @@ internal sealed class TextLayout
                         colour.Add(run.Typeface, size, run.Glyphs[glyph], run.GlyphPositions[glyph] + shift);
                     continue;
                 }
-                using var font = new SKFont(run.Typeface, size)
-                {
-                    Subpixel = true,
-                    LinearMetrics = true,
-                    BaselineSnap = false,
-                    Hinting = SKFontHinting.None,
-                    Edging = SKFontEdging.Antialias,
-                };
+                using var font = FontAt(run.Typeface, size);
                 builder.AddPositionedRun(run.Glyphs.AsSpan(), font, [.. run.GlyphPositions.Select(point => point + shift)]);
             }
         }
         return builder.Build();
     }
+
+    /// <summary>A font that draws glyphs where the layout placed them, unhinted and at fractions of a pixel.</summary>
+    internal static SKFont FontAt(SKTypeface face, float size) => new(face, size)
+    {
+        Subpixel = true,
+        LinearMetrics = true,
+        BaselineSnap = false,
+        Hinting = SKFontHinting.None,
+        Edging = SKFontEdging.Antialias,
+    };
 
     public float CaretX(int index)
     {
