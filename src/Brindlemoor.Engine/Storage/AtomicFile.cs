@@ -24,7 +24,31 @@ public static class AtomicFile
     /// <param name="path">The file to replace.</param>
     /// <param name="bytes">Its new contents.</param>
     /// <param name="laterThanUtc">The file's write time will be later than this, whatever the clock says.</param>
-    public static void Write(string path, ReadOnlySpan<byte> bytes, DateTime laterThanUtc = default)
+    public static void Write(string path, ReadOnlySpan<byte> bytes, DateTime laterThanUtc = default) =>
+        Replace(path, bytes, static (file, bytes) => Steps.Write(file, bytes), laterThanUtc);
+
+    /// <summary>Copies a file a piece at a time, so that a file of any size takes little memory. Throws when the disk fails.</summary>
+    public static void Copy(string source, string path)
+    {
+        byte[] piece = ArrayPool<byte>.Shared.Rent(PieceSize);
+        try
+        {
+            using var input = new FileStream(source, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+            Replace(path, (input, piece), static (file, from) =>
+            {
+                for (int read; (read = from.input.Read(from.piece)) > 0;)
+                    Steps.Write(file, from.piece.AsSpan(0, read));
+            });
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(piece);
+        }
+    }
+
+    // Fills a temporary file beside the one to replace, then puts it in that one's place; a failure leaves the old file.
+    private static void Replace<T>(string path, T contents, Filling<T> fill, DateTime laterThanUtc = default)
+        where T : allows ref struct
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         string temporary = path + TemporarySuffix;
@@ -32,7 +56,7 @@ public static class AtomicFile
         {
             using (var file = Steps.Create(temporary))
             {
-                Steps.Write(file, bytes);
+                fill(file, contents);
                 Steps.Flush(file);
             }
             DateAfter(temporary, laterThanUtc);
@@ -42,34 +66,6 @@ public static class AtomicFile
         {
             Discard(temporary);
             throw;
-        }
-    }
-
-    /// <summary>Copies a file a piece at a time, so that a file of any size takes little memory. Throws when the disk fails.</summary>
-    public static void Copy(string source, string path)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        string temporary = path + TemporarySuffix;
-        byte[] piece = ArrayPool<byte>.Shared.Rent(PieceSize);
-        try
-        {
-            using (var input = new FileStream(source, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0))
-            using (var file = Steps.Create(temporary))
-            {
-                for (int read; (read = input.Read(piece)) > 0;)
-                    Steps.Write(file, piece.AsSpan(0, read));
-                Steps.Flush(file);
-            }
-            Steps.Rename(temporary, path);
-        }
-        catch (Exception exception) when (FileErrors.Covers(exception))
-        {
-            Discard(temporary);
-            throw;
-        }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(piece);
         }
     }
 
@@ -91,4 +87,7 @@ public static class AtomicFile
             // The first failure is the one to report; the leftover is never listed, and the next write replaces it.
         }
     }
+
+    private delegate void Filling<T>(FileStream file, T contents)
+        where T : allows ref struct;
 }
