@@ -49,8 +49,8 @@ public static class Preferences
 
         try
         {
-            if (HomeFolder.SizeOf(FileName) > LargestFile)
-                throw new InvalidDataException($"It holds {HomeFolder.SizeOf(FileName)} bytes, far more than any preferences.");
+            if (HomeFolder.SizeOf(FileName) is > LargestFile and var size)
+                throw new InvalidDataException($"It holds {size} bytes, far more than any preferences.");
             values = Parse(HomeFolder.ReadAllBytes(FileName));
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException
