@@ -50,8 +50,7 @@ public static class SettledHome
 
         // Whatever the start meets in the home's files is the game's own business here; only its choice counts.
         player.ExpectError("");
-        player.Restart(whileClosed: () => CopyFiles(data, Path.Combine(player.HomePath, "data")));
-        player.WaitForGarden();
+        StartOnCopyOf(player, home);
         if (SaveLoadManager.LoadedFile is not { } loaded)
             return "no save that loads";
 
@@ -80,15 +79,28 @@ public static class SettledHome
         }
     }
 
-    // Their times come along, since the game goes on from the file written last.
-    private static void CopyFiles(string from, string to)
+    /// <summary>
+    /// Starts the player's game on copies of the home's saves and preferences, as the real program would start on the home
+    /// itself. The saves' times come along, since the game goes on from the file written last.
+    /// </summary>
+    public static void StartOnCopyOf(Player player, string home)
     {
-        foreach (string file in Directory.GetFiles(from))
+        player.Restart(whileClosed: () =>
         {
-            string copy = Path.Combine(to, Path.GetFileName(file));
-            File.Copy(file, copy, overwrite: true);
-            File.SetLastWriteTimeUtc(copy, File.GetLastWriteTimeUtc(file));
-        }
+            string from = Path.Combine(home, "data");
+            string to = Path.Combine(player.HomePath, "data");
+            Directory.CreateDirectory(to);
+            foreach (string file in Directory.GetFiles(from))
+            {
+                string copy = Path.Combine(to, Path.GetFileName(file));
+                File.Copy(file, copy, overwrite: true);
+                File.SetLastWriteTimeUtc(copy, File.GetLastWriteTimeUtc(file));
+            }
+            string preferences = Path.Combine(home, Preferences.FileName);
+            if (File.Exists(preferences))
+                File.Copy(preferences, Path.Combine(player.HomePath, Preferences.FileName), overwrite: true);
+        });
+        player.WaitForGarden();
     }
 
     // The home's other preferences, such as its language, stay as they are.

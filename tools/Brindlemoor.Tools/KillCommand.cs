@@ -98,25 +98,7 @@ internal static class KillCommand
     private static DateTime LoadedSaveTime(string home)
     {
         using var player = new Player();
-        player.Restart(whileClosed: () =>
-        {
-            CopySaves(Path.Combine(home, "data"), Path.Combine(player.HomePath, "data"));
-            string preferences = Path.Combine(home, "preferences.json");
-            if (File.Exists(preferences))
-                File.Copy(preferences, Path.Combine(player.HomePath, "preferences.json"), overwrite: true);
-        });
-        player.WaitForGarden();
+        SettledHome.StartOnCopyOf(player, home);
         return CageManager.instance.GetTotalAnimalNum() == 0 ? default : TimeChecker.instance.GetLastSavedTime();
-    }
-
-    private static void CopySaves(string from, string to)
-    {
-        Directory.CreateDirectory(to);
-        foreach (string file in Directory.GetFiles(from))
-        {
-            string copy = Path.Combine(to, Path.GetFileName(file));
-            File.Copy(file, copy, overwrite: true);
-            File.SetLastWriteTimeUtc(copy, File.GetLastWriteTimeUtc(file));
-        }
     }
 }
