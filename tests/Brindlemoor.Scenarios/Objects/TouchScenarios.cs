@@ -140,8 +140,14 @@ public sealed class TouchScenarios : IDisposable
                 player.Click("petMode");
                 var outermost = Player.DrawnPlacesOf(animal)[i];
                 player.Press(outermost);
+
+                // The wish balloon bobs and comes and goes, so whether it stood in front is asked in the frame that took the
+                // press, of its card and of what the press met there.
+                player.Step();
+                bool onTheBalloon = IsOnTheBalloon(animal, outermost)
+                    || Casts.Front(Camera.instance.ScreenToRay(outermost))?.Collider.Node.GetAbove<EmoticonUI>() is not null;
                 player.Run(0.1);
-                if (!IsOnTheBalloon(animal, outermost))
+                if (!onTheBalloon)
                 {
                     Assert.True(animal.data.petGuageAmount > 0, $"pressing {kind}'s drawn place {i} in pet mode did not stroke it");
                     stroked++;
