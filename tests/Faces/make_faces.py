@@ -5,6 +5,7 @@ Colour.ttf  the emoji that the tests type, each a square in layers of colour, an
 Smiley.ttf  a colour face of the smiley alone, which no face is given out for before it is asked
 Plain.ttf   a text face: an ideograph beyond the first plane, and a smiley in plain outline
 Outside.ttf a face that only the system's own choice finds: another ideograph of the second plane, and a smiley too
+Ideographs.ttf 2,000 ideographs of the second plane from U+20000, each a glyph of its own, for a notice of so many
 
 Every glyph is made of squares, so that a test can tell a drawn character from the missing glyph by its ink.
 """
@@ -130,3 +131,57 @@ here = Path(__file__).parent
 (here / "Smiley.ttf").write_bytes(font("Brindlemoor Test Smiley", [(0x1F600, FULL)], colour=True))
 (here / "Plain.ttf").write_bytes(font("Brindlemoor Test Plain", [(0x1F600, FULL), (0x20BB7, IDEOGRAPH)], colour=False))
 (here / "Outside.ttf").write_bytes(font("Brindlemoor Test Outside", [(0x1F600, FULL), (0x2A6A5, IDEOGRAPH)], colour=False))
+
+
+# The fifteen rows of one to four squares that the ideographs of Ideographs.ttf are stacked from.
+ROWS = [[(100 + 200 * cell, 0, 260 + 200 * cell, 160) for cell in range(4) if shape >> cell & 1] for shape in range(1, 16)]
+
+
+def ideographs(first, count):
+    """Ideographs of four rows each, as composite glyphs of the shared rows, so that the file stays small while every
+    character is a glyph of its own, rasterised on its own."""
+    characters = []
+    for index in range(count):
+        data = b""
+        parts = [(1 + (index * 7 + 3 * row) % 15, -50 + 200 * row) for row in range(4)]
+        for part, (shape, y) in enumerate(parts):
+            # Offsets as words; more components follow but the last.
+            flags = 0x0001 | 0x0002 | (0x0020 if part < len(parts) - 1 else 0)
+            data += struct.pack(">HHhh", flags, shape, 0, y)
+        boxes = [box for shape, y in parts for box in ROWS[shape - 1]]
+        characters.append((first + index, data, boxes))
+    return characters
+
+
+def composite_font(family, shapes, characters):
+    """shapes: the boxes of each shared glyph; characters: (codepoint, composite glyph data, the boxes it comes to)."""
+    head = struct.pack(">hhhhh", -1, 100, -50, 900, 750)
+    glyphs = [glyph([(100, 0, 500, 700)])] + [glyph(boxes) for boxes in shapes] + [head + data for _, data, _ in characters]
+    loca = [0]
+    for data in glyphs:
+        loca.append(loca[-1] + len(data) + (-len(data)) % 4)
+    count = len(glyphs)
+    points = max(4 * len(boxes) for boxes in shapes)
+    composite = max(len(boxes) for _, _, boxes in characters)
+    tables = {
+        b"head": struct.pack(">IIIIHHqqhhhhHHhhh", 0x00010000, 0x00010000, 0, 0x5F0F3CF5, 3, EM, 0, 0,
+                             0, -50, 900, 750, 1, 8, 2, 1, 0),
+        b"hhea": struct.pack(">IhhhHhhhhhhhhhhhH", 0x00010000, 900, -200, 0, EM, 0, 100, 900, 1, 0, 0,
+                             0, 0, 0, 0, 0, count),
+        b"maxp": struct.pack(">IHHHHHHHHHHHHHH", 0x00010000, count, points, points // 4, 4 * composite, composite,
+                             2, 0, 0, 0, 0, 0, 0, 4, 1),
+        b"hmtx": b"".join(struct.pack(">Hh", EM, 100) for _ in glyphs),
+        b"loca": b"".join(struct.pack(">I", offset) for offset in loca),
+        b"glyf": b"".join(data + bytes((-len(data)) % 4) for data in glyphs),
+        b"cmap": cmap_table({code: 1 + len(shapes) + index for index, (code, _, _) in enumerate(characters)}),
+        b"name": name_table(family),
+        b"post": struct.pack(">IIhhIIIII", 0x00030000, 0, -100, 50, 0, 0, 0, 0, 0),
+        b"OS/2": struct.pack(">HhHHHhhhhhhhhhhh", 4, EM, 700, 5, 0, 650, 700, 0, 140, 650, 700, 0, 480, 50, 250, 0)
+        + bytes(10) + struct.pack(">IIII", 0, 0, 0, 0) + b"TEST"
+        + struct.pack(">HHHhhhHHII", 0x20, 0xFFFF, 0xFFFF, 900, -200, 0, 900, 200, 1, 0)
+        + struct.pack(">hhHHH", 500, 700, 0, 32, 1),
+    }
+    return sfnt(tables)
+
+
+(here / "Ideographs.ttf").write_bytes(composite_font("Brindlemoor Test Ideographs", ROWS, ideographs(0x20000, 2000)))

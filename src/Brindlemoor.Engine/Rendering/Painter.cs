@@ -25,6 +25,9 @@ public sealed class Painter
 
     internal Shading Shading { get; set; }
 
+    /// <summary>The target's pixels for each pixel of the screen.</summary>
+    internal float Zoom { get; private set; } = 1;
+
     /// <summary>Draws a sprite whose pivot and axes <paramref name="place"/> puts into the node's space.</summary>
     public void DrawSprite(Sprite sprite, Matrix3x2 place, Color color, bool additive = false)
     {
@@ -102,6 +105,7 @@ public sealed class Painter
     {
         canvas = target;
         screenToTarget = new Matrix3x2(zoom, 0, 0, -zoom, 0, Screen.Height * zoom);
+        Zoom = zoom;
         detail = Math.Max(1, zoom);
     }
 

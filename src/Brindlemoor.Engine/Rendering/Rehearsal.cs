@@ -38,6 +38,9 @@ internal static class Rehearsal
         using var small = ShapedText.Shape("Ag", 14);
         using var large = ShapedText.Shape("Ag", 40);
         using var huge = ShapedText.Shape("Ag", 160);
+        // A text laid out aside is drawn from pictures of its glyphs: pixel for pixel at rest, and smoothly scaled or turned.
+        using var painted = ShapedText.Shape("Ag", 40);
+        painted.Prepare(1);
         var painter = new Painter();
         painter.Begin(target, 1);
 
@@ -66,8 +69,10 @@ internal static class Rehearsal
             painter.DrawText(small, new Vector2(0, Spot), Color.White, Color.Black, 2);
             painter.DrawText(large, new Vector2(0, Spot), Color.White, Color.Black, 4);
             painter.DrawText(huge, new Vector2(0, Spot), Color.White, Color.Black, 6);
+            painter.DrawText(painted, new Vector2(0, Spot), Color.White, default, 0);
             painter.Matrix = Matrix3x2.CreateRotation(0.3f) * painter.Matrix;
             painter.FillBox(Area, 0, Color.White);
+            painter.DrawText(painted, new Vector2(0, Spot), Color.White, default, 0);
             if (clip != Clip.None)
                 painter.PopClip();
         }

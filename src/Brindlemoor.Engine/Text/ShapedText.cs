@@ -16,6 +16,11 @@ public sealed class ShapedText : IDisposable
     private SKTextBlob? blob;
     private bool blobIsBuilt;
 
+    // The glyphs painted ahead, for a text laid out on another thread, and a painting at a new scale under way.
+    private PaintedGlyphs? painted;
+    private Task<PaintedGlyphs?>? painting;
+    private float lastScale;
+
     private ShapedText(string text, float size, TextLayout layout)
     {
         this.text = text;
@@ -65,9 +70,45 @@ public sealed class ShapedText : IDisposable
     public void Draw(SKCanvas canvas, float x, float y, SKColor fill, SKColor outline = default, float outlineWidth = 0)
     {
         Build();
-        if (blob is not null)
+        TakePainted();
+        if (painted is not null && (outlineWidth <= 0 || outline.Alpha == 0))
+        {
+            PaintAgainOnceSettled(PaintedGlyphs.ScaleOn(canvas));
+            painted.Draw(canvas, x, y, fill);
+        }
+        else if (blob is not null)
+        {
             DrawBlob(canvas, x, y, fill, outline, outlineWidth);
+        }
         colour.Draw(canvas, x, y, fill.Alpha);
+    }
+
+    /// <summary>The painting of the glyphs at a new scale, while it is under way.</summary>
+    internal Task? Painting => painting is { IsCompleted: false } ? painting : null;
+
+    // A picture of another scale stands in while the glyphs are painted at the new one, which begins only once the text is
+    // drawn at the same scale twice in a row, so that a window's opening, which changes the scale at every frame, paints
+    // nothing, and the text is sharp again a frame or two after it comes to rest.
+    private void PaintAgainOnceSettled(float scale)
+    {
+        bool settled = scale == lastScale;
+        lastScale = scale;
+        if (!settled || painting is not null || blob is null || PaintedGlyphs.IsSame(painted!.Scale, scale))
+            return;
+        var glyphs = blob;
+        painting = Task.Run(() => PaintedGlyphs.Paint(glyphs, scale));
+    }
+
+    private void TakePainted()
+    {
+        if (painting is not { IsCompleted: true } done)
+            return;
+        painting = null;
+        if (done.IsCompletedSuccessfully && done.Result is { } fresh)
+        {
+            painted?.Dispose();
+            painted = fresh;
+        }
     }
 
     private void DrawBlob(SKCanvas canvas, float x, float y, SKColor fill, SKColor outline, float outlineWidth)
@@ -94,11 +135,16 @@ public sealed class ShapedText : IDisposable
         blobIsBuilt = true;
     }
 
-    /// <summary>Builds the glyphs, and paints the colour ones for a text drawn at the scale given.</summary>
+    /// <summary>
+    /// Builds the glyphs and paints them for a text drawn at the scale given, for a text laid out on another thread, which is
+    /// then drawn from the pictures.
+    /// </summary>
     internal void Prepare(float scale)
     {
         Build();
         colour.Prepare(scale);
+        if (blob is not null && painted is null)
+            painted = PaintedGlyphs.Paint(blob, scale);
     }
 
     /// <summary>Where the caret stands before the character at a UTF-16 index, from the box's left.</summary>
@@ -121,7 +167,25 @@ public sealed class ShapedText : IDisposable
 
     public void Dispose()
     {
-        blob?.Dispose();
+        // A painting under way still reads the glyphs, which go with it when it is done.
+        var glyphs = blob;
+        if (painting is { IsCompleted: false } late)
+        {
+            late.ContinueWith(done =>
+            {
+                if (done.IsCompletedSuccessfully)
+                    done.Result?.Dispose();
+                glyphs?.Dispose();
+            });
+        }
+        else
+        {
+            TakePainted();
+            glyphs?.Dispose();
+        }
+        painting = null;
+        painted?.Dispose();
+        painted = null;
         blob = null;
         blobIsBuilt = true;
         colour.Dispose();

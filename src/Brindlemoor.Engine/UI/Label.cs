@@ -24,6 +24,7 @@ public sealed class Label : Graphic
     private Task<(ShapedText Text, bool Overflows)>? layingOut;
     private Shaping layingOutFor;
     private float drawnScale = 1;
+    private Task? painting;
 
     /// <summary>Null shows nothing.</summary>
     [System.Diagnostics.CodeAnalysis.AllowNull]
@@ -95,10 +96,23 @@ public sealed class Label : Graphic
     {
         if (Text.Length == 0)
             return;
-        // A text laid out aside has its colour glyphs painted there too, at the scale that it was drawn at last.
-        drawnScale = new Vector2(painter.Matrix.M11, painter.Matrix.M12).Length();
+        // A text laid out aside has its glyphs painted there too, at the scale that it was drawn at last.
+        drawnScale = new Vector2(painter.Matrix.M11, painter.Matrix.M12).Length() * painter.Zoom;
         var text = Shaped;
         painter.DrawText(text, TopLeft(text), Color, Outline.Faded(Color.A), OutlineWidth);
+        WatchPainting(text.Painting);
+    }
+
+    // A text laid out aside paints its glyphs anew at a new scale aside too, which a host that waits for layouts waits for.
+    private void WatchPainting(Task? painting)
+    {
+        if (painting == this.painting)
+            return;
+        if (this.painting is { } before)
+            Aside.TryRemove(before, out _);
+        this.painting = painting;
+        if (painting is not null)
+            Aside.TryAdd(painting, true);
     }
 
     private Vector2 TopLeft(ShapedText text)
@@ -111,6 +125,7 @@ public sealed class Label : Graphic
 
     protected override void OnDestroy()
     {
+        WatchPainting(null);
         shaped?.Dispose();
         shaped = null;
         Forget();
@@ -160,6 +175,7 @@ public sealed class Label : Graphic
 
     private void Show(Shaping shaping, (ShapedText Text, bool Overflows) fitted)
     {
+        WatchPainting(null);
         shaped?.Dispose();
         (shaped, overflows, shapedFor) = (fitted.Text, fitted.Overflows, shaping);
     }

@@ -135,11 +135,16 @@ public sealed class InstalledFacesTests : IDisposable
             using (ShapedText.Shape(text[..end], 40))
             {
             }
-            while (!SystemFonts.Settled)
-            {
-                Assert.True(waited.Elapsed < TimeSpan.FromSeconds(60), "The installed faces took over a minute.");
-                Thread.Sleep(5);
-            }
+            WaitForFaces(waited);
+        }
+    }
+
+    private static void WaitForFaces(Stopwatch waited)
+    {
+        while (!SystemFonts.Settled)
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(60), "The installed faces took over a minute.");
+            Thread.Sleep(5);
         }
     }
 
@@ -166,6 +171,81 @@ public sealed class InstalledFacesTests : IDisposable
 
         Assert.InRange(SKGraphics.GetFontCacheCountUsed() - sizes, int.MinValue, 2);
         Assert.InRange(bitmap.Pixels.Count(IsColoured), 400, int.MaxValue);
+    }
+
+    // A long text from outside had each new glyph rasterised on the game's thread when it was first drawn, and again at
+    // every size that a window's opening grew through: a notice of 2,000 distinct characters held each frame of its opening
+    // for 190 to 300 ms. A text laid out aside has its glyphs painted there: drawn at twelve sizes of an opening, it adds no
+    // sizes to the font cache, and at rest it shows as its glyphs drawn as such would. Drawn larger at rest, as after a
+    // resize, it is painted anew aside and is as sharp again. Han of the game's own faces, and ideographs beyond the first
+    // plane from an installed face.
+    [Theory]
+    [InlineData(0x4E00)]
+    [InlineData(0x20000)]
+    public void ALongTextIsRasterisedOffTheFrameOnceForAllTheSizesOfAnOpening(int first)
+    {
+        string text = string.Concat(Enumerable.Range(first, 400).Select(char.ConvertFromUtf32));
+        using (ShapedText.Shape(text, 24))
+        {
+        }
+        WaitForFaces(Stopwatch.StartNew());
+        using var stage = new Stage();
+        stage.Loop.Resize(1920, 1080);
+        var window = stage.Ui.Add("window").Sized(640, 640);
+        var aside = AddText(true);
+        var onTheFrame = AddText(false);
+        onTheFrame.Node.Hide();
+        Capture.Take().Dispose();
+        stage.Step();
+        var atRest = Shot();
+        int sizes = SKGraphics.GetFontCacheCountUsed();
+
+        for (int step = 0; step < 12; step++)
+        {
+            window.Scaled(0.85f + 0.015f * step);
+            Capture.Take().Dispose();
+            stage.Step();
+        }
+        Assert.InRange(SKGraphics.GetFontCacheCountUsed() - sizes, int.MinValue, 0);
+
+        window.Scaled(1);
+        Assert.Equal(atRest, Shot());
+        var drawn = Shown(onTheFrame);
+        Assert.InRange(Differing(atRest, drawn), 0, 0);
+        Assert.InRange(Whites(atRest), 4000, int.MaxValue);
+
+        window.Scaled(1.25f);
+        var larger = Shown(onTheFrame);
+        aside.Node.Show();
+        onTheFrame.Node.Hide();
+        Capture.Take().Dispose();
+        Capture.Take().Dispose();
+        stage.Step();
+        Assert.InRange(Differing(Shot(), larger), 0, 0);
+
+        Label AddText(bool shapesAside) => window.Add(shapesAside ? "aside" : "on the frame").Fill()
+            .Attach(new Label { Text = text, FontSize = 24, Align = TextAlign.Left, FromTop = true, ShapesAside = shapesAside, Color = Color.White });
+
+        SKColor[] Shown(Label label)
+        {
+            (label == aside ? onTheFrame : aside).Node.Hide();
+            label.Node.Show();
+            Capture.Take().Dispose();
+            stage.Step();
+            return Shot();
+        }
+
+        static SKColor[] Shot()
+        {
+            using var shot = Capture.Take();
+            using var bitmap = SKBitmap.Decode(shot.EncodePng());
+            return bitmap.Pixels;
+        }
+
+        static int Differing(SKColor[] one, SKColor[] other) =>
+            one.Zip(other).Count(pair => Math.Abs(pair.First.Red - pair.Second.Red) > 8);
+
+        static int Whites(SKColor[] pixels) => pixels.Count(pixel => Math.Min(pixel.Red, Math.Min(pixel.Green, pixel.Blue)) > 200);
     }
 
     // The pixels of the text in white that are white, as a plain face draws its letters.
