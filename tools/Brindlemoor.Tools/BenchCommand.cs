@@ -43,6 +43,8 @@ internal sealed record BenchCommand
     public int Run()
     {
         long started = Stopwatch.GetTimestamp();
+        // Beside the machine's faces, the tests' face of 2,000 ideographs beyond the first plane, which few machines have.
+        SystemFonts.Use([.. SystemFonts.FontFolders(), Path.Combine(AppContext.BaseDirectory, "Faces")]);
         using var window = OpenWindow(Size.Width, Size.Height);
         var server = new StandInServer();
         using var player = new Player(options => options with
@@ -188,6 +190,16 @@ internal sealed record BenchCommand
             player.StartSettledGame();
             server.Notice = "{\"text\":\"The fair is on.\"}"u8.ToArray();
         }, MeetNewCharacters(server, Enumerable.Range(0x1F400, 200)));
+        yield return ("notice of 2,000 distinct Han", player =>
+        {
+            player.StartSettledGame();
+            server.Notice = "{\"text\":\"The fair is on.\"}"u8.ToArray();
+        }, MeetNewCharacters(server, Enumerable.Range(0x4E00, 2000)));
+        yield return ("notice of 2,000 beyond the first plane", player =>
+        {
+            player.StartSettledGame();
+            server.Notice = "{\"text\":\"The fair is on.\"}"u8.ToArray();
+        }, MeetNewCharacters(server, Enumerable.Range(0x20000, 2000)));
         yield return ("notice of 4,000 units of Arabic", player =>
         {
             player.StartSettledGame();
@@ -207,8 +219,9 @@ internal sealed record BenchCommand
         System.Text.Encoding.UTF8.GetBytes($"{{\"text\":\"{string.Concat(Enumerable.Repeat(phrase, 2 * Platform.LongestAnnouncement / phrase.Length + 1))}\"}}");
 
     // Opens the notice as above; its text is plain while the case warms, and then the characters given, met nowhere before,
-    // so that the frames measured are the first to meet them and every one must be looked for among the installed faces:
-    // private-use characters that no face has, or emoji that only an installed colour face has.
+    // so that the frames measured are the first to meet them: private-use characters that no face has, or emoji that only an
+    // installed colour face has, each looked for among the installed faces; or thousands of distinct glyphs, of the game's
+    // own Han or of ideographs beyond the first plane that an installed face has, each rasterised anew.
     private static Action<Player, int> MeetNewCharacters(StandInServer server, IEnumerable<int> characters)
     {
         var open = OpenNoticeEvery(NoticeFrames);

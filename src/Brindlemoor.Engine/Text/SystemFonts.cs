@@ -39,15 +39,15 @@ public static class SystemFonts
     /// <summary>
     /// Has the reader take its faces from these folders in place of the system's, and the face for a character that they
     /// lack from the given choice in place of the system's own, so that what it finds does not depend on what the machine
-    /// has installed. Only before it starts.
+    /// has installed. Only before it starts. Without a choice, the system's own stays.
     /// </summary>
-    public static void Use(IReadOnlyList<string> faceFolders, Func<int, SKTypeface?> choice)
+    public static void Use(IReadOnlyList<string> faceFolders, Func<int, SKTypeface?>? choice = null)
     {
         lock (Starting)
         {
             if (reader is not null)
                 throw new InvalidOperationException("The installed faces are already being read.");
-            (folders, systemChoice) = (faceFolders, choice);
+            (folders, systemChoice) = (faceFolders, choice ?? systemChoice);
         }
     }
 
@@ -197,7 +197,7 @@ public static class SystemFonts
     }
 
     /// <summary>Where the installed faces lie on Linux, Windows and macOS, for the user and for all.</summary>
-    private static IEnumerable<string> FontFolders()
+    public static IEnumerable<string> FontFolders()
     {
         string user = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
         string local = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData);
