@@ -61,7 +61,8 @@ public static class SettledHome
             return $"{loaded}: a save of a form before the record";
         var animals = save.cageSaveDataList.SelectMany(garden => garden.animalDataList_normal)
             .Select(animal => $"{animal.animalType}:{animal.animalName}");
-        int food = save.FoodInventory.Values.Sum(count => (int)count);
+        // As the inventory shows them: each count above zero, which the game loads up to int.MaxValue.
+        long food = save.FoodInventory.AboveZero().Sum(entry => (long)entry.Count);
         return $"{loaded}: month {save.currentMonthIndex + 1}, food {food}, gold {save.gold}, quest {save.currentQuestIndex}, "
             + $"animals {string.Join(' ', animals)}";
 

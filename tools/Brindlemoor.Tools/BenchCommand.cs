@@ -17,6 +17,7 @@ internal sealed record BenchCommand
     private const int PopupFrames = 40;
     private const int NoticeFrames = 120;
     private const int SheetFrames = 60;
+    private const int SaveFrames = 60;
     private static readonly int[] GraduateCounts = [0, 100, 250, 500];
 
     // The largest working set before the peak was last started anew.
@@ -160,6 +161,14 @@ internal sealed record BenchCommand
             player.EnterContest(ContestType.invent);
             player.PlayContest(until: () => InventContestManager.instance is { constestState: ContestState.play });
         }, TapEvery(20, 0.5f));
+        yield return ("saves refused for their size", player =>
+        {
+            OpenFullGarden(player);
+            player.ExpectError("could not be saved");
+            var stored = ResourceManager.instance.ETC_EnvObject_List;
+            foreach (string kind in GameDataManager.Instance.gameData.envObjectTable.Keys)
+                stored[kind] = new() { levels = [.. Enumerable.Repeat<ScInt>(1, ResourceManager.MAX_INVENTORY_AMOUNT)] };
+        }, SaveEvery(SaveFrames));
         yield return ("notice of the largest answer", player =>
         {
             player.StartSettledGame();
@@ -236,6 +245,13 @@ internal sealed record BenchCommand
             open(player, frame);
         };
     }
+
+    // A save after an action, within the frame's update as the action's own.
+    private static Action<Player, int> SaveEvery(int frames) => (player, frame) =>
+    {
+        if (frame % frames == 0)
+            Outside.Post(() => GameManager.instance.BackUpSave(SaveReason.AutoSave));
+    };
 
     // Clicks the two sheet buttons of the open settings in turn, so that each round reads a whole sheet, cuts its texts, and
     // changes every text on screen to the other sheet's.

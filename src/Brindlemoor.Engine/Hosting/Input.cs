@@ -22,6 +22,15 @@ public static class Input
     /// <summary>When the button last went down, in <see cref="Time.RealNow"/> seconds.</summary>
     public static float LastPressTime { get; internal set; }
 
+    /// <summary>
+    /// When the burst of presses that the last press belongs to began, in <see cref="Time.RealNow"/> seconds: a press that
+    /// comes within <see cref="BurstGapSeconds"/> of the one before it carries the burst on.
+    /// </summary>
+    public static float BurstStartTime { get; internal set; }
+
+    /// <summary>The longest pause within a burst of presses, as long as a person's double click takes.</summary>
+    public const float BurstGapSeconds = 0.5f;
+
     public static bool AnyPressed => PointerPressed || PressedKeys.Count > 0;
 
     /// <summary>True when a control, or a window that stops the pointer, is under it.</summary>
@@ -42,6 +51,6 @@ public static class Input
         BeginFrame();
         PointerHeld = false;
         PointerPosition = LastPressPosition = new Vector2(-1);
-        LastPressTime = float.NegativeInfinity;
+        LastPressTime = BurstStartTime = float.NegativeInfinity;
     }
 }

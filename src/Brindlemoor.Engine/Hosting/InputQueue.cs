@@ -54,6 +54,8 @@ public sealed class InputQueue
                 break;
             case Kind.Press when !Input.PointerHeld:
                 Input.PointerHeld = Input.PointerPressed = true;
+                if (Time.RealNow >= Input.LastPressTime + Input.BurstGapSeconds)
+                    Input.BurstStartTime = Time.RealNow;
                 (Input.LastPressPosition, Input.LastPressTime) = (Input.PointerPosition, Time.RealNow);
                 break;
             case Kind.Release when Input.PointerHeld:

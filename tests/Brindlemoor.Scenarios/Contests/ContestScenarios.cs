@@ -213,6 +213,32 @@ public sealed class ContestScenarios : IDisposable
         Assert.Equal(TextHelper.GetText("WEIGHT_MC_10"), dialog.message);
     }
 
+    /// <summary>
+    /// A player still clicking a dozen times a second when the time runs out would otherwise be carried past the ranking, the
+    /// photograph and the reward: the clicks of that burst move nothing on, and the first press after it does.
+    /// </summary>
+    [Fact]
+    public void ABurstOfClicksFromThePlayMovesTheResultsOnOnlyOnceItHasStopped()
+    {
+        const double Gap = 1 / 12.0;
+        player.EnterContest(ContestType.weight);
+        player.PlayContest(until: () => WeightContestManager.instance.constestState == ContestState.play);
+
+        while (WeightContestManager.instance.constestState == ContestState.play)
+            player.Burst(Screen.Size / 2, clicks: 6, Gap);
+        player.Burst(Screen.Size / 2, clicks: 12 * 8, Gap);
+
+        Assert.Equal(ContestManager.ContestScene, SceneManager.CurrentName);
+        Assert.Equal(TextHelper.GetText("WEIGHT_MC_10"), DialogUIcontroller.instance.message);
+        var badge = WeightContestManager.instance.scaleControllers[Contest<WeightContestManager>.PlayerTeam].badge;
+        Assert.Equal(-1, badge.grade);
+
+        player.Run(Player.ReactionSeconds);
+        player.Click(Screen.Size / 2);
+        player.Run(3);
+        Assert.InRange(badge.grade, 0, 2);
+    }
+
     [Fact]
     public void AJudgeTappedWhileAwakeOrNoddingIsAFailureAndOnlyASleeperIsABravo()
     {

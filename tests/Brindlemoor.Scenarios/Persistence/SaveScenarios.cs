@@ -114,6 +114,8 @@ public sealed class SaveScenarios : IDisposable
     [InlineData("cut short", "encrypted")]
     [InlineData("50 MB of noise", "encrypted")]
     [InlineData("cut short", "binary of version 10")]
+    [InlineData("stored levels in their shortest form", "encrypted")]
+    [InlineData("stored counts of version 6 past any store", "encrypted")]
     public void ANewerSaveThatWillNotLoadIsSetAsideBeforeTheOlderGameIsSavedOverIt(string damage, string olderForm)
     {
         // The older game is the current save, the newer the ring file written last, which the next save after an action
@@ -125,9 +127,14 @@ public sealed class SaveScenarios : IDisposable
             SaveLoadManager.SaveOld(SaveLoadManager.CreateSaveData(SaveReason.Admin), SaveLoadManager.NORMAL_SAVENAME);
         SaveWith(gold: 2, SaveReason.AutoSave);
         string newer = $"save_backup{Preferences.GetInt("BACKUP_INDEX")}";
-        byte[] refused = DataFolder.ReadAllBytes(newer)[..500];
-        if (damage != "cut short")
-            new Random(4).NextBytes(refused = new byte[50 << 20]);
+        byte[] refused = damage switch
+        {
+            "cut short" => DataFolder.ReadAllBytes(newer)[..500],
+            "50 MB of noise" => new byte[50 << 20],
+            _ => LargerWhenWritten(damage),
+        };
+        if (damage == "50 MB of noise")
+            new Random(4).NextBytes(refused);
         DataFolder.Write(newer, refused);
 
         player.ExpectError("ResetData() called after 1 hour");
@@ -141,7 +148,7 @@ public sealed class SaveScenarios : IDisposable
 
         // Decoded once, or not at all when it is far larger than any save.
         int decoded = player.Logs.Count(line => line.Message == $"LoadTagged: trying the tagged form at {newer}");
-        Assert.Equal(damage == "cut short" ? 1 : 0, decoded);
+        Assert.Equal(damage == "50 MB of noise" ? 0 : 1, decoded);
 
         SaveWith(gold: 3, SaveReason.AutoSave);
         Assert.Equal(refused, File.ReadAllBytes(Path.Combine(aside, newer)));
@@ -360,6 +367,11 @@ public sealed class SaveScenarios : IDisposable
 
         Assert.False(SaveLoadManager.Save(SaveReason.Pause));
         Assert.Equal(before, DataFolder.ReadAllBytes("save.gd"));
+
+        // The disk has room; the game is what is too large.
+        player.WaitUntil(() => player.IsShown("Banner"), seconds: 3);
+        Assert.True(player.Sees(TextHelper.GetText("Error_saveTooLarge")));
+        Assert.False(player.Sees(TextHelper.GetText("Error_saveFailed", DataFolder.Root)));
         Crash();
         Assert.Equal(1, Gold);
     }
@@ -399,6 +411,37 @@ public sealed class SaveScenarios : IDisposable
         string logged = string.Join('\n', player.Logs.Select(entry => $"{entry.Message} {entry.StackTrace}"))
             + File.ReadAllText(Path.Combine(player.HomePath, "log.txt"));
         Assert.All(secrets, secret => Assert.DoesNotContain(secret, logged, StringComparison.OrdinalIgnoreCase));
+    }
+
+    /// <summary>
+    /// The running game with four kinds of object in storage, each as full as a store may be: 400,000 levels, which the game
+    /// writes out in 18 MB, past any save, while the file takes 1.6 MB. A level may be written as an empty object, which reads
+    /// as a level of its own; a save of version 6 counted each kind once, and its counts become levels as it is read.
+    /// </summary>
+    private static byte[] LargerWhenWritten(string damage)
+    {
+        var save = SaveLoadManager.GatherSaveData();
+        string[] kinds = ["fountain", "windmill", "kennel", "apple_tree"];
+        if (damage == "stored levels in their shortest form")
+        {
+            ScInt marked = 77_777;
+            save.ETC_EnvObject_Inventory_List = kinds.ToDictionary(
+                kind => (ScString)kind,
+                _ => new Inventory_EnvObjectData_List { levels = [.. Enumerable.Repeat(marked, ResourceManager.MAX_INVENTORY_AMOUNT)] });
+            string json = RecordJsonWriter.ToText(save).Replace(RecordJsonWriter.ToText(marked), "{}", StringComparison.Ordinal);
+            byte[] encrypted = Cipher.Encrypt(System.Text.Encoding.UTF8.GetBytes(json), Cipher.Digest(Cipher.AESKEY));
+            return System.Text.Encoding.UTF8.GetBytes(Convert.ToBase64String(encrypted));
+        }
+
+        var garden = save.cageSaveDataList[0];
+        save.saveVersion = 6;
+        save.animalDataList_normal = garden.animalDataList_normal;
+        save.envObjectSaveDataList = garden.envObjectSaveDataList;
+        (save.availableAnimalSlotNum, save.availableHarvestSlotNum, save.availableLandScapeSlotNum) =
+            (garden.availableAnimalSlotNum, garden.availableHarvestSlotNum, garden.availableLandScapeSlotNum);
+        save.contestResultDataArray = new ContestResultData[,] { { new(), new(), new() }, { new(), new(), new() } };
+        save.ETC_EnvObject_Inventory = kinds.ToDictionary(kind => (ScString)kind, _ => new Inventory_EnvObjectData { num = int.MaxValue, level = 2 });
+        return SaveFormats.ToBinary(save);
     }
 
     private static void SaveWith(long gold, SaveReason reason)

@@ -34,6 +34,9 @@ public sealed class SettledHomeScenarios
             ResourceManager.instance.gold = 1;
             GameManager.instance.Save(SaveReason.Pause);
             ResourceManager.instance.gold = 2;
+            var food = ResourceManager.instance.FoodInventory;
+            foreach (var (index, key) in food.Keys.ToList().Index())
+                food[key] = index switch { 0 or 1 => int.MaxValue, 2 => -3, _ => 0 };
             GameManager.instance.BackUpSave(SaveReason.AutoSave);
             newer = $"{SaveLoadManager.BACKUP_SAVENAME}{Preferences.GetInt(nameof(SaveLoadManager.BACKUP_INDEX))}";
             Directory.CreateDirectory(Path.Combine(home, "data"));
@@ -47,7 +50,7 @@ public sealed class SettledHomeScenarios
 
         string told = SettledHome.Describe(home);
         Assert.StartsWith($"{newer}: ", told);
-        Assert.Contains(", gold 2, ", told);
+        Assert.Contains(", food 4294967294, gold 2, ", told);
     }
 
     // As the program leaves a home in which a game has begun: its save, and none of the ring yet.

@@ -24,10 +24,13 @@ public abstract partial class Contest<T>
         MoveNextUIController.instance.Open();
     }
 
-    /// <summary>Completes a line that is still being typed, which then stands a moment; otherwise goes on with the show.</summary>
+    /// <summary>
+    /// Completes a line that is still being typed, which then stands a moment; otherwise goes on with the show. The presses of
+    /// a burst that began in the play do neither: each line, the photograph and the reward wait for one after it has stopped.
+    /// </summary>
     public void MoveNextTouched()
     {
-        if (!paused)
+        if (!paused || Input.BurstStartTime <= playedUntil)
             return;
 
         if (!DialogUIcontroller.instance.printFinished)

@@ -28,6 +28,9 @@ public abstract partial class Contest<T> : Singleton<T>, IContest where T : Cont
     /// <summary>Whether the player pressed anything during the play.</summary>
     private bool played;
 
+    /// <summary>The last moment of the play, in real seconds: a burst of clicks that began by then moves none of the results on.</summary>
+    private float playedUntil = float.NegativeInfinity;
+
     protected static ContestManager Manager => ContestManager.instance;
     protected static ContestUIController Display => ContestUIController.instance;
     protected static SoundManager Sound => SoundManager.instance;
@@ -66,7 +69,10 @@ public abstract partial class Contest<T> : Singleton<T>, IContest where T : Cont
 
     protected override void Update()
     {
-        if (IsPlaying && Input.PointerPressed)
+        if (!IsPlaying)
+            return;
+        playedUntil = Time.RealNow;
+        if (Input.PointerPressed)
             played = true;
     }
 

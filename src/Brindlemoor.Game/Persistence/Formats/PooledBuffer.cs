@@ -13,15 +13,26 @@ public sealed class PooledBuffer : IBufferWriter<byte>, IDisposable
     private byte[] bytes = ArrayPool<byte>.Shared.Rent(InitialSize);
     private int count;
 
+    /// <summary>
+    /// The most bytes that it may hold. Writing past them throws <see cref="SaveTooLargeException"/>, so that a save larger
+    /// than any that is kept stops there rather than being written whole to be thrown away.
+    /// </summary>
+    public int Limit { get; init; } = int.MaxValue;
+
     public ReadOnlySpan<byte> Written => bytes.AsSpan(0, count);
 
     public void Append(ReadOnlySpan<byte> more)
     {
         more.CopyTo(GetSpan(more.Length));
-        count += more.Length;
+        Advance(more.Length);
     }
 
-    public void Advance(int count) => this.count += count;
+    public void Advance(int count)
+    {
+        if (count > Limit - this.count)
+            throw new SaveTooLargeException(Limit);
+        this.count += count;
+    }
 
     public Memory<byte> GetMemory(int sizeHint = 0)
     {

@@ -9,18 +9,38 @@ namespace Brindlemoor.Game.Persistence;
 public static class SaveFormats
 {
     /// <summary>
+    /// The longest JSON text whose encrypted file is no larger than a save that the game reads: Base64 takes four bytes for
+    /// every three, and the cipher fills the text up to a whole block of 16 bytes with one byte at least.
+    /// </summary>
+    public const int LongestJson = (int)(SaveLoadManager.LargestSave / 4 * 3 / 16 * 16) - 1;
+
+    /// <summary>
     /// Runs after most of the player's actions, within one frame, so the text never leaves its pooled UTF-8 buffers. A save
-    /// larger than the game reads back fails as a full disk does, and the file keeps the last save that will load.
+    /// larger than the game reads back throws <see cref="SaveTooLargeException"/> as soon as its text passes
+    /// <see cref="LongestJson"/>, and the file keeps the last save that will load.
     /// </summary>
     public static void SaveToDiskAES(SaveData record, string fileName)
     {
-        using var json = new PooledBuffer();
+        using var json = new PooledBuffer { Limit = LongestJson };
         using var text = new PooledBuffer();
         RecordJsonWriter.WriteUtf8(record, json);
         Cipher.EncryptToBase64(json.Written, Cipher.Digest(Cipher.AESKEY), text);
-        if (text.Written.Length > SaveLoadManager.LargestSave)
-            throw new IOException($"The save takes {text.Written.Length} bytes, more than a save that the game reads back.");
         DataFolder.Write(fileName, text.Written);
+    }
+
+    /// <summary>Whether the record can be saved, that is, is no larger written out than a save that the game reads.</summary>
+    public static bool FitsInSave(SaveData record)
+    {
+        using var json = new PooledBuffer { Limit = LongestJson };
+        try
+        {
+            RecordJsonWriter.WriteUtf8(record, json);
+            return true;
+        }
+        catch (SaveTooLargeException)
+        {
+            return false;
+        }
     }
 
     public static SaveData LoadFromDiskAES(string fileName) => FromEncrypted(DataFolder.ReadAllBytes(fileName));

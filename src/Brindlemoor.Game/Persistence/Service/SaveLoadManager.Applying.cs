@@ -23,7 +23,7 @@ public static partial class SaveLoadManager
             GameManager.instance.installTime = Dates.FromTicks(loadedData.installTime);
         ApplyByVersion(loadedData);
         ForgetUnknownEntries();
-        if (CheckSaveDataError())
+        if (CheckSaveDataError() || TooLargeToSave())
             return false;
 
         if (loadedData.saveVersion < Since.Encryption)
@@ -59,6 +59,19 @@ public static partial class SaveLoadManager
                 Log.Error($"CheckSaveDataError: {reason}");
             return broken;
         }
+    }
+
+    /// <summary>
+    /// True when the game that was loaded is larger written out than any save, and so could never be saved. A file may hold
+    /// it in fewer bytes than the game writes: a level as an empty object, a record as its defaults, an older version's count
+    /// that becomes as many entries. Such a save is refused as one that does not load, rather than played unsaved.
+    /// </summary>
+    private static bool TooLargeToSave()
+    {
+        if (SaveFormats.FitsInSave(GatherSaveData()))
+            return false;
+        Log.Warning($"The game of this save takes more than {LargestSave} bytes written out, more than any save, so it is refused.");
+        return true;
     }
 
     private static void ApplyWallet(SaveData save)

@@ -5,7 +5,8 @@ public static partial class SaveLoadManager
 {
     /// <summary>
     /// Far above any save that the game writes (a full garden with 500 graduates takes 1.4 MB), so a larger file is refused
-    /// before it is read, rather than holding the start while it is decoded.
+    /// before it is read, rather than holding the start while it is decoded; and a save that would be written larger is not
+    /// written, nor a game that was read and would be.
     /// </summary>
     public const long LargestSave = 16 << 20;
 

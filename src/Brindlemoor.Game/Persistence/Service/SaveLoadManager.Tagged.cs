@@ -72,7 +72,7 @@ public static partial class SaveLoadManager
         ReadTaggedGraduates(file);
         ReadTaggedContests(file);
         ForgetUnknownEntries();
-        return !CheckSaveDataError();
+        return !CheckSaveDataError() && !TooLargeToSave();
     }
 
     /// <summary>Places the animals of one prefix in the first garden.</summary>

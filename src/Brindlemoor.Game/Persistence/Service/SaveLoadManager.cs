@@ -47,7 +47,7 @@ public static partial class SaveLoadManager
             Log.Error($"The game could not be saved to {fileName}: {exception.Message}");
             HasUnsavedChanges = true;
             if (saveReason != SaveReason.Quit)
-                TellSaveFailed();
+                TellSaveFailed(exception is SaveTooLargeException);
             return false;
         }
         HasUnsavedChanges = false;
@@ -119,10 +119,11 @@ public static partial class SaveLoadManager
         GameManager.instance.StartFromFirstInstall();
     }
 
-    // Saves come in twos and threes after an action; the banner says it once for them.
-    private static void TellSaveFailed()
+    // Saves come in twos and threes after an action; the banner says it once for them. A save too large to keep is no matter
+    // of the disk, which may have room to spare.
+    private static void TellSaveFailed(bool tooLarge)
     {
-        string text = TextHelper.GetText("Error_saveFailed", DataFolder.Root);
+        string text = tooLarge ? TextHelper.GetText("Error_saveTooLarge") : TextHelper.GetText("Error_saveFailed", DataFolder.Root);
         if (CentralSystemMessageUIcontroller.instance is { } banner && !banner.Holds(text))
             banner.InsertMessage(text, false);
     }
