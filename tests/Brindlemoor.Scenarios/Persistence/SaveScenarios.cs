@@ -175,6 +175,7 @@ public sealed class SaveScenarios : IDisposable
         {
             player.ExpectError("could not be set aside");
             player.ExpectError("The preferences could not be stored");
+            player.ExpectError("could not be saved");
         }
         else
         {
@@ -200,9 +201,78 @@ public sealed class SaveScenarios : IDisposable
         player.Run(1);
         player.Shot(full ? "newer-save-held-banner" : "newer-save-set-aside-past-a-file-banner");
 
+        // Once the disk has room, the save that was held is set aside before anything is saved.
         SaveWith(gold: 3, SaveReason.AutoSave);
         SaveWith(gold: 3, SaveReason.Pause);
-        Assert.Equal(refused, File.ReadAllBytes(aside is null ? Path.Combine(DataFolder.Root, newer) : Path.Combine(aside, newer)));
+        Assert.Equal(refused, File.ReadAllBytes(Path.Combine(aside ?? Assert.Single(Directory.GetDirectories(DataFolder.Root)), newer)));
+    }
+
+    [Theory]
+    [InlineData("frees the disk and plays on")]
+    [InlineData("quits from the window")]
+    [InlineData("is ended by the system")]
+    public void AHeldGameSetsTheRefusedSaveAsideOnceTheDiskHasRoomAndUntilThenItsChangesAreUnsaved(string ending)
+    {
+        ResourceManager.instance.gold = 1;
+        GameManager.instance.Save(SaveReason.Pause);
+        SaveWith(gold: 2, SaveReason.AutoSave);
+        string newer = $"save_backup{Preferences.GetInt("BACKUP_INDEX")}";
+        byte[] refused = DataFolder.ReadAllBytes(newer)[..500];
+        DataFolder.Write(newer, refused);
+        player.ExpectError("could not be set aside");
+        player.ExpectError("The preferences could not be stored");
+        player.ExpectError("could not be saved");
+        player.ExpectError("ended without the changes that the disk refused");
+        player.ExpectError("ResetData() called after 1 hour");
+
+        // The disk is full from the start, so the refused save stays where it is, and so does the copy's folder's place.
+        var full = new FailingDisk(0, new IOException("No space left on device"), always: true);
+        player.Restart(crash: true);
+        AtomicFile.Steps = full;
+        player.WaitForGarden();
+        Assert.Equal(1, Gold);
+        Assert.Empty(Directory.GetDirectories(DataFolder.Root));
+
+        // Every change of the held game is one that the disk refused, as with any save that fails.
+        SaveWith(gold: 3, SaveReason.AutoSave);
+        SaveWith(gold: 3, SaveReason.Purchase);
+        Assert.True(SaveLoadManager.HasUnsavedChanges);
+        Assert.Equal(refused, DataFolder.ReadAllBytes(newer));
+        Assert.Empty(Directory.GetDirectories(DataFolder.Root));
+
+        if (ending == "frees the disk and plays on")
+        {
+            AtomicFile.Steps = null;
+            SaveWith(gold: 4, SaveReason.AutoSave);
+            Assert.False(SaveLoadManager.HasUnsavedChanges);
+            string aside = Assert.Single(Directory.GetDirectories(DataFolder.Root));
+            Assert.Equal(refused, File.ReadAllBytes(Path.Combine(aside, newer)));
+            player.WaitUntil(() => player.IsShown("Banner") && player.Sees(aside), seconds: 10);
+            SaveWith(gold: 5, SaveReason.Purchase);
+            Assert.True(player.Loop.Quit(canAsk: true));
+            Assert.Equal(0, Program.ExitCode);
+            player.Restart();
+            player.WaitForGarden();
+            Assert.Equal(5, Gold);
+            Assert.Equal([aside], Directory.GetDirectories(DataFolder.Root));
+            return;
+        }
+
+        if (ending == "quits from the window")
+        {
+            Assert.False(player.Loop.Quit(canAsk: true));
+            player.Run(1);
+            Assert.True(player.Sees(TextHelper.GetText("Error_quitUnsaved", DataFolder.Root)));
+            player.Click("MessageBox/Yes");
+            Assert.True(Application.QuitRequested);
+        }
+        Assert.True(player.Loop.Quit(canAsk: ending == "quits from the window"));
+        Assert.Contains(player.Logs, entry => entry.Message.Contains("ended without the changes"));
+        Assert.Equal(3, Program.ExitCode);
+        AtomicFile.Steps = null;
+        Crash();
+        Assert.Equal(1, Gold);
+        Assert.Equal(refused, File.ReadAllBytes(Path.Combine(Assert.Single(Directory.GetDirectories(DataFolder.Root)), newer)));
     }
 
     [Theory]
