@@ -115,7 +115,7 @@ public static class Preferences
                 refused.Add(entry.Name);
         }
         if (refused.Count > 0)
-            Log.Warning($"{refused.Count} preferences hold neither a whole number nor a text, so their defaults are used: "
+            Log.Warning("Preferences that hold neither a whole number nor a text fall back to their defaults: "
                 + string.Join(", ", refused.Take(NamesLogged).Select(name => name.Length > NameLogged ? name[..NameLogged] + "…" : name))
                 + (refused.Count > NamesLogged ? ", …" : ""));
         return parsed;
