@@ -346,6 +346,9 @@ public sealed class SaveScenarios : IDisposable
             Assert.False(player.Loop.Quit(canAsk: true));
             player.Run(1);
             Assert.True(player.Sees(TextHelper.GetText("Error_quitUnsaved", DataFolder.Root)));
+            // The question tells of the failed save, and the banner does not say it again; only the claim's own save, which
+            // failed just before, shows it.
+            Assert.Equal(ending == "quits anyway from a reveal", player.IsShown("Banner"));
             player.Shot("quit-unsaved-question");
             if (ending.StartsWith("quits anyway", StringComparison.Ordinal))
             {
