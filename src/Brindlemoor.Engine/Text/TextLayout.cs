@@ -36,7 +36,7 @@ internal sealed class TextLayout
     public TextLayout(string text, float size, float maxWidth, TextAlign align, int maxLines = int.MaxValue, int keptLines = int.MaxValue)
     {
         bool wraps = float.IsFinite(maxWidth);
-        bool rightToLeft = IsRightToLeft(text);
+        bool rightToLeft = Scripts.IsRightToLeft(text, Fonts.LanguageIs("ar"));
         this.text = text;
         this.size = size;
         joined = wraps ? Scripts.JoinKoreanWords(text) : text;
@@ -189,10 +189,6 @@ internal sealed class TextLayout
             ? style
             : colourStyles.TryGetValue(face, out var known) ? known : colourStyles[face] = new ColourStyle(face) { FontSize = style.FontSize };
     }
-
-    // An Arabic sentence may well begin with a name in Latin letters, so in an Arabic game any Arabic letter decides.
-    private static bool IsRightToLeft(string text) =>
-        Fonts.LanguageIs("ar") ? text.Any(Scripts.IsArabic) : Scripts.IsArabic(text.FirstOrDefault(char.IsLetter));
 
     private static bool IsVisible(FontRun run) => run.RunKind == FontRunKind.Normal && run.Glyphs.Length > 0;
 
