@@ -108,7 +108,8 @@ public sealed class InstalledFacesTests : IDisposable
     // Each character is drawn from the best face that has it: the smiley in colour, although a text face has it too and the
     // system's own choice is a text face, also after an ideograph from a text face that has the smiley too; an ideograph
     // beyond the first plane from the installed face that has it; and one that no face of the folders has from the system's
-    // choice; and a heart that the game's own faces have in outline, in colour where the emoji selector asks for it.
+    // choice; and a heart that the game's own faces have in outline, in colour where the emoji selector asks for it. What is in
+    // colour is drawn in nothing else, neither in a text face's white outline nor beside a white missing glyph.
     [Theory]
     [InlineData("\U0001F600", 400, 0)]
     [InlineData("\U00020BB7", 0, 600)]
@@ -121,7 +122,7 @@ public sealed class InstalledFacesTests : IDisposable
         Learn(text);
 
         Assert.InRange(Colours(text), leastColour, leastColour == 0 ? 0 : int.MaxValue);
-        Assert.InRange(Whites(text), leastWhite, int.MaxValue);
+        Assert.InRange(Whites(text), leastWhite, leastWhite == 0 ? 0 : int.MaxValue);
     }
 
     // Shapes each start of the text in turn, as it is typed, which asks for the faces of its characters, and waits until
