@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using HarfBuzzSharp;
 
@@ -26,6 +27,11 @@ internal static class Scripts
         }
         return false;
     }
+
+    /// <summary>A mark that is drawn on the character before it, such as an accent.</summary>
+    public static bool IsMark(int character) =>
+        CharUnicodeInfo.GetUnicodeCategory(character)
+            is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
 
     /// <summary>A letter or digit of a script that puts spaces between its words, as Chinese and Japanese do not.</summary>
     public static bool IsInSpacedWord(char character) =>

@@ -109,7 +109,10 @@ public sealed class InstalledFacesTests : IDisposable
     // system's own choice is a text face, also after an ideograph from a text face that has the smiley too; an ideograph
     // beyond the first plane from the installed face that has it; and one that no face of the folders has from the system's
     // choice; and a heart that the game's own faces have in outline, in colour where the emoji selector asks for it. What is in
-    // colour is drawn in nothing else, neither in a text face's white outline nor beside a white missing glyph.
+    // colour is drawn in nothing else, neither in a text face's white outline nor beside a white missing glyph. A letter with
+    // marks that the game's own faces lack is drawn whole from the installed face that has them all (whose letters are
+    // squares, which take more ink than the game's letter and a missing glyph together); a mark that only a face of marks
+    // has is drawn from that face, over the letter, rather than as the missing glyph beside it.
     [Theory]
     [InlineData("\U0001F600", 400, 0)]
     [InlineData("\U00020BB7", 0, 600)]
@@ -117,6 +120,9 @@ public sealed class InstalledFacesTests : IDisposable
     [InlineData("\U0002A6A5", 0, 600)]
     [InlineData("\u2665\uFE0F", 400, 0)]
     [InlineData("\u2665", 0, 200)]
+    [InlineData("\u0105\u0342", 0, 1100)]
+    [InlineData("a\u0328\u0342", 0, 1100)]
+    [InlineData("\u0105\u0343", 0, 600)]
     public void EachCharacterIsDrawnFromTheBestFaceThatHasIt(string text, int leastColour, int leastWhite)
     {
         Learn(text);
