@@ -108,7 +108,11 @@ public sealed class InstalledFacesTests : IDisposable
     // Each character is drawn from the best face that has it: the smiley in colour, although a text face has it too and the
     // system's own choice is a text face, also after an ideograph from a text face that has the smiley too; an ideograph
     // beyond the first plane from the installed face that has it; and one that no face of the folders has from the system's
-    // choice; and a heart that the game's own faces have in outline, in colour where the emoji selector asks for it.
+    // choice; and a heart that the game's own faces have in outline, in colour where the emoji selector asks for it. What is in
+    // colour is drawn in nothing else, neither in a text face's white outline nor beside a white missing glyph. A letter with
+    // marks that the game's own faces lack is drawn whole from the installed face that has them all (whose letters are
+    // squares, which take more ink than the game's letter and a missing glyph together); a mark that only a face of marks
+    // has is drawn from that face, over the letter, rather than as the missing glyph beside it.
     [Theory]
     [InlineData("\U0001F600", 400, 0)]
     [InlineData("\U00020BB7", 0, 600)]
@@ -116,12 +120,15 @@ public sealed class InstalledFacesTests : IDisposable
     [InlineData("\U0002A6A5", 0, 600)]
     [InlineData("\u2665\uFE0F", 400, 0)]
     [InlineData("\u2665", 0, 200)]
+    [InlineData("\u0105\u0342", 0, 1100)]
+    [InlineData("a\u0328\u0342", 0, 1100)]
+    [InlineData("\u0105\u0343", 0, 600)]
     public void EachCharacterIsDrawnFromTheBestFaceThatHasIt(string text, int leastColour, int leastWhite)
     {
         Learn(text);
 
         Assert.InRange(Colours(text), leastColour, leastColour == 0 ? 0 : int.MaxValue);
-        Assert.InRange(Whites(text), leastWhite, int.MaxValue);
+        Assert.InRange(Whites(text), leastWhite, leastWhite == 0 ? 0 : int.MaxValue);
     }
 
     // Shapes each start of the text in turn, as it is typed, which asks for the faces of its characters, and waits until
