@@ -116,6 +116,35 @@ public sealed class CoveringScenarios : IDisposable
         Assert.Equal(through, player.IsShown(opened));
     }
 
+    /// <summary>While a window that a press closed plays out, a button of the garden elsewhere opens its own window.</summary>
+    public static TheoryData<string, string, double> WindowsOpenedAsAnotherCloses =>
+    [
+        .. from windows in new[] { ("Shop", "Kitchen"), ("Kitchen", "Shop"), ("Settings", "Kitchen") }
+           from gap in new[] { 0.1, 0.15, 0.2, 0.24, 0.28 }
+           select (windows.Item1, windows.Item2, gap),
+    ];
+
+    [Theory]
+    [MemberData(nameof(WindowsOpenedAsAnotherCloses))]
+    public void AButtonOfTheGardenPressedAsAWindowClosesOpensItsWindow(string closed, string opened, double gap)
+    {
+        player.Click(MenuOf(closed));
+        player.Find($"{closed}/CloseButton");
+        player.Run(1);
+        var close = Player.MiddleOf(player.Find($"{closed}/CloseButton"));
+        var button = Player.MiddleOf(player.Find(MenuOf(opened)));
+
+        player.Click(close);
+        player.Run(gap - 2 * Player.FrameSeconds);
+        player.Click(button);
+        player.Run(1);
+
+        Assert.False(player.IsShown(closed));
+        Assert.True(player.IsShown($"{opened}/Frame"));
+
+        static string MenuOf(string window) => $"{char.ToLowerInvariant(window[0])}{window[1..]}Menu";
+    }
+
     [Fact]
     public void AWindowOpenedAgainWithinTheHoldTakesEscape()
     {
