@@ -22,8 +22,8 @@ public sealed class Afterimage : Component
     // The scene whose press it was: a hold ends with its scene, as the presses meant for that scene do.
     private static Node? heldIn;
 
-    // The shown thing that keeps the back key to itself, and the frame whose press it was given.
-    private static Afterimage? keeper;
+    // The shown things that keep the back key to themselves, the last shown in front, and the frame whose press was given.
+    private static Afterimage[] keepers = [];
     private static long keptFrame = -1;
 
     // How many of these things show now.
@@ -32,12 +32,25 @@ public sealed class Afterimage : Component
     private Node? sheet;
     private Routine? end;
     private bool going;
+    private Action? keepsBackKey;
 
     /// <summary>The thing itself takes a click anywhere, as a reveal or a line does: the rest of the double click that showed it does not work it.</summary>
     public bool HoldsWhenShown { get; init; }
 
-    /// <summary>While the thing shows, Escape is its own, whatever waits beneath, and does this (or nothing) once it is not held.</summary>
-    public Action? KeepsBackKey { get; init; }
+    /// <summary>
+    /// While the thing shows, Escape is its own, whatever waits beneath, and does this (or nothing) once it is not held. A thing
+    /// that keeps it and shows over another that does takes it from that one until it goes; given while the thing shows, it
+    /// takes the key at once.
+    /// </summary>
+    public Action? KeepsBackKey
+    {
+        get => keepsBackKey;
+        set
+        {
+            keepsBackKey = value;
+            Keep(IsRunning);
+        }
+    }
 
     /// <summary>True while the thing shows and no press has started closing it: what speaks for it goes once this is false.</summary>
     public bool Shows => IsRunning && !going;
@@ -56,12 +69,12 @@ public sealed class Afterimage : Component
     {
         if (!Input.KeyPressed(Key.Escape) || HoldsBackKey)
             return false;
-        if (keeper is null)
+        if (keepers.Length == 0)
             return true;
         if (keptFrame != Time.Frame)
         {
             keptFrame = Time.Frame;
-            keeper.KeepsBackKey!();
+            keepers[^1].KeepsBackKey!();
         }
         return false;
     }
@@ -86,8 +99,7 @@ public sealed class Afterimage : Component
         sheet?.Hide();
         if (holder == this)
             (heldFrom, heldPress, holder) = (float.NegativeInfinity, null, null);
-        if (KeepsBackKey is not null)
-            (keeper, keptFrame) = (this, -1);
+        Keep(true);
         if (!HoldsWhenShown)
             return;
         // Escape meant for what was there before it came does not work it either, pressed as it comes in.
@@ -100,13 +112,23 @@ public sealed class Afterimage : Component
     protected override void OnDisable()
     {
         showing--;
-        if (keeper == this)
-            keeper = null;
+        Keep(false);
         // Only when the thing itself was hidden: a scene that closes, or a screen hidden around it, leaves nothing behind.
         if (Node.Active || Node.Parent is not { ActiveInHierarchy: true })
             return;
         if (Hold() || (holder == this && HoldsBackKey))
             Cover(over: null);
+    }
+
+    private void Keep(bool shown)
+    {
+        bool kept = shown && KeepsBackKey is not null;
+        if (kept == keepers.Contains(this))
+            return;
+        if (kept)
+            (keepers, keptFrame) = ([.. keepers, this], -1);
+        else
+            keepers = [.. keepers.Where(other => other != this)];
     }
 
     /// <summary>Counts the hold from Escape in this frame, or else from the pointer's last press if that is recent. False when there was none.</summary>
