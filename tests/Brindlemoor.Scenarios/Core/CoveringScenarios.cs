@@ -116,7 +116,7 @@ public sealed class CoveringScenarios : IDisposable
         Assert.Equal(through, player.IsShown(opened));
     }
 
-    /// <summary>While a window that a press closed plays out, a button of the garden elsewhere opens its own window.</summary>
+    /// <summary>While a window that a press closed plays out, a click on a button of the garden elsewhere opens its own window.</summary>
     public static TheoryData<string, string, double> WindowsOpenedAsAnotherCloses =>
     [
         .. from windows in new[] { ("Shop", "Kitchen"), ("Kitchen", "Shop"), ("Settings", "Kitchen") }
@@ -134,9 +134,12 @@ public sealed class CoveringScenarios : IDisposable
         var close = Player.MiddleOf(player.Find($"{closed}/CloseButton"));
         var button = Player.MiddleOf(player.Find(MenuOf(opened)));
 
+        // The button is held down for a tenth of a second, as a person's click takes, and let go after the window has gone.
         player.Click(close);
         player.Run(gap - 2 * Player.FrameSeconds);
-        player.Click(button);
+        player.Press(button);
+        player.Run(0.1);
+        player.Release();
         player.Run(1);
 
         Assert.False(player.IsShown(closed));

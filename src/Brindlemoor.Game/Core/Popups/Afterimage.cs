@@ -116,7 +116,9 @@ public sealed class Afterimage : Component
         // Only when the thing itself was hidden: a scene that closes, or a screen hidden around it, leaves nothing behind.
         if (Node.Active || Node.Parent is not { ActiveInHierarchy: true })
             return;
-        if (Hold() || (holder == this && HoldsBackKey))
+        // A thing that played out counted its hold from the press that started closing it: a press meanwhile was meant for
+        // what lies beneath, and the rest of its click must reach it.
+        if ((!going && Hold()) || (holder == this && HoldsBackKey))
             Cover(over: null);
     }
 
