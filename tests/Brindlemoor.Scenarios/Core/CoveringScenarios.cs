@@ -148,6 +148,49 @@ public sealed class CoveringScenarios : IDisposable
         static string MenuOf(string window) => $"{char.ToLowerInvariant(window[0])}{window[1..]}Menu";
     }
 
+    /// <summary>
+    /// A frame stalls for 1.2 s right after the press that closed the shop. The rest of a double click made meanwhile is held
+    /// still, and a deliberate press, made meanwhile or after it, goes through: the hold counts a person's time.
+    /// </summary>
+    public static TheoryData<string, double, bool> PressesAroundAStalledFrame =>
+    [
+        .. from press in new[] { "same place", "Escape" }
+           from after in new[] { 0.3, 0.8, 1.3, 1.45 }
+           select (press, after, after > 0.5),
+    ];
+
+    [Theory]
+    [MemberData(nameof(PressesAroundAStalledFrame))]
+    public void APressAroundAStalledFrameIsHeldOnlyAsAPersonCountsTheTime(string press, double after, bool through)
+    {
+        const double stall = 1.2;
+        player.Click("shopMenu");
+        player.Find("Shop/CloseButton");
+        player.Run(1);
+        var close = Player.MiddleOf(player.Find("Shop/CloseButton"));
+        Vector2? click = press == "Escape" ? null : close;
+
+        // The stalled frame begins a frame after the press, with its release.
+        player.Click(close);
+        if (after < stall)
+        {
+            player.Stall(stall, after - Player.FrameSeconds, click);
+        }
+        else
+        {
+            player.Stall(stall);
+            player.Run(after - stall - 2 * Player.FrameSeconds);
+            if (click is { } place)
+                player.Click(place);
+            else
+                player.PressKey(Key.Escape);
+        }
+        player.Run(1);
+
+        Assert.False(player.IsShown("Shop"));
+        Assert.Equal(through, player.IsShown(press == "Escape" ? "MessageBox/Frame" : "DailyReward/Frame"));
+    }
+
     [Fact]
     public void AWindowOpenedAgainWithinTheHoldTakesEscape()
     {

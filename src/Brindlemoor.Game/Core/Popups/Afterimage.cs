@@ -30,6 +30,7 @@ public sealed class Afterimage : Component
     private static int showing;
 
     private Node? sheet;
+    private float sheetUntil;
     private Routine? end;
     private bool going;
     private Action? keepsBackKey;
@@ -58,8 +59,12 @@ public sealed class Afterimage : Component
     /// <summary>True while a window, box, reveal or line shows, all of which lie over the garden and its panels.</summary>
     public static bool Covering => showing > 0;
 
-    /// <summary>True while the back key was meant for a thing that has just been closed or shown.</summary>
-    public static bool HoldsBackKey => heldIn == SceneManager.Root && Time.RealNow < heldFrom + HoldSeconds;
+    /// <summary>True while the back key, pressed in this frame or still to come, was meant for a thing that has just been closed or shown.</summary>
+    public static bool HoldsBackKey => heldIn == SceneManager.Root && BackKeyTime < heldFrom + HoldSeconds;
+
+    // A person's time is the presses' own, which a frame that stalled delivers late: when Escape was pressed in this frame, or
+    // else the earliest that a press still to come was made.
+    private static float BackKeyTime => Input.KeyPressed(Key.Escape) ? Input.KeyPressTime(Key.Escape) : Input.NextPressFrom;
 
     /// <summary>
     /// True when Escape was pressed in this frame for what lies beneath every cover: not held, and not kept by a thing that
@@ -136,12 +141,12 @@ public sealed class Afterimage : Component
     /// <summary>Counts the hold from Escape in this frame, or else from the pointer's last press if that is recent. False when there was none.</summary>
     private bool Hold()
     {
-        float now = Time.RealNow;
-        float from = Input.KeyPressed(Key.Escape) ? now : Input.LastPressTime;
-        if (from + HoldSeconds <= now || (from < heldFrom && heldIn == SceneManager.Root))
+        float soonest = Input.NextPressFrom;
+        float from = Input.KeyPressed(Key.Escape) ? Input.KeyPressTime(Key.Escape) : Input.LastPressTime;
+        if (from + HoldSeconds <= soonest || (from < heldFrom && heldIn == SceneManager.Root))
             return false;
         (heldFrom, heldIn) = (from, SceneManager.Root);
-        heldPress = Input.LastPressTime + HoldSeconds > now ? (Input.LastPressTime, Input.LastPressPosition) : null;
+        heldPress = Input.LastPressTime + HoldSeconds > soonest ? (Input.LastPressTime, Input.LastPressPosition) : null;
         holder = this;
         return true;
     }
@@ -153,7 +158,9 @@ public sealed class Afterimage : Component
         if (heldPress is not var (at, place) || Node.Parent is not { } parent)
             return;
         float side = 2 * Device.DoubleClickDistance / Screen.Scale;
-        sheet ??= parent.Add($"{Node.Name} held").With(new Control());
+        // It stops a press by the press's own time, also one that a stalled frame delivers after the hold has passed in the
+        // frames' time.
+        sheet ??= parent.Add($"{Node.Name} held").With(new Control { StopsWhile = () => Input.LastPressTime < sheetUntil });
         sheet.SetParent(over ?? parent);
         if (over is null)
             sheet.SiblingIndex = Node.SiblingIndex + 1;
@@ -161,15 +168,17 @@ public sealed class Afterimage : Component
             sheet.BringToFront();
         sheet.Sized(side, side);
         sheet.ScreenPosition = place;
+        sheetUntil = at + HoldSeconds;
         sheet.Show();
         end?.Stop();
-        // The sheet counts its own time, since the thing beneath it is hidden and a person's time is not the game's.
-        end = sheet.Require<Control>().StartRoutine(Ending(at + HoldSeconds));
+        // The sheet counts its own time, since the thing beneath it is hidden and a person's time is not the game's: it goes
+        // once no press still to come can have been made within the hold.
+        end = sheet.Require<Control>().StartRoutine(Ending(sheetUntil));
     }
 
     private IEnumerator<Wait> Ending(float until)
     {
-        yield return Wait.Until(() => Time.RealNow >= until);
+        yield return Wait.Until(() => Input.NextPressFrom >= until);
         sheet!.Hide();
     }
 }
