@@ -371,6 +371,40 @@ public sealed class SaveScenarios : IDisposable
         Assert.Equal(kept ? before + 5 : before, Gold);
     }
 
+    /// <summary>The quit question keeps the back key while it asks over a reveal: Escape goes back, and the reveal waits where it was.</summary>
+    [Theory]
+    [InlineData(0.08)]
+    [InlineData(0.2)]
+    [InlineData(0.45)]
+    public void EscapeOnTheQuitQuestionOverARevealGoesBackAndLeavesTheReveal(double gap)
+    {
+        player.ExpectError("could not be saved");
+        AtomicFile.Steps = new FailingDisk(0, new IOException("No space left on device"), always: true);
+        (ResourceManager.instance.gold, ResourceManager.instance.gem) = (20000, 500);
+        player.Click("shopMenu");
+        player.Click("startpackage/buy");
+        player.Click("MessageBox/Yes");
+        player.Find("RewardReveal");
+        player.Run(1);
+        var reveal = RewardBoxRenderUIController.instance;
+        string first = reveal.descriptionText.Text;
+        Assert.False(player.Loop.Quit(canAsk: true));
+        player.Run(1);
+        Assert.True(player.Sees(TextHelper.GetText("Error_quitUnsaved", DataFolder.Root)));
+
+        player.DoubleEscape(gap);
+        player.Run(1);
+
+        Assert.False(player.IsShown("MessageBox/Frame"));
+        Assert.True(player.IsShown("RewardReveal"));
+        Assert.Equal(first, reveal.descriptionText.Text);
+        Assert.False(Application.QuitRequested);
+        player.Escape();
+        Assert.True(player.IsShown("RewardReveal"));
+        Assert.NotEqual(first, reveal.descriptionText.Text);
+        Assert.True(player.IsShown("Shop"));
+    }
+
     [Fact]
     public void DamagedPreferencesAreAWarningAndTheGameGoesOnFromItsSave()
     {
