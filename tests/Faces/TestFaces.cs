@@ -66,8 +66,18 @@ internal static class TestFaces
             throw new IOException($"No named pipe could be made at {path} ({Marshal.GetLastPInvokeError()}).");
     }
 
+    /// <summary>Makes another name for a file, a hard link, which is the same file as the first.</summary>
+    public static void MakeHardLink(string file, string path)
+    {
+        if (link(file, path) != 0)
+            throw new IOException($"No hard link could be made at {path} ({Marshal.GetLastPInvokeError()}).");
+    }
+
     [DllImport("libc", SetLastError = true)]
     private static extern int mkfifo(string path, uint mode);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int link(string file, string path);
 
     [DllImport("libc")]
     private static extern int setenv(string name, string value, int overwrite);

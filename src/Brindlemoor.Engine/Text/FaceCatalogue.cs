@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 
 namespace Brindlemoor.Engine.Text;
 
@@ -40,31 +41,38 @@ public sealed class FaceCatalogue
     }
 
     // The font files in the folders and below them, in the order of their paths. A folder can hold anything: each folder and
-    // file is read once however many links reach it, as a link back to a folder above would read it again and again, and
-    // only files that have a length, since opening a named pipe waits for a writer for good; a device or a socket has none
-    // either.
+    // file is read once however many links reach it, as a link back to a folder above would read it again and again and
+    // 20,000 hard links to one face kept it 20,000 times, and only files that have a length, since opening a named pipe
+    // waits for a writer for good; a device or a socket has none either. A file that several paths reach is named by the
+    // first of them in order.
     private static IEnumerable<string> FontFiles(IEnumerable<string> folders)
     {
         var options = new EnumerationOptions { IgnoreInaccessible = true };
-        HashSet<string> read = new(StringComparer.Ordinal);
-        HashSet<string> files = new(StringComparer.Ordinal);
+        HashSet<FileIdentity> read = [];
+        Dictionary<FileIdentity, string> files = [];
         var waiting = new Stack<string>(folders.Reverse());
         while (waiting.TryPop(out var folder))
         {
-            if (Target(folder) is not { } real || !read.Add(real))
+            if (Target(folder) is not { } real || !read.Add(FileIdentity.Of(real)))
                 continue;
             foreach (var entry in new DirectoryInfo(real).EnumerateFileSystemInfos("*", options))
             {
                 if (Target(entry.FullName) is not { } target)
                     continue;
                 if (Directory.Exists(target))
+                {
                     waiting.Push(target);
+                }
                 else if (Path.GetExtension(entry.Name).ToLowerInvariant() is ".ttf" or ".otf" or ".ttc" or ".otc"
                     && new FileInfo(target) is { Exists: true, Length: > 0 })
-                    files.Add(target);
+                {
+                    var identity = FileIdentity.Of(target);
+                    if (!files.TryGetValue(identity, out var known) || string.CompareOrdinal(target, known) < 0)
+                        files[identity] = target;
+                }
             }
         }
-        return files.Order(StringComparer.Ordinal);
+        return files.Values.Order(StringComparer.Ordinal);
     }
 
     // The full path that a path's links lead to, or null where they lead nowhere or round in a loop.
@@ -281,5 +289,45 @@ public sealed class FaceCatalogue
             file.ReadExactly(bytes);
             return bytes;
         }
+    }
+
+    /// <summary>
+    /// A file as the system knows it, whatever path reaches it: its device and its number on the device where the system
+    /// tells them, else its full path.
+    /// </summary>
+    private readonly record struct FileIdentity(ulong Device, ulong Number, string? Path)
+    {
+        // The kernel's own record of a file, the same on every architecture, unlike the older one.
+        private const int AtWorkingFolder = -100;
+        private const uint WantsNumber = 0x100;
+        private const int RecordLength = 256;
+        private const int NumberAt = 32;
+        private const int DeviceMajorAt = 136;
+        private const int DeviceMinorAt = 140;
+
+        public static FileIdentity Of(string path)
+        {
+            if (OperatingSystem.IsLinux())
+            {
+                var record = new byte[RecordLength];
+                try
+                {
+                    if (statx(AtWorkingFolder, path, 0, WantsNumber, record) == 0)
+                    {
+                        ulong device = (ulong)BinaryPrimitives.ReadUInt32LittleEndian(record.AsSpan(DeviceMajorAt)) << 32
+                            | BinaryPrimitives.ReadUInt32LittleEndian(record.AsSpan(DeviceMinorAt));
+                        return new FileIdentity(device, BinaryPrimitives.ReadUInt64LittleEndian(record.AsSpan(NumberAt)), null);
+                    }
+                }
+                catch (EntryPointNotFoundException)
+                {
+                    // A C library older than the call: the paths stand for the files.
+                }
+            }
+            return new FileIdentity(0, 0, path);
+        }
+
+        [DllImport("libc", SetLastError = true)]
+        private static extern int statx(int folder, string path, int flags, uint mask, byte[] record);
     }
 }

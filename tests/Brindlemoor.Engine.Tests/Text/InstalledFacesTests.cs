@@ -50,17 +50,19 @@ public sealed class InstalledFacesTests : IDisposable
     }
 
     // A font folder can hold anything: a named pipe with a font's name, which stopped the reader for good; a link back to
-    // the folder, which read its face 41 times; a collection of many faces that share one long character map, and a map of
-    // segments that overlap, which took gigabytes and seconds. Beside each, the folder's face is found once, and reading
-    // them takes little memory.
+    // the folder, which read its face 41 times; hard links to the face, each of which kept its map anew; a collection of
+    // many faces that share one long character map, and a map of segments that overlap, which took gigabytes and seconds.
+    // Beside each, the folder's face is found once, and reading them takes little memory.
     [Theory]
     [InlineData("pipe")]
     [InlineData("loop")]
+    [InlineData("hard links")]
     [InlineData("collection")]
     [InlineData("segments")]
     public async Task AFolderOfAnythingGivesItsFaceOnceAndTakesLittle(string beside)
     {
         Assert.SkipWhen(OperatingSystem.IsWindows() && beside is "pipe" or "loop", "Windows has no named pipes or links in folders.");
+        Assert.SkipWhen(!OperatingSystem.IsLinux() && beside is "hard links", "Only Linux tells the catalogue which file a path reaches.");
         Write("Letters.ttf", Collection([("cmap", FullMap((Thai, Thai)))]));
         string path = Path.Combine(folder.FullName, "Beside.ttc");
         switch (beside)
@@ -70,6 +72,11 @@ public sealed class InstalledFacesTests : IDisposable
                 break;
             case "loop":
                 Directory.CreateSymbolicLink(Path.Combine(folder.FullName, "again"), folder.FullName);
+                break;
+            case "hard links":
+                Directory.CreateDirectory(Path.Combine(folder.FullName, "m"));
+                for (int link = 0; link < 200; link++)
+                    TestFaces.MakeHardLink(Path.Combine(folder.FullName, "Letters.ttf"), Path.Combine(folder.FullName, "m", $"Letters-{link}.ttf"));
                 break;
             case "collection":
                 File.WriteAllBytes(path, SharingCollection(256, FullMap([.. Enumerable.Range(0, 60_000).Select(run => (0x30000 + 2 * run, 0x30000 + 2 * run))])));
