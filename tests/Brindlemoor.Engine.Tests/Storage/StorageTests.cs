@@ -185,7 +185,7 @@ public sealed class StorageTests : IDisposable
     }
 
     /// <summary>Fails every read of the home folder, as a refused permission or a failing disk does.</summary>
-    private sealed class FailingRead(Exception failure) : FileSteps
+    internal sealed class FailingRead(Exception failure) : FileSteps
     {
         public override byte[] ReadAllBytes(string path) => throw failure;
     }

@@ -275,6 +275,55 @@ public sealed class SaveScenarios : IDisposable
         Assert.Equal(refused, File.ReadAllBytes(Path.Combine(Assert.Single(Directory.GetDirectories(DataFolder.Root)), newer)));
     }
 
+    // The new game's saves take the names of the saves that would not load, so while they cannot be copied it saves nothing.
+    [Fact]
+    public void UnreadableSavesThatADiskFullAtTheStartCannotCopyAreNotSavedOverByTheNewGame()
+    {
+        SaveWith(gold: 1, SaveReason.AutoSave);
+        SaveWith(gold: 2, SaveReason.AutoSave);
+        var unreadable = DataFolder.List().Where(file => file.Name.StartsWith("save", StringComparison.Ordinal))
+            .ToDictionary(file => file.Name, file => DataFolder.ReadAllBytes(file.Name)[..7]);
+        Assert.True(unreadable.Count >= 3);
+        foreach (var (name, bytes) in unreadable)
+            DataFolder.Write(name, bytes);
+        player.ExpectError("could not be set aside");
+        player.ExpectError("The preferences could not be stored");
+        player.ExpectError("could not be saved");
+        player.ExpectError("ResetData() called after 1 hour");
+
+        player.Restart(crash: true);
+        AtomicFile.Steps = new FailingDisk(0, new IOException("No space left on device"), always: true);
+        player.WaitForGarden();
+        player.WaitUntil(() => player.IsShown("Banner") && player.Sees(TextHelper.GetText("Error_savesHeld")), seconds: 3);
+        player.Run(1);
+        player.Shot("unreadable-saves-held-banner");
+        player.StartNewGame();
+
+        SaveWith(gold: 3, SaveReason.AutoSave);
+        SaveWith(gold: 3, SaveReason.Purchase);
+        Assert.All(unreadable, save => Assert.Equal(save.Value, DataFolder.ReadAllBytes(save.Key)));
+        Assert.Empty(Directory.GetDirectories(DataFolder.Root));
+        Assert.False(player.Loop.Quit(canAsk: true));
+        player.Run(1);
+        Assert.True(player.Sees(TextHelper.GetText("Error_quitUnsaved", DataFolder.Root)));
+        player.Click("MessageBox/No");
+        player.WaitUntil(() => player.CanClick("scheduleMenu"), seconds: 1);
+
+        // Once the disk has room, the next save copies them aside, byte for byte, before it writes the new game.
+        AtomicFile.Steps = null;
+        SaveWith(gold: 4, SaveReason.AutoSave);
+        Assert.False(SaveLoadManager.HasUnsavedChanges);
+        string aside = Assert.Single(Directory.GetDirectories(DataFolder.Root));
+        Assert.All(unreadable, save => Assert.Equal(save.Value, File.ReadAllBytes(Path.Combine(aside, save.Key))));
+        player.WaitUntil(() => player.IsShown("Banner") && player.Sees(aside), seconds: 10);
+        Assert.True(player.Loop.Quit(canAsk: true));
+        Assert.Equal(0, Program.ExitCode);
+        player.Restart();
+        player.WaitForGarden();
+        Assert.Equal(4, Gold);
+        Assert.Equal([aside], Directory.GetDirectories(DataFolder.Root));
+    }
+
     [Theory]
     [InlineData(SaveReason.AutoSave)]
     [InlineData(SaveReason.Pause)]

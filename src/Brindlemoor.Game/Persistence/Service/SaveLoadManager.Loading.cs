@@ -19,7 +19,8 @@ public static partial class SaveLoadManager
 
     /// <summary>
     /// How a start went on: from a save or not, the sub-folder where saves that would not load were set aside, and whether one
-    /// that could not be set aside holds saving until it can, so that the older game that loaded is not saved over it.
+    /// that could not be set aside holds saving until it can, so that neither the older game that loaded nor a new game is
+    /// saved over it.
     /// </summary>
     public readonly record struct StartLoad(bool Loaded, string? SetAside, bool Held = false);
 
@@ -37,7 +38,14 @@ public static partial class SaveLoadManager
             held = new HeldSaves([.. search.Held], search.SetAside);
             return new StartLoad(true, search.SetAside, search.Held.Count > 0);
         }
-        return new StartLoad(false, hasSave ? SetUnreadableSavesAside(search.SetAside) : null);
+        if (!hasSave)
+            return new StartLoad(false, null);
+        string folder = search.SetAside ?? AsideFolder();
+        if (SetUnreadableSavesAside(folder) is { } aside)
+            return new StartLoad(false, aside);
+        // The new game's saves take the same names, so the saves that could not be copied hold saving as a newer one does.
+        held = new HeldSaves([.. SaveFiles().Where(DataFolder.Exists)], folder, NewGame: true);
+        return new StartLoad(false, null, held.Holds);
     }
 
     /// <summary>Loads the save that was written last, be that the current save or a ring file.</summary>

@@ -102,7 +102,8 @@ public static partial class SaveLoadManager
         }
         catch (Exception exception) when (FileErrors.Covers(exception))
         {
-            Log.Error($"The unreadable saves could not be set aside in {Path.GetFileName(folder)}: {exception.Message}");
+            Log.Error($"The unreadable saves could not be set aside in {Path.GetFileName(folder)}: {exception.Message}. "
+                + "They stay where they are, and nothing is saved until they are set aside.");
             return null;
         }
     }
@@ -128,11 +129,12 @@ public static partial class SaveLoadManager
     {
         string text = tooLarge ? TextHelper.GetText("Error_saveTooLarge") : TextHelper.GetText("Error_saveFailed", DataFolder.Root);
         if (CentralSystemMessageUIcontroller.instance is { } banner && !banner.Holds(text)
-            && !(held.Holds && banner.Holds(TextHelper.GetText("Error_newerSaveHeld"))))
+            && !(held.Holds && banner.Holds(TextHelper.GetText(held.Notice))))
             banner.InsertMessage(text, false);
     }
 
-    // Copies them all before it takes any out, so that a copy that fails leaves every one in its place or aside, whole.
+    // Copies them all before it takes any out, so that a copy that fails leaves every one in its place or aside, whole. When
+    // no save loaded, only the saves are copied, not the rest of the folder as at the start: those files are the new game's now.
     private static void SetHeldSavesAside()
     {
         if (!held.Holds)
@@ -146,9 +148,13 @@ public static partial class SaveLoadManager
             DataFolder.CopyTo(save, Path.GetFileName(folder));
         foreach (string save in saves)
             DataFolder.Delete(save);
+        bool newGame = held.NewGame;
         held = default;
-        Log.Warning($"A newer save would not load; it was set aside in {Path.GetFileName(folder)} once the disk had room.");
-        CentralSystemMessageUIcontroller.instance?.InsertMessage(TextHelper.GetText("Error_newerSaveSetAside", folder), false);
+        Log.Warning(newGame
+            ? $"No save could be loaded. The saves were set aside in {Path.GetFileName(folder)} once the disk had room."
+            : $"A newer save would not load; it was set aside in {Path.GetFileName(folder)} once the disk had room.");
+        CentralSystemMessageUIcontroller.instance?.InsertMessage(
+            TextHelper.GetText(newGame ? "Error_savesSetAside" : "Error_newerSaveSetAside", folder), false);
     }
 
     /// <summary>The whole path of a new sub-folder of the data folder for saves that would not load.</summary>
@@ -162,10 +168,16 @@ public static partial class SaveLoadManager
 
     private static string RingFile(int index) => $"{BACKUP_SAVENAME}{index}";
 
-    /// <summary>The refused saves that stay in their place, and the sub-folder that holds the others that this start copied.</summary>
-    private readonly record struct HeldSaves(string[]? Saves, string? Folder)
+    /// <summary>
+    /// The refused saves that stay in their place, the sub-folder that holds the others that this start copied, and whether a
+    /// new game began since none loaded.
+    /// </summary>
+    private readonly record struct HeldSaves(string[]? Saves, string? Folder, bool NewGame = false)
     {
         public bool Holds => Saves is { Length: > 0 };
+
+        /// <summary>The key of the banner's text that tells of them.</summary>
+        public string Notice => NewGame ? "Error_savesHeld" : "Error_newerSaveHeld";
     }
 
     private static IEnumerable<string> SaveFiles() => Enumerable.Range(0, RingSize).Select(RingFile).Prepend(NORMAL_SAVENAME);
