@@ -20,14 +20,7 @@ public sealed class WallClockScenarios : IDisposable
     public void AWaitSetWhileTheClockWasAheadLastsAtMostItsFullLengthOnceTheClockIsPutRight(string timer)
     {
         var (start, shown, fullLength) = Cases[timer];
-        player.Clock.Now += TenYears;
-        player.Run(1.1);
-        start();
-        GameManager.instance.Save(SaveReason.Pause);
-
-        player.Restart(closedFor: -TenYears, crash: true);
-        player.WaitForGarden();
-        player.Run(1.1);
+        StartWhileTheClockIsAheadAndPutItRight(start);
 
         double seconds = shown(player);
         Assert.InRange(seconds, 1, fullLength.TotalSeconds);
@@ -40,13 +33,7 @@ public sealed class WallClockScenarios : IDisposable
     public void AWaitCutBackRunsDownAndStaysCutBackAfterTheNextRestart(string timer)
     {
         var (start, shown, fullLength) = Cases[timer];
-        player.Clock.Now += TenYears;
-        player.Run(1.1);
-        start();
-        GameManager.instance.Save(SaveReason.Pause);
-        player.Restart(closedFor: -TenYears, crash: true);
-        player.WaitForGarden();
-        player.Run(1.1);
+        StartWhileTheClockIsAheadAndPutItRight(start);
 
         var (first, firstAt) = (shown(player), player.Clock.Now);
         player.Run(15);
@@ -60,6 +47,18 @@ public sealed class WallClockScenarios : IDisposable
         Assert.InRange(first, 1, fullLength.TotalSeconds);
         Assert.InRange(later, first - (laterAt - firstAt).TotalSeconds - 2, first - (laterAt - firstAt).TotalSeconds + 2);
         Assert.InRange(restarted, later - (restartedAt - laterAt).TotalSeconds - 2, later - (restartedAt - laterAt).TotalSeconds + 2);
+    }
+
+    // Starts the wait with the clock ten years ahead, saves, and starts again with the clock put right.
+    private void StartWhileTheClockIsAheadAndPutItRight(Action start)
+    {
+        player.Clock.Now += TenYears;
+        player.Run(1.1);
+        start();
+        GameManager.instance.Save(SaveReason.Pause);
+        player.Restart(closedFor: -TenYears, crash: true);
+        player.WaitForGarden();
+        player.Run(1.1);
     }
 
     // The day's gift was taken while the clock was ten years ahead; put right, the clock brings the next one a day later, as
