@@ -7,6 +7,9 @@ public static class Settings
 {
     private const string FileName = "settings.json";
 
+    // Far larger than any settings file, which holds a few addresses; a larger one is not read into memory at the start.
+    private const long LargestHomeFile = 64 << 10;
+
     private static Dictionary<string, string>? values;
 
     /// <summary>The setting as text; numbers and flags read as they are written in the file.</summary>
@@ -57,6 +60,11 @@ public static class Settings
                 case FileKind.Other:
                     return $"The settings file {path} is not a regular file, so it is not read"
                         + " and the settings beside the program are used.";
+            }
+            if (new FileInfo(path).Length > LargestHomeFile)
+            {
+                return $"The settings file {path} is larger than {LargestHomeFile / 1024} KiB, far larger than any settings,"
+                    + " so it is not read and the settings beside the program are used.";
             }
             using var reader = new StreamReader(new MemoryStream(AtomicFile.Steps.ReadAllBytes(path)));
             text = reader.ReadToEnd();

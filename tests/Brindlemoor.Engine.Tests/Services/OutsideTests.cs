@@ -27,6 +27,7 @@ public sealed class OutsideTests : IDisposable
     [InlineData("link to itself")]
     [InlineData("permission refused")]
     [InlineData("read error")]
+    [InlineData("far too large")]
     public async Task HomeSettingsThatCannotBeReadAreLoggedAndTheStartGoesOnWithoutThem(string how)
     {
         Assert.SkipWhen(OperatingSystem.IsWindows() && how is "named pipe" or "link to itself", "Not on Windows.");
@@ -42,6 +43,10 @@ public sealed class OutsideTests : IDisposable
                 break;
             case "link to itself":
                 File.CreateSymbolicLink(path, path);
+                break;
+            case "far too large":
+                // A whole object, so that only its size stands in the way.
+                File.WriteAllText(path, $$"""{ "a": "home", "b": "home", "c": "{{new string('x', 1 << 20)}}" }""");
                 break;
             default:
                 File.WriteAllText(path, """{ "a": "home", "b": "home" }""");
