@@ -80,7 +80,7 @@ internal sealed unsafe class DesktopHost : IDisposable
                     or SDL_EventType.SDL_EVENT_TEXT_INPUT when next.common.timestamp < pressesCountFrom:
                     break;
                 default:
-                    input.Translate(next, loop.Input);
+                    input.Translate(next, loop.Input, pacer.TimeOf(next.common.timestamp));
                     break;
             }
         }

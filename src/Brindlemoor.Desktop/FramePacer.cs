@@ -12,13 +12,21 @@ internal sealed class FramePacer
     private ulong frameStart = SDL_GetTicksNS();
     private ulong due;
 
+    // The frames' seconds so far, which the game adds up to its real time.
+    private double measured;
+
     /// <summary>The seconds since the last frame began.</summary>
     public float BeginFrame()
     {
         ulong previous = frameStart;
         frameStart = SDL_GetTicksNS();
-        return (float)((frameStart - previous) / NanosecondsPerSecond);
+        float seconds = (float)((frameStart - previous) / NanosecondsPerSecond);
+        measured += seconds;
+        return seconds;
     }
+
+    /// <summary>An event's time, in SDL's nanoseconds, as the game counts its real time (<c>Time.RealNow</c>).</summary>
+    public float TimeOf(ulong ticks) => (float)(measured + (long)(ticks - frameStart) / NanosecondsPerSecond);
 
     /// <summary>Forgets the time that has passed, as after a pause.</summary>
     public void Restart() => frameStart = SDL_GetTicksNS();

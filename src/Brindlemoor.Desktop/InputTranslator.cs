@@ -7,7 +7,8 @@ internal sealed class InputTranslator(GlWindow window)
 
     private bool buttonHeld;
 
-    public void Translate(SDL_Event next, InputQueue queue)
+    /// <param name="at">When the event came, as the game counts its real time.</param>
+    public void Translate(SDL_Event next, InputQueue queue, float at)
     {
         switch (next.Type)
         {
@@ -19,13 +20,13 @@ internal sealed class InputTranslator(GlWindow window)
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
                 when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                TranslateButton(next.button, queue);
+                TranslateButton(next.button, queue, at);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 queue.TurnWheel(next.wheel.y != 0 ? next.wheel.y : -next.wheel.x);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN:
-                TranslateKey(next.key, queue);
+                TranslateKey(next.key, queue, at);
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 queue.Type(next.text.GetText() ?? "");
@@ -36,7 +37,7 @@ internal sealed class InputTranslator(GlWindow window)
         }
     }
 
-    private static void TranslateKey(SDL_KeyboardEvent press, InputQueue queue)
+    private static void TranslateKey(SDL_KeyboardEvent press, InputQueue queue, float at)
     {
         // With Alt as well, Ctrl is how some systems report the AltGr key, which types a character.
         bool shortcut = (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0
@@ -52,7 +53,7 @@ internal sealed class InputTranslator(GlWindow window)
 
         // Only editing keys repeat: a held Escape must not close one window after another.
         if (!press.repeat || key is Key.Backspace or Key.Delete or Key.Left or Key.Right)
-            queue.PressKey(key);
+            queue.PressKey(key, at);
     }
 
     private static Key KeyOf(SDL_Keycode code) => code switch
@@ -70,12 +71,12 @@ internal sealed class InputTranslator(GlWindow window)
         _ => Key.Other,
     };
 
-    private void TranslateButton(SDL_MouseButtonEvent button, InputQueue queue)
+    private void TranslateButton(SDL_MouseButtonEvent button, InputQueue queue, float at)
     {
         buttonHeld = button.down;
         queue.MovePointer(ToScreen(button.x, button.y));
         if (buttonHeld)
-            queue.PressPointer();
+            queue.PressPointer(at);
         else
             queue.ReleasePointer();
     }

@@ -12,8 +12,10 @@ namespace Brindlemoor.Testing;
 /// system's own choice is one that knows a single face outside that folder, so that no test depends on what the machine
 /// has installed. Both are watched from here, outside the font code: the folder holds a named pipe with a font's name,
 /// which the catalogue passes by and which only a search that opens every file would open, and the choice notes the
-/// threads that ask it. The system's own font folders are watched too, since no test has any business with them: a search
-/// that passes the tests' faces by and reads the system's opens their files.
+/// threads that ask it. The process's fontconfig is given a configuration that names the folder, as a system's names its
+/// own, so that a scan of it, which the first face made in the process once set off wherever it was made, opens the pipe
+/// too. The system's own font folders are watched too, since no test has any business with them: a search that passes
+/// the tests' faces by and reads the system's opens their files.
 /// </summary>
 internal static class TestFaces
 {
@@ -37,7 +39,10 @@ internal static class TestFaces
         foreach (string face in Directory.EnumerateFiles(Path.Combine(AppContext.BaseDirectory, "Faces", "Installed")))
             File.Copy(face, Path.Combine(folder.FullName, Path.GetFileName(face)));
         if (!OperatingSystem.IsWindows())
+        {
             Watch(Path.Combine(folder.FullName, "Watched.ttf"));
+            NameInTheSystemsConfiguration(folder.FullName);
+        }
         if (OperatingSystem.IsLinux())
             WatchTheSystemsFaces();
         SystemFonts.Use([folder.FullName], ChooseOutside);
@@ -61,8 +66,21 @@ internal static class TestFaces
             throw new IOException($"No named pipe could be made at {path} ({Marshal.GetLastPInvokeError()}).");
     }
 
+    /// <summary>Makes another name for a file, a hard link, which is the same file as the first.</summary>
+    public static void MakeHardLink(string file, string path)
+    {
+        if (link(file, path) != 0)
+            throw new IOException($"No hard link could be made at {path} ({Marshal.GetLastPInvokeError()}).");
+    }
+
     [DllImport("libc", SetLastError = true)]
     private static extern int mkfifo(string path, uint mode);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int link(string file, string path);
+
+    [DllImport("libc")]
+    private static extern int setenv(string name, string value, int overwrite);
 
     [DllImport("libc")]
     private static extern int fanotify_init(uint flags, uint eventFlags);
@@ -91,14 +109,23 @@ internal static class TestFaces
         { IsBackground = true, Name = "Watching the installed faces" }.Start();
     }
 
+    // Before anything of the game's runs, as the system's configuration is there before the game starts. Its cache goes
+    // with the folder.
+    private static void NameInTheSystemsConfiguration(string folder)
+    {
+        string configuration = Path.Combine(folder, "fonts.conf");
+        File.WriteAllText(configuration, $"""
+            <?xml version="1.0"?>
+            <!DOCTYPE fontconfig SYSTEM "urn:fontconfig:fonts.dtd">
+            <fontconfig><dir>{folder}</dir><cachedir>{folder}/cache</cachedir></fontconfig>
+            """);
+        setenv("FONTCONFIG_FILE", configuration, 1);
+    }
+
     // The kernel tells a watcher of each file opened in a watched folder and by which process, where the tests may watch
-    // (as root; elsewhere only the pipe and the choice watch). The system's default face, which making a font without a face
-    // opens, is opened before the watch begins.
+    // (as root; elsewhere only the pipe and the choice watch).
     private static void WatchTheSystemsFaces()
     {
-        using (new SKFont())
-        {
-        }
         string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
         string[] folders = ["/usr/share/fonts", "/usr/local/share/fonts", $"{home}/.local/share/fonts", $"{home}/.fonts"];
         systemWatch = fanotify_init(NotifyNonBlock | NotifyCloseOnExec, 0);

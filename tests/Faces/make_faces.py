@@ -3,7 +3,9 @@
 
 Colour.ttf  the emoji that the tests type, each a square in layers of colour, and a heart that the game's own faces have in outline
 Smiley.ttf  a colour face of the smiley alone, which no face is given out for before it is asked
-Plain.ttf   a text face: an ideograph beyond the first plane, and a smiley in plain outline
+Plain.ttf   a text face: an ideograph beyond the first plane, a smiley in plain outline, and "a", "ą" and the marks of
+            "ą͂", of which the game's own faces lack the perispomeni
+Mark.ttf    a face of a mark alone, the koronis, which the game's own faces lack too
 Outside.ttf a face that only the system's own choice finds: another ideograph of the second plane, and a smiley too
 Ideographs.ttf 2,000 ideographs of the second plane from U+20000, each a glyph of its own, for a notice of so many
 
@@ -17,6 +19,10 @@ EMOJI = [0x1F98A, 0x1F338, 0x1F994, 0x1F337, 0x1F9A9, 0x1F33B, 0x1F992, 0x1F349,
 FULL = [(100, -50, 900, 750)]
 # Four squares, like two eyes over a mouth and a chin, for the ideographs.
 IDEOGRAPH = [(100, -50, 900, 150), (100, 250, 900, 450), (100, 550, 450, 750), (550, 550, 900, 750)]
+# Marks take no room of their own: as in real faces, they reach back over the letter before them.
+ABOVE = [(-900, 800, -100, 950)]
+BELOW = [(-500, -200, -300, -50)]
+OVER = [(-900, -50, -100, 750)]
 
 
 def glyph(boxes):
@@ -59,9 +65,13 @@ def cmap_table(characters):
     return header + plane + full
 
 
+MARKS = {0x0328, 0x0342, 0x0343}
+
+
 def font(family, characters, colour):
     """characters: (codepoint, boxes) in glyph order after the missing glyph."""
     outlines = [[(100, 0, 500, 700)]] + [boxes for _, boxes in characters]
+    advances = [EM] + [0 if code in MARKS else EM for code, _ in characters]
     layers = []
     if colour:
         # Each emoji is a square of its own colour with a dark square inside.
@@ -75,13 +85,16 @@ def font(family, characters, colour):
     count = len(glyphs)
     points = max(4 * len(boxes) for boxes in outlines)
     contours = max(len(boxes) for boxes in outlines)
+    boxes = [box for outline in outlines for box in outline]
+    bounds = (min(box[0] for box in boxes), min(box[1] for box in boxes), max(box[2] for box in boxes), max(box[3] for box in boxes))
     tables = {
         b"head": struct.pack(">IIIIHHqqhhhhHHhhh", 0x00010000, 0x00010000, 0, 0x5F0F3CF5, 3, EM, 0, 0,
-                             0, -50, 900, 750, 1, 8, 2, 1, 0),
+                             *bounds, 1, 8, 2, 1, 0),
         b"hhea": struct.pack(">IhhhHhhhhhhhhhhhH", 0x00010000, 900, -200, 0, EM, 0, 100, 900, 1, 0, 0,
                              0, 0, 0, 0, 0, count),
         b"maxp": struct.pack(">IHHHHHHHHHHHHHH", 0x00010000, count, points, contours, 0, 0, 2, 0, 0, 0, 0, 0, 0, 0, 0),
-        b"hmtx": b"".join(struct.pack(">Hh", EM, 100) for _ in glyphs),
+        b"hmtx": b"".join(struct.pack(">Hh", advance, min(box[0] for box in outline))
+                          for advance, outline in zip(advances + [EM] * (len(outlines) - len(advances)), outlines)),
         b"loca": b"".join(struct.pack(">I", offset) for offset in loca),
         b"glyf": b"".join(data + bytes((-len(data)) % 4) for data in glyphs),
         b"cmap": cmap_table({code: 1 + index for index, (code, _) in enumerate(characters)}),
@@ -129,7 +142,9 @@ def sfnt(tables):
 here = Path(__file__).parent
 (here / "Colour.ttf").write_bytes(font("Brindlemoor Test Colour", [(code, FULL) for code in EMOJI], colour=True))
 (here / "Smiley.ttf").write_bytes(font("Brindlemoor Test Smiley", [(0x1F600, FULL)], colour=True))
-(here / "Plain.ttf").write_bytes(font("Brindlemoor Test Plain", [(0x1F600, FULL), (0x20BB7, IDEOGRAPH)], colour=False))
+(here / "Plain.ttf").write_bytes(font("Brindlemoor Test Plain", [(0x1F600, FULL), (0x20BB7, IDEOGRAPH), (0x61, FULL), (0x105, FULL),
+                                                                (0x328, BELOW), (0x342, ABOVE)], colour=False))
+(here / "Mark.ttf").write_bytes(font("Brindlemoor Test Mark", [(0x343, OVER)], colour=False))
 (here / "Outside.ttf").write_bytes(font("Brindlemoor Test Outside", [(0x1F600, FULL), (0x2A6A5, IDEOGRAPH)], colour=False))
 
 

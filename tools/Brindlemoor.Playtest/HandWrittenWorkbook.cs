@@ -14,6 +14,7 @@ public static class HandWrittenWorkbook
     private const string Main = "http://schemas.openxmlformats.org/spreadsheetml/2006/main";
     private const string Relations = "http://schemas.openxmlformats.org/officeDocument/2006/relationships";
     private const string PackageRelations = "http://schemas.openxmlformats.org/package/2006/relationships";
+    private const string SharedStrings = "xl/sharedStrings.xml";
 
     public static byte[] Of(params (string Name, object[][] Rows)[] sheets)
     {
@@ -23,6 +24,18 @@ public static class HandWrittenWorkbook
         {
             foreach (var (name, xml) in Parts(sheets, sheet => Rows(sheet.Rows, strings), () => strings))
                 Put(zip, name, xml);
+        }
+        return file.ToArray();
+    }
+
+    /// <summary>A workbook of one sheet whose rows and shared strings are the XML given, for cells in each form that a file may hold.</summary>
+    public static byte[] OfXml(string rows, string sharedStrings)
+    {
+        using var file = new MemoryStream();
+        using (var zip = new ZipArchive(file, ZipArchiveMode.Create))
+        {
+            foreach (var (name, xml) in Parts([("Sheet1", [])], _ => rows, () => []))
+                Put(zip, name, name == SharedStrings ? $"""<sst xmlns="{Main}">{sharedStrings}</sst>""" : xml);
         }
         return file.ToArray();
     }
@@ -78,7 +91,7 @@ public static class HandWrittenWorkbook
         foreach (var (sheet, i) in sheets.Select((sheet, i) => (sheet, i)))
             yield return ($"xl/worksheets/sheet{i + 1}.xml", $"""<worksheet xmlns="{Main}"><sheetData>{rowsOf(sheet)}</sheetData></worksheet>""");
         var texts = strings();
-        yield return ("xl/sharedStrings.xml", $"""
+        yield return (SharedStrings, $"""
             <sst xmlns="{Main}" count="{texts.Count}" uniqueCount="{texts.Count}">{string.Concat(texts.Select(text => $"<si><t>{Escape(text)}</t></si>"))}</sst>
             """);
     }
@@ -99,6 +112,53 @@ public static class HandWrittenWorkbook
             Table("Text", tables.TextDictionary.Values));
     }
 
+    /// <summary>
+    /// A string sheet of one Text table with a row for each key and, in each of the languages, a text of its own of the given
+    /// length, so that no two cells share one, as a translator's sheet of long texts. Its texts are written a piece at a time,
+    /// since together they may unpack to nearly as much as a sheet may.
+    /// </summary>
+    public static byte[] OfDistinctTexts(IReadOnlyList<string> keys, IReadOnlyList<string> languages, int length)
+    {
+        const string Phrase = "The fair is on at the mill pond, and every animal is welcome. ";
+        string[] header = ["[Text]", "key", .. languages];
+        object[][] rows =
+        [
+            [new Shared(0)], [.. header.Skip(1).Select((_, i) => (object)new Shared(i + 1))],
+            .. keys.Select((_, row) => (object[])
+            [
+                new Shared(header.Length + row),
+                .. languages.Select((_, i) => (object)new Shared(header.Length + keys.Count + row * languages.Count + i)),
+            ]),
+        ];
+        using var file = new MemoryStream();
+        using (var zip = new ZipArchive(file, ZipArchiveMode.Create))
+        {
+            var parts = Parts([("Texts", rows)], sheet => Rows(sheet.Rows, []), () => []);
+            foreach (var (name, xml) in parts.Where(part => part.Name != SharedStrings))
+                Put(zip, name, xml);
+            Put(zip, SharedStrings, writer =>
+            {
+                int count = header.Length + keys.Count * (languages.Count + 1);
+                writer.Write($"""<sst xmlns="{Main}" count="{count}" uniqueCount="{count}">""");
+                foreach (string text in header.Concat(keys))
+                    writer.Write($"<si><t>{Escape(text)}</t></si>");
+                var line = new StringBuilder(length + Phrase.Length);
+                foreach (string key in keys)
+                {
+                    foreach (string language in languages)
+                    {
+                        line.Clear().Append(CultureInfo.InvariantCulture, $"{key} in {language}: ");
+                        while (line.Length < length)
+                            line.Append(Phrase);
+                        writer.Write($"<si><t>{Escape(line.ToString(0, length))}</t></si>");
+                    }
+                }
+                writer.Write("</sst>");
+            });
+        }
+        return file.ToArray();
+    }
+
     private static string Rows(object[][] rows, List<string> strings)
     {
         var indexes = strings.Index().ToDictionary(entry => entry.Item, entry => entry.Index);
@@ -117,6 +177,10 @@ public static class HandWrittenWorkbook
                     }
                     xml.Append($"""<c r="{column}{row}" t="s"><v>{index}</v></c>""");
                 }
+                else if (value is Shared shared)
+                {
+                    xml.Append($"""<c r="{column}{row}" t="s"><v>{shared.Index}</v></c>""");
+                }
                 else if (value is IFormattable number)
                 {
                     xml.Append($"""<c r="{column}{row}"><v>{number.ToString(null, CultureInfo.InvariantCulture)}</v></c>""");
@@ -125,6 +189,13 @@ public static class HandWrittenWorkbook
             xml.Append("</row>");
         }
         return xml.ToString();
+    }
+
+    private static void Put(ZipArchive zip, string name, Action<TextWriter> write)
+    {
+        using var writer = new StreamWriter(zip.CreateEntry(name).Open(), new UTF8Encoding(false));
+        writer.Write("""<?xml version="1.0" encoding="UTF-8" standalone="yes"?>""" + "\n");
+        write(writer);
     }
 
     private static (byte[] Deflated, int Length) Deflated(byte[] data)
@@ -197,9 +268,8 @@ public static class HandWrittenWorkbook
 
     private static string Escape(string text) => SecurityElement.Escape(text);
 
-    private static void Put(ZipArchive zip, string name, string xml)
-    {
-        using var writer = new StreamWriter(zip.CreateEntry(name).Open(), new UTF8Encoding(false));
-        writer.Write("""<?xml version="1.0" encoding="UTF-8" standalone="yes"?>""" + "\n" + xml);
-    }
+    private static void Put(ZipArchive zip, string name, string xml) => Put(zip, name, writer => writer.Write(xml));
+
+    // A cell that names a shared string by its place, written by the caller.
+    private readonly record struct Shared(int Index);
 }

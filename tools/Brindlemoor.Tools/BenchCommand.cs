@@ -18,6 +18,7 @@ internal sealed record BenchCommand
     private const int NoticeFrames = 120;
     private const int SheetFrames = 60;
     private const int SaveFrames = 60;
+    private const int DistinctSheetRows = 5_000;
     private static readonly int[] GraduateCounts = [0, 100, 250, 500];
 
     // The largest working set before the peak was last started anew.
@@ -69,18 +70,19 @@ internal sealed record BenchCommand
 
         Console.WriteLine(
             $"{"case",-34} {"frame median",12} {"frame p99",10} {"frame max",10} {"update median",14} {"update p99",11} {"bytes/frame",12} "
-            + $"{"cpu/frame",10} {"draw",8} {"wait",8} {"flush",8} {"peak",10}");
+            + $"{"cpu/frame",10} {"draw",8} {"wait",8} {"flush",8} {"start",10} {"peak",10} {"end",10}");
         foreach (var (name, arrange, during) in Cases(server))
         {
             if (!name.Contains(Case, StringComparison.OrdinalIgnoreCase))
                 continue;
             arrange(player);
             StartPeakMemory();
+            long before = WorkingSet();
             for (int frame = 0; frame < WarmFrames; frame++)
                 Measure(player, window, frame, during);
             var cpu = Process.GetCurrentProcess().TotalProcessorTime;
             var samples = Enumerable.Range(0, Frames).Select(frame => Measure(player, window, frame, during)).ToArray();
-            Print(name, samples, (Process.GetCurrentProcess().TotalProcessorTime - cpu) / Frames);
+            Print(name, samples, (Process.GetCurrentProcess().TotalProcessorTime - cpu) / Frames, before);
             player.Shot($"bench_{name.Replace(' ', '_').Replace(',', '_')}");
         }
         server.Notice = null;
@@ -189,6 +191,16 @@ internal sealed record BenchCommand
             player.Click("settingsMenu");
             player.Run(1);
         }, LoadSheetEvery(SheetFrames));
+        yield return ("string sheet of many long texts", player =>
+        {
+            player.StartSettledGame();
+            var keys = GameDataManager.Instance.gameData.TextDictionary.Keys
+                .Concat(Enumerable.Range(0, DistinctSheetRows).Select(row => $"sheet_row_{row}")).Take(DistinctSheetRows).ToList();
+            string[] languages = ["English", "Korean", "Japanese", "French", "German", "Spanish"];
+            server.Sheets = [.. Enumerable.Repeat(HandWrittenWorkbook.OfDistinctTexts(keys, languages, 2 * GameDataManager.LongestSheetText), 2)];
+            player.Click("settingsMenu");
+            player.Run(1);
+        }, LoadSheetOnce());
         yield return ("notice of characters no face has", player =>
         {
             player.StartSettledGame();
@@ -267,6 +279,25 @@ internal sealed record BenchCommand
             player.Loop.Input.ReleasePointer();
         }
     };
+
+    // Clicks the sheet button once as the case starts, so that the case's memory is that of one sheet read while the game goes
+    // on, and then of its texts kept.
+    private static Action<Player, int> LoadSheetOnce()
+    {
+        int calls = 0;
+        return (player, frame) =>
+        {
+            if (++calls == 1)
+            {
+                player.Loop.Input.MovePointer(Player.MiddleOf(Player.FindAll("stringSheet").First()));
+                player.Loop.Input.PressPointer();
+            }
+            else if (calls == 2)
+            {
+                player.Loop.Input.ReleasePointer();
+            }
+        };
+    }
 
     // Opens the settings, clicks their notice, and closes it again, so that each round fetches, reads and lays out the
     // largest answer anew. The settings close when the notice opens. Frames must be a multiple of six, and a round long enough
@@ -498,7 +529,7 @@ internal sealed record BenchCommand
     }
 
     // The processor time is that of all the threads, the driver's included, which a busy machine disturbs less than the clock.
-    private static void Print(string name, Sample[] samples, TimeSpan cpu)
+    private static void Print(string name, Sample[] samples, TimeSpan cpu, long start)
     {
         var frames = samples.Select(sample => Milliseconds(sample.Frame)).Order().ToArray();
         var updates = samples.Select(sample => Milliseconds(sample.Update)).Order().ToArray();
@@ -508,7 +539,7 @@ internal sealed record BenchCommand
         double bytes = samples.Average(sample => (double)sample.Bytes);
         Console.WriteLine(
             $"{name,-34} {Median(frames),9:F2} ms {P99(frames),7:F2} ms {frames[^1],7:F2} ms {Median(updates),11:F2} ms {P99(updates),8:F2} ms {bytes,12:N0} "
-            + $"{Milliseconds(cpu),7:F2} ms {draw,5:F2} ms {wait,5:F2} ms {flush,5:F2} ms {PeakMemory(),6} MiB");
+            + $"{Milliseconds(cpu),7:F2} ms {draw,5:F2} ms {wait,5:F2} ms {flush,5:F2} ms {start,6} MiB {PeakMemory(),6} MiB {WorkingSet(),6} MiB");
         var longest = samples.MaxBy(sample => sample.Frame);
         Console.WriteLine(
             $"  its longest frame: update {Milliseconds(longest.Update):F1} ms, draw {Milliseconds(longest.Draw):F1} ms, "

@@ -5,7 +5,7 @@ namespace Brindlemoor.Engine.Hosting;
 /// <summary>The game as a host drives it: feed <see cref="Input"/>, then update and draw. Open <see cref="Outside"/> first.</summary>
 public sealed class GameLoop : IDisposable
 {
-    /// <summary>A longer stall counts as this much, so that the game does not leap.</summary>
+    /// <summary>A longer stall counts as this much in game time, so that the game does not leap; real time counts it whole.</summary>
     private const double LongestFrame = 0.25;
 
     private readonly SceneRenderer renderer = new(live: true);
@@ -44,7 +44,7 @@ public sealed class GameLoop : IDisposable
         if (IsPaused)
             return;
         AudioMixer.Advance(seconds);
-        Time.Advance(Math.Min(seconds, LongestFrame));
+        Time.Advance(Math.Min(seconds, LongestFrame), seconds);
         // What was pressed before a new scene opened was meant for the one that has gone.
         OpenedScene = SceneManager.OpenPending();
         if (OpenedScene)

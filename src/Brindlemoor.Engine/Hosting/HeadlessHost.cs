@@ -62,6 +62,30 @@ public class HeadlessHost : IDisposable
             Step(frameSeconds);
     }
 
+    /// <summary>
+    /// Runs one frame that takes <paramref name="seconds"/>, as a frame that stalls does, while the person goes on: a click at
+    /// <paramref name="click"/>, or else Escape, <paramref name="pressAfter"/> seconds into it. The press carries its own time,
+    /// as the window's events do, and reaches the game in the frames that follow.
+    /// </summary>
+    public void Stall(double seconds, double? pressAfter = null, Vector2? click = null)
+    {
+        if (pressAfter is { } after)
+        {
+            float at = Time.RealNow + (float)after;
+            if (click is { } place)
+            {
+                Loop.Input.MovePointer(place);
+                Loop.Input.PressPointer(at);
+                Loop.Input.ReleasePointer();
+            }
+            else
+            {
+                Loop.Input.PressKey(Key.Escape, at);
+            }
+        }
+        Step(seconds);
+    }
+
     public void MovePointer(Vector2 screenPoint)
     {
         Loop.Input.MovePointer(screenPoint);

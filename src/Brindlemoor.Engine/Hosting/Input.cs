@@ -3,7 +3,7 @@ namespace Brindlemoor.Engine.Hosting;
 /// <summary>The pointer and the keys as they are in this frame.</summary>
 public static class Input
 {
-    private static readonly List<Key> PressedKeys = [];
+    private static readonly List<(Key Key, float At)> PressedKeys = [];
 
     /// <summary>Pixels from the bottom left.</summary>
     public static Vector2 PointerPosition { get; internal set; }
@@ -19,7 +19,7 @@ public static class Input
     /// <summary>Where the button last went down, in pixels from the bottom left.</summary>
     public static Vector2 LastPressPosition { get; internal set; }
 
-    /// <summary>When the button last went down, in <see cref="Time.RealNow"/> seconds.</summary>
+    /// <summary>When the button last went down, in <see cref="Time.RealNow"/> seconds, by the press's own time.</summary>
     public static float LastPressTime { get; internal set; }
 
     /// <summary>
@@ -31,14 +31,27 @@ public static class Input
     /// <summary>The longest pause within a burst of presses, as long as a person's double click takes.</summary>
     public const float BurstGapSeconds = 0.5f;
 
+    /// <summary>
+    /// No press that the game is still to be given, of the pointer or a key, was made before this, in <see cref="Time.RealNow"/>
+    /// seconds: the time of the next that waits, else this frame's.
+    /// </summary>
+    public static float NextPressFrom { get; internal set; }
+
     public static bool AnyPressed => PointerPressed || PressedKeys.Count > 0;
 
     /// <summary>True when a control, or a window that stops the pointer, is under it.</summary>
     public static bool IsPointerOverInterface => ControlFinder.At(PointerPosition) is not null;
 
-    public static bool KeyPressed(Key key) => PressedKeys.Contains(key);
+    public static bool KeyPressed(Key key) => PressedKeys.Exists(press => press.Key == key);
 
-    internal static void Press(Key key) => PressedKeys.Add(key);
+    /// <summary>When the key went down in this frame, in <see cref="Time.RealNow"/> seconds, by the press's own time; else never.</summary>
+    public static float KeyPressTime(Key key)
+    {
+        int index = PressedKeys.FindLastIndex(press => press.Key == key);
+        return index < 0 ? float.NegativeInfinity : PressedKeys[index].At;
+    }
+
+    internal static void Press(Key key, float at) => PressedKeys.Add((key, at));
 
     internal static void BeginFrame()
     {
@@ -52,5 +65,6 @@ public static class Input
         PointerHeld = false;
         PointerPosition = LastPressPosition = new Vector2(-1);
         LastPressTime = BurstStartTime = float.NegativeInfinity;
+        NextPressFrom = 0;
     }
 }

@@ -1,6 +1,11 @@
 namespace Brindlemoor.Engine.Hosting;
 
-/// <summary>Takes the host's input events and hands them to the game at the start of the next frame.</summary>
+/// <summary>
+/// Takes the host's input events and hands them to the game at the start of the next frame. A press may carry the time at
+/// which it was made, in <see cref="Time.RealNow"/> seconds, as a window's events do: a frame that stalls delivers the presses
+/// made meanwhile later, one to a frame, and what counts a person's time, such as a double click, counts from their own.
+/// Without one, a press counts from the frame that delivers it.
+/// </summary>
 public sealed class InputQueue
 {
     private readonly Queue<Event> events = [];
@@ -11,14 +16,14 @@ public sealed class InputQueue
     /// <param name="position">Pixels from the bottom left.</param>
     public void MovePointer(Vector2 position) => events.Enqueue(new Event(Kind.Move, position));
 
-    public void PressPointer() => events.Enqueue(new Event(Kind.Press));
+    public void PressPointer(float? at = null) => events.Enqueue(new Event(Kind.Press, At: at));
 
     public void ReleasePointer() => events.Enqueue(new Event(Kind.Release));
 
     /// <param name="notches">Positive is away from the player.</param>
     public void TurnWheel(float notches) => events.Enqueue(new Event(Kind.Wheel, new Vector2(0, notches)));
 
-    public void PressKey(Key key) => events.Enqueue(new Event(Kind.Key, Key: key));
+    public void PressKey(Key key, float? at = null) => events.Enqueue(new Event(Kind.Key, Key: key, At: at));
 
     /// <summary>Typed or pasted text.</summary>
     public void Type(string text) => events.Enqueue(new Event(Kind.Text, Text: text));
@@ -42,6 +47,9 @@ public sealed class InputQueue
         // One press, release or Escape to a frame, so that the game sees each, however close together they came.
         while (!Input.PointerPressed && !Input.PointerReleased && !Input.KeyPressed(Key.Escape) && events.TryDequeue(out var next))
             Apply(next);
+        Input.NextPressFrom = events.FirstOrDefault(waiting => waiting.Kind is Kind.Press or Kind.Key) is { At: not null } press
+            ? TimeOf(press)
+            : Time.RealNow;
         LifeCycle.Guard(static router => router.Route(), router);
     }
 
@@ -54,9 +62,10 @@ public sealed class InputQueue
                 break;
             case Kind.Press when !Input.PointerHeld:
                 Input.PointerHeld = Input.PointerPressed = true;
-                if (Time.RealNow >= Input.LastPressTime + Input.BurstGapSeconds)
-                    Input.BurstStartTime = Time.RealNow;
-                (Input.LastPressPosition, Input.LastPressTime) = (Input.PointerPosition, Time.RealNow);
+                float at = TimeOf(next);
+                if (at >= Input.LastPressTime + Input.BurstGapSeconds)
+                    Input.BurstStartTime = at;
+                (Input.LastPressPosition, Input.LastPressTime) = (Input.PointerPosition, at);
                 break;
             case Kind.Release when Input.PointerHeld:
                 Input.PointerHeld = false;
@@ -66,7 +75,7 @@ public sealed class InputQueue
                 PointerRouter.TurnWheel(next.Point.Y);
                 break;
             case Kind.Key:
-                Input.Press(next.Key);
+                Input.Press(next.Key, TimeOf(next));
                 TextInput.Focused?.Press(next.Key);
                 break;
             case Kind.Text:
@@ -78,5 +87,8 @@ public sealed class InputQueue
         }
     }
 
-    private readonly record struct Event(Kind Kind, Vector2 Point = default, Key Key = default, string Text = "");
+    // Never later than the frame that delivers it.
+    private static float TimeOf(Event press) => Math.Min(press.At ?? Time.RealNow, Time.RealNow);
+
+    private readonly record struct Event(Kind Kind, Vector2 Point = default, Key Key = default, string Text = "", float? At = null);
 }

@@ -9,13 +9,16 @@ public static class Time
     /// <summary>The game seconds of this frame.</summary>
     public static float Delta { get; private set; }
 
-    /// <summary>The seconds of this frame without <see cref="Scale"/>.</summary>
+    /// <summary>The seconds of this frame without <see cref="Scale"/>, however long it stalled.</summary>
     public static float RealDelta { get; private set; }
 
     /// <summary>Game seconds since the program started.</summary>
     public static float Now => (float)Exact;
 
-    /// <summary>Seconds since the program started without <see cref="Scale"/>, as a person counts them.</summary>
+    /// <summary>
+    /// Seconds since the program started without <see cref="Scale"/>, as a person counts them: a stall counts whole, as game time
+    /// does not. Pauses do not count.
+    /// </summary>
     public static float RealNow => (float)RealExact;
 
     public static long Frame { get; private set; }
@@ -26,12 +29,14 @@ public static class Time
 
     internal static void Reset() => (Scale, Delta, RealDelta, Exact, RealExact, Frame) = (1, 0, 0, 0, 0, 0);
 
-    internal static void Advance(double seconds)
+    /// <param name="seconds">The game's, cut short after a stall.</param>
+    /// <param name="realSeconds">The frame's whole length.</param>
+    internal static void Advance(double seconds, double realSeconds)
     {
-        RealDelta = (float)seconds;
+        RealDelta = (float)realSeconds;
         Delta = (float)(seconds * Scale);
         Exact += seconds * Scale;
-        RealExact += seconds;
+        RealExact += realSeconds;
         Frame++;
     }
 }

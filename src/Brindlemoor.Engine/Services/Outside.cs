@@ -15,15 +15,17 @@ public static class Outside
     public static void Open(OutsideOptions options)
     {
         Close();
-        Settings.Open(options.HomePath, options.Settings);
+        AtomicFile.Steps = options.FileSteps;
+        string? settingsLeftOut = Settings.Open(options.HomePath, options.Settings);
         HomeFolder.Open(options.HomePath);
 
         Options = options;
         inbox = new ConcurrentQueue<Action>();
-        AtomicFile.Steps = options.FileSteps;
         Clock.Use(options.TimeProvider);
         Rng.Seed(options.Seed);
         Log.Open(HomeFolder.PathOf(LogName));
+        if (settingsLeftOut is not null)
+            Log.Warning(settingsLeftOut);
         Preferences.Open();
         Web.Open(options, inbox);
     }

@@ -38,18 +38,46 @@ public static class DataFolder
     ];
 
     /// <summary>Copies every listed file into a folder inside the data folder.</summary>
-    public static void CopyAllTo(string subFolder)
-    {
-        string target = SubFolder(subFolder);
-        foreach (var file in List())
-            AtomicFile.Copy(PathOf(file.Name), Path.Combine(target, file.Name));
-    }
+    public static void CopyAllTo(string subFolder) =>
+        IntoSubFolder(subFolder, target =>
+        {
+            foreach (var file in List())
+                AtomicFile.Copy(PathOf(file.Name), Path.Combine(target, file.Name));
+        });
 
     /// <summary>Copies one file into a folder inside the data folder.</summary>
     public static void CopyTo(string name, string subFolder) =>
-        AtomicFile.Copy(PathOf(name), Path.Combine(SubFolder(subFolder), FileNames.Checked(name)));
+        IntoSubFolder(subFolder, target => AtomicFile.Copy(PathOf(name), Path.Combine(target, FileNames.Checked(name))));
 
     private static string PathOf(string name) => Path.Combine(Root, FileNames.Checked(name));
+
+    // A copy that fails takes away the folder that it left empty, so that a full disk leaves no folder that holds nothing.
+    private static void IntoSubFolder(string path, Action<string> copy)
+    {
+        string target = SubFolder(path);
+        try
+        {
+            copy(target);
+        }
+        catch (Exception exception) when (FileErrors.Covers(exception))
+        {
+            RemoveIfEmpty(target);
+            throw;
+        }
+    }
+
+    private static void RemoveIfEmpty(string folder)
+    {
+        try
+        {
+            if (!Directory.EnumerateFileSystemEntries(folder).Any())
+                Directory.Delete(folder);
+        }
+        catch (Exception exception) when (FileErrors.Covers(exception))
+        {
+            // The copy's failure is the one to report; an empty folder is only untidy.
+        }
+    }
 
     private static string SubFolder(string path) => Directory.CreateDirectory(Path.Combine(Root, FileNames.CheckedPath(path))).FullName;
 }

@@ -1,8 +1,10 @@
 namespace Brindlemoor.Engine.Storage;
 
-/// <summary>The steps that change the disk, one method each, so that a test can make any of them fail.</summary>
+/// <summary>The steps that change the disk, and the home folder's reads, one method each, so that a test can make any of them fail.</summary>
 public class FileSteps
 {
+    public virtual byte[] ReadAllBytes(string path) => File.ReadAllBytes(path);
+
     public virtual FileStream Create(string path) => new(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
 
     public virtual void Write(FileStream file, ReadOnlySpan<byte> bytes) => file.Write(bytes);

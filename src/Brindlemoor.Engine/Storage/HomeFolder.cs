@@ -18,7 +18,10 @@ public static class HomeFolder
 
     public static bool Exists(string name) => File.Exists(PathOf(name));
 
-    public static byte[] ReadAllBytes(string name) => File.ReadAllBytes(PathOf(name));
+    /// <summary>Whether the name is missing, a regular file or something else, told without opening it.</summary>
+    internal static FileKind KindOf(string name) => FileKinds.Of(PathOf(name));
+
+    public static byte[] ReadAllBytes(string name) => AtomicFile.Steps.ReadAllBytes(PathOf(name));
 
     /// <summary>The file's length in bytes, or 0 when there is no such file.</summary>
     public static long SizeOf(string name) => new FileInfo(PathOf(name)) is { Exists: true } file ? file.Length : 0;

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using Brindlemoor.Engine.Storage;
 
 namespace Brindlemoor.Engine.Text;
 
@@ -40,31 +41,38 @@ public sealed class FaceCatalogue
     }
 
     // The font files in the folders and below them, in the order of their paths. A folder can hold anything: each folder and
-    // file is read once however many links reach it, as a link back to a folder above would read it again and again, and
-    // only files that have a length, since opening a named pipe waits for a writer for good; a device or a socket has none
-    // either.
+    // file is read once however many links reach it, as a link back to a folder above would read it again and again and
+    // 20,000 hard links to one face kept it 20,000 times, and only files that have a length, since opening a named pipe
+    // waits for a writer for good; a device or a socket has none either. A file that several paths reach is named by the
+    // first of them in order.
     private static IEnumerable<string> FontFiles(IEnumerable<string> folders)
     {
         var options = new EnumerationOptions { IgnoreInaccessible = true };
-        HashSet<string> read = new(StringComparer.Ordinal);
-        HashSet<string> files = new(StringComparer.Ordinal);
+        HashSet<FileKey> read = [];
+        Dictionary<FileKey, string> files = [];
         var waiting = new Stack<string>(folders.Reverse());
         while (waiting.TryPop(out var folder))
         {
-            if (Target(folder) is not { } real || !read.Add(real))
+            if (Target(folder) is not { } real || !read.Add(FileKey.Of(real)))
                 continue;
             foreach (var entry in new DirectoryInfo(real).EnumerateFileSystemInfos("*", options))
             {
                 if (Target(entry.FullName) is not { } target)
                     continue;
                 if (Directory.Exists(target))
+                {
                     waiting.Push(target);
+                }
                 else if (Path.GetExtension(entry.Name).ToLowerInvariant() is ".ttf" or ".otf" or ".ttc" or ".otc"
                     && new FileInfo(target) is { Exists: true, Length: > 0 })
-                    files.Add(target);
+                {
+                    var identity = FileKey.Of(target);
+                    if (!files.TryGetValue(identity, out var known) || string.CompareOrdinal(target, known) < 0)
+                        files[identity] = target;
+                }
             }
         }
-        return files.Order(StringComparer.Ordinal);
+        return files.Values.Order(StringComparer.Ordinal);
     }
 
     // The full path that a path's links lead to, or null where they lead nowhere or round in a loop.
@@ -281,5 +289,11 @@ public sealed class FaceCatalogue
             file.ReadExactly(bytes);
             return bytes;
         }
+    }
+
+    /// <summary>A file whatever path reaches it: its device and number where the system tells them, else its full path.</summary>
+    private readonly record struct FileKey(FileIdentity? Identity, string? Path)
+    {
+        public static FileKey Of(string path) => FileKinds.IdentityOf(path) is { } identity ? new(identity, null) : new(null, path);
     }
 }

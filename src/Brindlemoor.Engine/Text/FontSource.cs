@@ -11,15 +11,18 @@ internal sealed class FontSource : FontMapper, ICharacterMatcher
     private FontSource() => FontFallback.CharacterMatcher = this;
 
     public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) =>
-        style is ColourStyle colour ? colour.Face : Fonts.Primary;
+        style is FaceStyle chosen ? chosen.Face : Fonts.Primary;
 
     public SKTypeface? MatchCharacter(
         string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character) =>
         Fonts.FallbackFor(character);
 }
 
-/// <summary>The style of a run of characters drawn from one face in colour, which the run starts from.</summary>
-internal sealed class ColourStyle(SKTypeface face) : Style
+/// <summary>
+/// The style of a run of characters drawn from one face that the text face would not give them, such as one in colour,
+/// which the run starts from.
+/// </summary>
+internal sealed class FaceStyle(SKTypeface face) : Style
 {
     public SKTypeface Face { get; } = face;
 }

@@ -62,6 +62,56 @@ public static class Fonts
     internal static SKTypeface? ColourFaceFor(int codepoint, bool asEmoji) =>
         asEmoji || Bundled(codepoint) is null ? SystemFonts.ColourFaceFor(codepoint) : null;
 
+    /// <summary>
+    /// Fills the faces of a character and the marks on it where the face that the character is drawn from lacks a mark, and
+    /// leaves them null where it has them all, or where the character's own face is not known yet. They are all drawn from
+    /// a face that has every one of them, the game's own first, so that the marks sit where that face puts them; where no
+    /// face known has them all, each mark that the character's face lacks is drawn from a face that has it.
+    /// </summary>
+    internal static void FacesForMarks(ReadOnlySpan<int> cluster, Span<SKTypeface?> faces)
+    {
+        var letter = FallbackFor(cluster[0]);
+        if (letter is null)
+            return;
+        HashSet<int>? lacking = null;
+        foreach (int mark in cluster[1..])
+        {
+            if (!IsInvisible(mark) && !Has(letter, mark))
+                (lacking ??= []).Add(mark);
+        }
+        if (lacking is null)
+            return;
+
+        // Each distinct character once, since a letter may carry thousands of marks.
+        var distinct = new HashSet<int>();
+        foreach (int character in cluster)
+        {
+            if (!IsInvisible(character))
+                distinct.Add(character);
+        }
+        // A face of the game's own can have them all only if it has the first that the letter's face lacks.
+        var whole = Bundled(lacking.First()) is null ? null : languageFaces.Order.Select(face => face.Value).FirstOrDefault(HasAll);
+        foreach (int mark in lacking)
+        {
+            if (whole is not null)
+                break;
+            if (SystemFonts.Find(mark) is { } face && HasAll(face))
+                whole = face;
+        }
+        if (whole is not null)
+        {
+            faces.Fill(whole);
+            return;
+        }
+        for (int index = 1; index < cluster.Length; index++)
+        {
+            if (lacking.Contains(cluster[index]))
+                faces[index] = FallbackFor(cluster[index]);
+        }
+
+        bool HasAll(SKTypeface face) => distinct.All(character => Has(face, character));
+    }
+
     /// <summary>The selector that asks for the character before it to be drawn as an emoji.</summary>
     internal const int EmojiSelector = 0xFE0F;
 

@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text;
+using HarfBuzzSharp;
 
 namespace Brindlemoor.Engine.Text;
 
@@ -7,7 +9,29 @@ internal static class Scripts
 {
     public const char WordJoiner = '\u2060';
 
-    public static bool IsArabic(char character) => character is >= '\u0600' and <= '\u06FF';
+    /// <summary>
+    /// Whether a line reads from the right. Its first letter decides, found by whole characters, since a letter beyond
+    /// the first plane (𠮷) is two UTF-16 units that are no letter each. An Arabic sentence may well begin with a name in
+    /// Latin letters, so in an Arabic game any right-to-left letter decides.
+    /// </summary>
+    public static bool IsRightToLeft(string text, bool arabicGame)
+    {
+        foreach (var character in text.EnumerateRunes())
+        {
+            if (!Rune.IsLetter(character))
+                continue;
+            if (UnicodeFunctions.Default.GetScript(character.Value).HorizontalDirection == Direction.RightToLeft)
+                return true;
+            if (!arabicGame)
+                return false;
+        }
+        return false;
+    }
+
+    /// <summary>A mark that is drawn on the character before it, such as an accent.</summary>
+    public static bool IsMark(int character) =>
+        CharUnicodeInfo.GetUnicodeCategory(character)
+            is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
 
     /// <summary>A letter or digit of a script that puts spaces between its words, as Chinese and Japanese do not.</summary>
     public static bool IsInSpacedWord(char character) =>

@@ -160,8 +160,9 @@ public static class SystemFonts
 
     // A face in colour comes first, as an emoji has one wherever one is installed, and the system's choice may be a text
     // face's outline of it. A face already given out is taken next where it can be, so that a text does not break into more
-    // runs than it must. The system's own choice comes next: Windows and macOS know which face suits a character best, and
-    // on Linux, where Skia may be built without fontconfig, it may know no installed face, and the catalogue answers.
+    // runs than it must. The system's own choice comes next: Windows and macOS know which face suits a character best; on
+    // Linux the process's fontconfig knows no folders (SystemScan), so the system has no face to give and the catalogue's
+    // order answers.
     private static SKTypeface? Known(
         int codepoint, List<InstalledFace> candidates, Dictionary<InstalledFace, SKTypeface?> opened, List<SKTypeface> given)
     {

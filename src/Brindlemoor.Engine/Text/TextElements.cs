@@ -10,31 +10,38 @@ public static class TextElements
     /// character; but a first character longer than maxLength, such as a letter under thousands of marks, keeps the start of
     /// it that fits, and splits no surrogate pair.
     /// </summary>
-    public static string Truncate(string text, int maxLength, int maxCount = int.MaxValue)
+    public static string Truncate(string text, int maxLength, int maxCount = int.MaxValue) =>
+        text.Length <= Math.Min(maxLength, maxCount) ? text : text[..TruncatedLength(text, maxLength, maxCount)];
+
+    /// <summary>
+    /// The text, or its longest start that leaves room for an ellipsis within maxLength UTF-16 units, with the ellipsis: a text
+    /// from outside that is longer than any real one is shown cut, and cut between characters.
+    /// </summary>
+    public static string Shorten(string text, int maxLength) => text.Length <= maxLength ? text : Shorten(text.AsSpan(), maxLength);
+
+    /// <summary>
+    /// The same for a text that is not yet a string, such as the start of one being read, which becomes one only as it is cut.
+    /// Two units more than maxLength are enough to cut it where the whole text would be cut.
+    /// </summary>
+    public static string Shorten(ReadOnlySpan<char> text, int maxLength) =>
+        text.Length <= maxLength ? new string(text) : string.Concat(text[..TruncatedLength(text, maxLength - 1, int.MaxValue)], "…");
+
+    // Where Truncate ends a text that is longer than one of its caps.
+    private static int TruncatedLength(ReadOnlySpan<char> text, int maxLength, int maxCount)
     {
         // A character takes at least one unit.
-        if (text.Length <= Math.Min(maxLength, maxCount))
-            return text;
-
         int end = 0;
         for (int count = 0; count < maxCount && end < text.Length; count++)
         {
-            int next = Next(text, end);
+            int next = end + StringInfo.GetNextTextElementLength(text[end..]);
             if (next > maxLength)
                 break;
             end = next;
         }
         if (end == 0 && maxCount > 0 && maxLength > 0)
             end = char.IsSurrogatePair(text[maxLength - 1], text[maxLength]) ? maxLength - 1 : maxLength;
-        return text[..end];
+        return end;
     }
-
-    /// <summary>
-    /// The text, or its longest start that leaves room for an ellipsis within maxLength UTF-16 units, with the ellipsis: a text
-    /// from outside that is longer than any real one is shown cut, and cut between characters.
-    /// </summary>
-    public static string Shorten(string text, int maxLength) =>
-        text.Length <= maxLength ? text : Truncate(text, maxLength - 1) + "…";
 
     /// <summary>Where the character that starts at the index ends.</summary>
     public static int Next(string text, int index) => index + StringInfo.GetNextTextElementLength(text, index);

@@ -36,7 +36,7 @@ internal sealed class TextLayout
     public TextLayout(string text, float size, float maxWidth, TextAlign align, int maxLines = int.MaxValue, int keptLines = int.MaxValue)
     {
         bool wraps = float.IsFinite(maxWidth);
-        bool rightToLeft = IsRightToLeft(text);
+        bool rightToLeft = Scripts.IsRightToLeft(text, Fonts.LanguageIs("ar"));
         this.text = text;
         this.size = size;
         joined = wraps ? Scripts.JoinKoreanWords(text) : text;
@@ -50,7 +50,7 @@ internal sealed class TextLayout
         // The library folds a carriage return into the next character, which would shift every index after it.
         string source = joined.Replace('\r', Scripts.WordJoiner);
         var style = new Style { FontSize = size };
-        var colourStyles = new Dictionary<SKTypeface, ColourStyle>();
+        var faceStyles = new Dictionary<SKTypeface, FaceStyle>();
         float? width = wraps ? Math.Max(maxWidth, size) + WrapTolerance : null;
 
         // A letter is at least a quarter of the size wide, so this holds the lines asked for and one more.
@@ -69,7 +69,7 @@ internal sealed class TextLayout
                 Alignment = TextAlignment.Left,
                 BaseDirection = rightToLeft ? TextDirection.RTL : TextDirection.LTR,
             };
-            AddText(block, source.AsSpan(start, end - start), style, colourStyles);
+            AddText(block, source.AsSpan(start, end - start), style, faceStyles);
             bool last = end == source.Length;
             if (!last && block.Lines.Count < 2)
             {
@@ -158,41 +158,56 @@ internal sealed class TextLayout
     // in the plane below (U+20BB7 became U+10BB7), so it is given the characters themselves. It also draws a character from
     // the face of the character before it where that face has it, without asking for the character's own, and a text face
     // may have emoji in outline, so the characters drawn in colour are given in a style of their own face, which begins a
-    // run of their own; a joiner or a variation selector stays with the character before it.
-    private static void AddText(TextBlock block, ReadOnlySpan<char> text, Style style, Dictionary<SKTypeface, ColourStyle> colourStyles)
+    // run of their own; a joiner or a variation selector stays with the character before it. It keeps a mark with its
+    // letter's face too, which draws a mark that it lacks as the missing glyph, so a letter with such marks is given in the
+    // style of a face that has them all, or each such mark in the style of a face that has it.
+    private static void AddText(TextBlock block, ReadOnlySpan<char> text, Style style, Dictionary<SKTypeface, FaceStyle> faceStyles)
     {
         var characters = new int[text.Length];
         int count = 0;
         foreach (var character in text.EnumerateRunes())
             characters[count++] = character.Value;
 
-        int start = 0;
-        SKTypeface? colour = null;
+        // The face of each character's style, or null for the text's own.
+        var faces = new SKTypeface?[count];
+        SKTypeface? face = null;
         for (int index = 0; index < count; index++)
         {
             int codepoint = characters[index];
-            if (Fonts.IsInvisible(codepoint))
-                continue;
-            bool asEmoji = index + 1 < count && characters[index + 1] == Fonts.EmojiSelector;
-            var face = Fonts.ColourFaceFor(codepoint, asEmoji);
-            if (face != colour)
+            if (!Fonts.IsInvisible(codepoint))
             {
-                if (index > start)
-                    block.AddText(new Slice<int>(characters, start, index - start), StyleOf(colour));
-                (start, colour) = (index, face);
+                bool asEmoji = index + 1 < count && characters[index + 1] == Fonts.EmojiSelector;
+                face = Fonts.ColourFaceFor(codepoint, asEmoji);
+                int end = index + 1;
+                while (face is null && end < count && Scripts.IsMark(characters[end]))
+                    end++;
+                if (end > index + 1)
+                {
+                    Fonts.FacesForMarks(characters.AsSpan(index, end - index), faces.AsSpan(index, end - index));
+                    index = end - 1;
+                    face = faces[index];
+                    continue;
+                }
+            }
+            faces[index] = face;
+        }
+
+        int start = 0;
+        for (int index = 1; index <= count; index++)
+        {
+            if (index == count || faces[index] != faces[start])
+            {
+                block.AddText(new Slice<int>(characters, start, index - start), StyleOf(faces[start]));
+                start = index;
             }
         }
-        if (count > start || count == 0)
-            block.AddText(new Slice<int>(characters, start, count - start), StyleOf(colour));
+        if (count == 0)
+            block.AddText(new Slice<int>(characters, 0, 0), style);
 
         IStyle StyleOf(SKTypeface? face) => face is null
             ? style
-            : colourStyles.TryGetValue(face, out var known) ? known : colourStyles[face] = new ColourStyle(face) { FontSize = style.FontSize };
+            : faceStyles.TryGetValue(face, out var known) ? known : faceStyles[face] = new FaceStyle(face) { FontSize = style.FontSize };
     }
-
-    // An Arabic sentence may well begin with a name in Latin letters, so in an Arabic game any Arabic letter decides.
-    private static bool IsRightToLeft(string text) =>
-        Fonts.LanguageIs("ar") ? text.Any(Scripts.IsArabic) : Scripts.IsArabic(text.FirstOrDefault(char.IsLetter));
 
     private static bool IsVisible(FontRun run) => run.RunKind == FontRunKind.Normal && run.Glyphs.Length > 0;
 

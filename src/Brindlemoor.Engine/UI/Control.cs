@@ -8,6 +8,9 @@ public class Control : Component
 
     public bool Interactable { get; set; } = true;
 
+    /// <summary>While this answers false, the pointer goes through to what is behind, as if the control were not there.</summary>
+    public Func<bool>? StopsWhile { get; set; }
+
     /// <summary>True when it runs, is interactable, and no group above says otherwise.</summary>
     public bool IsInteractable
     {

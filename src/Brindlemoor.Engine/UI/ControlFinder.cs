@@ -32,7 +32,7 @@ internal static class ControlFinder
             if (belongs && Search(child, child.FlatMatrix * matrix, point, inWorld) is { } found)
                 return found;
         }
-        return node.Get<Control>() is { IsRunning: true } control && Covers() ? control : null;
+        return node.Get<Control>() is { IsRunning: true } control && control.StopsWhile?.Invoke() != false && Covers() ? control : null;
 
         bool Covers() => Matrix3x2.Invert(matrix, out var inverse) && node.Rect.Contains(Vector2.Transform(point, inverse));
     }

@@ -18,6 +18,55 @@ public sealed class OutsideTests : IDisposable
         Assert.Equal(["settings.json"], home.Files());
     }
 
+    // The home folder's settings only override: when they cannot be read, the start goes on with the program's and the host's,
+    // and the log says why. A named pipe is not opened, as that would wait for a writer for good; a start that waits fails
+    // here rather than holding the tests.
+    [Theory]
+    [InlineData("named pipe")]
+    [InlineData("folder")]
+    [InlineData("link to itself")]
+    [InlineData("permission refused")]
+    [InlineData("read error")]
+    [InlineData("far too large")]
+    public async Task HomeSettingsThatCannotBeReadAreLoggedAndTheStartGoesOnWithoutThem(string how)
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows() && how is "named pipe" or "link to itself", "Not on Windows.");
+        string path = home.PathOf("settings.json");
+        var options = home.Options with { Settings = new Dictionary<string, string> { ["b"] = "host" } };
+        switch (how)
+        {
+            case "named pipe":
+                Brindlemoor.Testing.TestFaces.MakePipe(path);
+                break;
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "link to itself":
+                File.CreateSymbolicLink(path, path);
+                break;
+            case "far too large":
+                // A whole object, so that only its size stands in the way.
+                File.WriteAllText(path, $$"""{ "a": "home", "b": "home", "c": "{{new string('x', 1 << 20)}}" }""");
+                break;
+            default:
+                File.WriteAllText(path, """{ "a": "home", "b": "home" }""");
+                Exception failure = how == "read error"
+                    ? new IOException("Input/output error")
+                    : new UnauthorizedAccessException("Access to the path is denied.");
+                options = options with { FileSteps = new StorageTests.FailingRead(failure) };
+                break;
+        }
+
+        await Task.Run(() => Outside.Open(options), TestContext.Current.CancellationToken)
+            .WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
+
+        Assert.Equal(("none", "host"), (Settings.Get("a", "none"), Settings.Get("b")));
+        string warning = Assert.Single(home.Entries).Message;
+        Assert.Contains(path, warning);
+        Outside.Close();
+        Assert.Contains(warning, File.ReadAllText(home.PathOf("log.txt")));
+    }
+
     [Fact]
     public void TheHostOverridesTheSettingsFile()
     {

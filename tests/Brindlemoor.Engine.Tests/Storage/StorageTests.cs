@@ -87,7 +87,7 @@ public sealed class StorageTests : IDisposable
     [InlineData("")]
     [InlineData("{ \"a\": 1, ")]
     [InlineData("[1]")]
-    [InlineData("{ \"a\": 1, \"b\": 1.5 }")]
+    [InlineData("\"a\"")]
     public void DamagedPreferencesAreLoggedAndGiveDefaults(string json)
     {
         File.WriteAllText(home.PathOf("preferences.json"), json);
@@ -109,6 +109,85 @@ public sealed class StorageTests : IDisposable
         Assert.Contains("damaged", Assert.Single(home.Entries).Message);
         Outside.Pump();
         Assert.Equal("{}", File.ReadAllText(home.PathOf("preferences.json")));
+    }
+
+    [Fact]
+    public void AValueOfAnotherKindFallsBackAloneAndTheRestAreKept()
+    {
+        string json = """
+            { "KISA": true, "language": 4, "id": "7 정원", "half": 1.5, "large": 4294967296, "none": null, "list": [1], "pair": "\ud800" }
+            """;
+        File.WriteAllText(home.PathOf("preferences.json"), json);
+        home.Open();
+
+        Assert.Equal((4, "7 정원"), (Preferences.GetInt("language"), Preferences.GetString("id")));
+        Assert.All(["KISA", "half", "large", "none", "list", "pair"], key => Assert.False(Preferences.HasKey(key), key));
+        Assert.Contains("KISA", Assert.Single(home.Entries).Message);
+        Preferences.SetInt("KISA", 1);
+        Outside.Close();
+        home.Open();
+        Assert.Equal((1, 4, "7 정원"), (Preferences.GetInt("KISA"), Preferences.GetInt("language"), Preferences.GetString("id")));
+    }
+
+    // A file that the game cannot read at this moment may hold the player's language and the install's id: whatever this run
+    // sets, the file is the same afterwards. A named pipe is not opened, as that would wait for a writer for good (and hang).
+    [Theory]
+    [InlineData("permission refused")]
+    [InlineData("read error")]
+    [InlineData("named pipe")]
+    [InlineData("folder")]
+    public void PreferencesThatCannotBeReadServeTheDefaultsForThisRunAndAreLeftAsTheyAre(string how)
+    {
+        Assert.SkipWhen(how == "named pipe" && OperatingSystem.IsWindows(), "Windows has no named pipes in folders.");
+        string path = home.PathOf("preferences.json");
+        const string Stored = """{ "language": 4, "id": "kept" }""";
+        var options = home.Options;
+        switch (how)
+        {
+            case "permission refused":
+                File.WriteAllText(path, Stored);
+                options = options with { FileSteps = new FailingRead(new UnauthorizedAccessException("Access to the path is denied.")) };
+                break;
+            case "read error":
+                File.WriteAllText(path, Stored);
+                options = options with { FileSteps = new FailingRead(new IOException("Input/output error")) };
+                break;
+            case "named pipe":
+                Outside.Close();
+                Brindlemoor.Testing.TestFaces.MakePipe(path);
+                break;
+            case "folder":
+                Outside.Close();
+                Directory.CreateDirectory(path);
+                break;
+        }
+
+        Outside.Open(options);
+
+        Assert.False(Preferences.HasKey("language"));
+        Assert.Contains("left as it is", Assert.Single(home.Entries).Message);
+        Preferences.SetInt("language", 0);
+        Preferences.SetString("id", "new");
+        Outside.Pump();
+        Outside.Close();
+        switch (how)
+        {
+            case "named pipe":
+                Assert.Equal((true, 0L), (File.Exists(path), new FileInfo(path).Length));
+                break;
+            case "folder":
+                Assert.True(Directory.Exists(path));
+                break;
+            default:
+                Assert.Equal(Stored, File.ReadAllText(path));
+                break;
+        }
+    }
+
+    /// <summary>Fails every read of the home folder, as a refused permission or a failing disk does.</summary>
+    internal sealed class FailingRead(Exception failure) : FileSteps
+    {
+        public override byte[] ReadAllBytes(string path) => throw failure;
     }
 
     /// <summary>Stops with an exception that nothing cleans up after, as nothing would when the power fails.</summary>

@@ -50,17 +50,19 @@ public sealed class InstalledFacesTests : IDisposable
     }
 
     // A font folder can hold anything: a named pipe with a font's name, which stopped the reader for good; a link back to
-    // the folder, which read its face 41 times; a collection of many faces that share one long character map, and a map of
-    // segments that overlap, which took gigabytes and seconds. Beside each, the folder's face is found once, and reading
-    // them takes little memory.
+    // the folder, which read its face 41 times; hard links to the face, each of which kept its map anew; a collection of
+    // many faces that share one long character map, and a map of segments that overlap, which took gigabytes and seconds.
+    // Beside each, the folder's face is found once, and reading them takes little memory.
     [Theory]
     [InlineData("pipe")]
     [InlineData("loop")]
+    [InlineData("hard links")]
     [InlineData("collection")]
     [InlineData("segments")]
     public async Task AFolderOfAnythingGivesItsFaceOnceAndTakesLittle(string beside)
     {
         Assert.SkipWhen(OperatingSystem.IsWindows() && beside is "pipe" or "loop", "Windows has no named pipes or links in folders.");
+        Assert.SkipWhen(!OperatingSystem.IsLinux() && beside is "hard links", "Only Linux tells the catalogue which file a path reaches.");
         Write("Letters.ttf", Collection([("cmap", FullMap((Thai, Thai)))]));
         string path = Path.Combine(folder.FullName, "Beside.ttc");
         switch (beside)
@@ -70,6 +72,11 @@ public sealed class InstalledFacesTests : IDisposable
                 break;
             case "loop":
                 Directory.CreateSymbolicLink(Path.Combine(folder.FullName, "again"), folder.FullName);
+                break;
+            case "hard links":
+                Directory.CreateDirectory(Path.Combine(folder.FullName, "m"));
+                for (int link = 0; link < 200; link++)
+                    TestFaces.MakeHardLink(Path.Combine(folder.FullName, "Letters.ttf"), Path.Combine(folder.FullName, "m", $"Letters-{link}.ttf"));
                 break;
             case "collection":
                 File.WriteAllBytes(path, SharingCollection(256, FullMap([.. Enumerable.Range(0, 60_000).Select(run => (0x30000 + 2 * run, 0x30000 + 2 * run))])));
@@ -93,6 +100,24 @@ public sealed class InstalledFacesTests : IDisposable
         Assert.InRange(allocated, 0, 64 << 20);
     }
 
+    // What one file adds is bounded by the longest map read (16 MiB), whether its faces share a map or each has its own: a
+    // collection of 64 faces whose maps of 4 MiB each overlap in a file of 4 MiB would otherwise keep 256 MiB.
+    [Fact]
+    public void ACollectionWhoseFacesEachHaveTheirOwnLargeMapStaysWithinTheMapBudget()
+    {
+        const int faces = 64;
+        File.WriteAllBytes(Path.Combine(folder.FullName, "Maps.ttc"), OwnMapsCollection(faces, 4 << 20, face => FullMap((Fox + face, Fox + face))));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var catalogue = FaceCatalogue.Read([folder.FullName]);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        var read = Enumerable.Range(0, faces).Where(face => catalogue.FacesWith(Fox + face).Any()).ToList();
+        Assert.Equal([.. Enumerable.Range(0, read.Count)], read);
+        Assert.InRange(read.Count, 1, 4);
+        Assert.InRange(allocated, 0, 24 << 20);
+    }
+
     // Until the installed faces are known, an emoji is the missing glyph; once they are, a text shaped anew shows it, in
     // colour on a system that has a colour emoji face (the checks install one).
     [Fact]
@@ -108,7 +133,11 @@ public sealed class InstalledFacesTests : IDisposable
     // Each character is drawn from the best face that has it: the smiley in colour, although a text face has it too and the
     // system's own choice is a text face, also after an ideograph from a text face that has the smiley too; an ideograph
     // beyond the first plane from the installed face that has it; and one that no face of the folders has from the system's
-    // choice; and a heart that the game's own faces have in outline, in colour where the emoji selector asks for it.
+    // choice; and a heart that the game's own faces have in outline, in colour where the emoji selector asks for it. What is in
+    // colour is drawn in nothing else, neither in a text face's white outline nor beside a white missing glyph. A letter with
+    // marks that the game's own faces lack is drawn whole from the installed face that has them all (whose letters are
+    // squares, which take more ink than the game's letter and a missing glyph together); a mark that only a face of marks
+    // has is drawn from that face, over the letter, rather than as the missing glyph beside it.
     [Theory]
     [InlineData("\U0001F600", 400, 0)]
     [InlineData("\U00020BB7", 0, 600)]
@@ -116,12 +145,15 @@ public sealed class InstalledFacesTests : IDisposable
     [InlineData("\U0002A6A5", 0, 600)]
     [InlineData("\u2665\uFE0F", 400, 0)]
     [InlineData("\u2665", 0, 200)]
+    [InlineData("\u0105\u0342", 0, 1100)]
+    [InlineData("a\u0328\u0342", 0, 1100)]
+    [InlineData("\u0105\u0343", 0, 600)]
     public void EachCharacterIsDrawnFromTheBestFaceThatHasIt(string text, int leastColour, int leastWhite)
     {
         Learn(text);
 
         Assert.InRange(Colours(text), leastColour, leastColour == 0 ? 0 : int.MaxValue);
-        Assert.InRange(Whites(text), leastWhite, int.MaxValue);
+        Assert.InRange(Whites(text), leastWhite, leastWhite == 0 ? 0 : int.MaxValue);
     }
 
     // Shapes each start of the text in turn, as it is typed, which asks for the faces of its characters, and waits until
@@ -330,6 +362,34 @@ public sealed class InstalledFacesTests : IDisposable
             BinaryPrimitives.WriteUInt32BigEndian(bytes.AsSpan(at + 24), (uint)map.Length);
         }
         map.CopyTo(bytes, header + faces * directory);
+        return bytes;
+    }
+
+    /// <summary>
+    /// A collection whose faces each have a character map of their own of the given length, which starts with the face's
+    /// map and runs on over those of the faces after it, so that the file is not much longer than one map.
+    /// </summary>
+    private static byte[] OwnMapsCollection(int faces, int length, Func<int, byte[]> map)
+    {
+        const int spacing = 4096;
+        int header = 12 + 4 * faces;
+        int directory = 12 + 16;
+        int maps = header + faces * directory;
+        var bytes = new byte[maps + (faces - 1) * spacing + length];
+        "ttcf"u8.CopyTo(bytes);
+        BinaryPrimitives.WriteUInt32BigEndian(bytes.AsSpan(4), 0x00010000);
+        BinaryPrimitives.WriteUInt32BigEndian(bytes.AsSpan(8), (uint)faces);
+        for (int face = 0; face < faces; face++)
+        {
+            int at = header + face * directory;
+            BinaryPrimitives.WriteUInt32BigEndian(bytes.AsSpan(12 + 4 * face), (uint)at);
+            BinaryPrimitives.WriteUInt32BigEndian(bytes.AsSpan(at), 0x00010000);
+            BinaryPrimitives.WriteUInt16BigEndian(bytes.AsSpan(at + 4), 1);
+            "cmap"u8.CopyTo(bytes.AsSpan(at + 12));
+            BinaryPrimitives.WriteUInt32BigEndian(bytes.AsSpan(at + 20), (uint)(maps + face * spacing));
+            BinaryPrimitives.WriteUInt32BigEndian(bytes.AsSpan(at + 24), (uint)length);
+            map(face).CopyTo(bytes, maps + face * spacing);
+        }
         return bytes;
     }
 

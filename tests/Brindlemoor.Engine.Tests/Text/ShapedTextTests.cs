@@ -72,6 +72,24 @@ public sealed class ShapedTextTests : IDisposable
         Assert.True(shaped.CaretX(7) > shaped.CaretX(6));
     }
 
+    // A line runs the way of its first letter, taken by whole characters: an ideograph beyond the first plane is a letter
+    // of two UTF-16 units and an emoji no letter. In an Arabic game any right-to-left letter decides. The line's start is
+    // then at its right, and its end further left.
+    [Theory]
+    [InlineData("en", "\U00020BB7\U0001F600 نور", false)]
+    [InlineData("en", "\U00020BB7\U0001F600 مرحبا ab", false)]
+    [InlineData("en", "\U0001F600 نور \U00020BB7", true)]
+    [InlineData("en", "12 שלום fox", true)]
+    [InlineData("ar", "\U00020BB7 fox نور", true)]
+    [InlineData("ar", "\U00020BB7 fox", false)]
+    public void ALineRunsTheWayOfItsFirstLetter(string language, string text, bool rightToLeft)
+    {
+        Fonts.Language = language;
+        using var shaped = ShapedText.Shape(text, Size);
+
+        Assert.Equal(rightToLeft, shaped.CaretX(0) > shaped.CaretX(text.Length));
+    }
+
     [Fact]
     public void CaretsAndClicksAgreeOnWholeCharacters()
     {

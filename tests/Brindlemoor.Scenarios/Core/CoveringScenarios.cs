@@ -116,6 +116,81 @@ public sealed class CoveringScenarios : IDisposable
         Assert.Equal(through, player.IsShown(opened));
     }
 
+    /// <summary>While a window that a press closed plays out, a click on a button of the garden elsewhere opens its own window.</summary>
+    public static TheoryData<string, string, double> WindowsOpenedAsAnotherCloses =>
+    [
+        .. from windows in new[] { ("Shop", "Kitchen"), ("Kitchen", "Shop"), ("Settings", "Kitchen") }
+           from gap in new[] { 0.1, 0.15, 0.2, 0.24, 0.28 }
+           select (windows.Item1, windows.Item2, gap),
+    ];
+
+    [Theory]
+    [MemberData(nameof(WindowsOpenedAsAnotherCloses))]
+    public void AButtonOfTheGardenPressedAsAWindowClosesOpensItsWindow(string closed, string opened, double gap)
+    {
+        player.Click(MenuOf(closed));
+        player.Find($"{closed}/CloseButton");
+        player.Run(1);
+        var close = Player.MiddleOf(player.Find($"{closed}/CloseButton"));
+        var button = Player.MiddleOf(player.Find(MenuOf(opened)));
+
+        // The button is held down for a tenth of a second, as a person's click takes, and let go after the window has gone.
+        player.Click(close);
+        player.Run(gap - 2 * Player.FrameSeconds);
+        player.Press(button);
+        player.Run(0.1);
+        player.Release();
+        player.Run(1);
+
+        Assert.False(player.IsShown(closed));
+        Assert.True(player.IsShown($"{opened}/Frame"));
+
+        static string MenuOf(string window) => $"{char.ToLowerInvariant(window[0])}{window[1..]}Menu";
+    }
+
+    /// <summary>
+    /// A frame stalls for 1.2 s right after the press that closed the shop. The rest of a double click made meanwhile is held
+    /// still, and a deliberate press, made meanwhile or after it, goes through: the hold counts a person's time.
+    /// </summary>
+    public static TheoryData<string, double, bool> PressesAroundAStalledFrame =>
+    [
+        .. from press in new[] { "same place", "Escape" }
+           from after in new[] { 0.3, 0.8, 1.3, 1.45 }
+           select (press, after, after > 0.5),
+    ];
+
+    [Theory]
+    [MemberData(nameof(PressesAroundAStalledFrame))]
+    public void APressAroundAStalledFrameIsHeldOnlyAsAPersonCountsTheTime(string press, double after, bool through)
+    {
+        const double stall = 1.2;
+        player.Click("shopMenu");
+        player.Find("Shop/CloseButton");
+        player.Run(1);
+        var close = Player.MiddleOf(player.Find("Shop/CloseButton"));
+        Vector2? click = press == "Escape" ? null : close;
+
+        // The stalled frame begins a frame after the press, with its release.
+        player.Click(close);
+        if (after < stall)
+        {
+            player.Stall(stall, after - Player.FrameSeconds, click);
+        }
+        else
+        {
+            player.Stall(stall);
+            player.Run(after - stall - 2 * Player.FrameSeconds);
+            if (click is { } place)
+                player.Click(place);
+            else
+                player.PressKey(Key.Escape);
+        }
+        player.Run(1);
+
+        Assert.False(player.IsShown("Shop"));
+        Assert.Equal(through, player.IsShown(press == "Escape" ? "MessageBox/Frame" : "DailyReward/Frame"));
+    }
+
     [Fact]
     public void AWindowOpenedAgainWithinTheHoldTakesEscape()
     {

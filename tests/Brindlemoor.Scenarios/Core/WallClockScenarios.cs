@@ -20,17 +20,67 @@ public sealed class WallClockScenarios : IDisposable
     public void AWaitSetWhileTheClockWasAheadLastsAtMostItsFullLengthOnceTheClockIsPutRight(string timer)
     {
         var (start, shown, fullLength) = Cases[timer];
+        StartWhileTheClockIsAheadAndPutItRight(start);
+
+        double seconds = shown(player);
+        Assert.InRange(seconds, 1, fullLength.TotalSeconds);
+    }
+
+    // A wait cut back to its full length counts down from when the clock went back, second for second, and the save keeps
+    // that moment, so that the next start neither gives the wait away nor makes it full again.
+    [Theory]
+    [MemberData(nameof(Timers))]
+    public void AWaitCutBackRunsDownAndStaysCutBackAfterTheNextRestart(string timer)
+    {
+        var (start, shown, fullLength) = Cases[timer];
+        StartWhileTheClockIsAheadAndPutItRight(start);
+
+        var (first, firstAt) = (shown(player), player.Clock.Now);
+        player.Run(15);
+        var (later, laterAt) = (shown(player), player.Clock.Now);
+        GameManager.instance.Save(SaveReason.Pause);
+        player.Restart(closedFor: TimeSpan.FromSeconds(15), crash: true);
+        player.WaitForGarden();
+        player.Run(1.1);
+        var (restarted, restartedAt) = (shown(player), player.Clock.Now);
+
+        Assert.InRange(first, 1, fullLength.TotalSeconds);
+        Assert.InRange(later, first - (laterAt - firstAt).TotalSeconds - 2, first - (laterAt - firstAt).TotalSeconds + 2);
+        Assert.InRange(restarted, later - (restartedAt - laterAt).TotalSeconds - 2, later - (restartedAt - laterAt).TotalSeconds + 2);
+    }
+
+    // Starts the wait with the clock ten years ahead, saves, and starts again with the clock put right.
+    private void StartWhileTheClockIsAheadAndPutItRight(Action start)
+    {
         player.Clock.Now += TenYears;
         player.Run(1.1);
         start();
         GameManager.instance.Save(SaveReason.Pause);
-
         player.Restart(closedFor: -TenYears, crash: true);
         player.WaitForGarden();
         player.Run(1.1);
+    }
 
-        double seconds = shown(player);
-        Assert.InRange(seconds, 1, fullLength.TotalSeconds);
+    // The day's gift was taken while the clock was ten years ahead; put right, the clock brings the next one a day later, as
+    // a day's wait is never longer than a day.
+    [Fact]
+    public void ADailyGiftComesADayAfterTheClockThatWasAheadIsPutRight()
+    {
+        DailyRewardManager gifts = DailyRewardManager.instance;
+        player.Clock.Now += TenYears;
+        player.Run(4);
+        gifts.recievedDailyReward = true;
+        var today = ((int)gifts.currentWeek, (int)gifts.currentDay);
+        GameManager.instance.Save(SaveReason.Pause);
+        player.Restart(closedFor: -TenYears, crash: true);
+        player.WaitForGarden();
+
+        gifts = DailyRewardManager.instance;
+        player.Run(TimeSpan.FromHours(23).TotalSeconds, frameSeconds: 60);
+        Assert.Equal((today, true), (((int)gifts.currentWeek, (int)gifts.currentDay), gifts.recievedDailyReward));
+        player.Run(TimeSpan.FromHours(1.5).TotalSeconds, frameSeconds: 60);
+        Assert.False(gifts.recievedDailyReward);
+        Assert.NotEqual(today, ((int)gifts.currentWeek, (int)gifts.currentDay));
     }
 
     [Fact]
@@ -86,7 +136,9 @@ public sealed class WallClockScenarios : IDisposable
             () => Tickets.scheduleTicketData[TicketManager.MoveNextMonth].UseTicket(),
             player =>
             {
-                player.Click("scheduleMenu");
+                // Once open, the schedule stays open over the menu, and its wait goes on showing.
+                if (player.CanClick("scheduleMenu"))
+                    player.Click("scheduleMenu");
                 player.Run(1.1);
                 return Seconds(ScheduleUI.instance.moveNextMonthRemainRegenTime.Text);
             },

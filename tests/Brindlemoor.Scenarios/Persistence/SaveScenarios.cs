@@ -175,6 +175,7 @@ public sealed class SaveScenarios : IDisposable
         {
             player.ExpectError("could not be set aside");
             player.ExpectError("The preferences could not be stored");
+            player.ExpectError("could not be saved");
         }
         else
         {
@@ -200,9 +201,127 @@ public sealed class SaveScenarios : IDisposable
         player.Run(1);
         player.Shot(full ? "newer-save-held-banner" : "newer-save-set-aside-past-a-file-banner");
 
+        // Once the disk has room, the save that was held is set aside before anything is saved.
         SaveWith(gold: 3, SaveReason.AutoSave);
         SaveWith(gold: 3, SaveReason.Pause);
-        Assert.Equal(refused, File.ReadAllBytes(aside is null ? Path.Combine(DataFolder.Root, newer) : Path.Combine(aside, newer)));
+        Assert.Equal(refused, File.ReadAllBytes(Path.Combine(aside ?? Assert.Single(Directory.GetDirectories(DataFolder.Root)), newer)));
+    }
+
+    [Theory]
+    [InlineData("frees the disk and plays on")]
+    [InlineData("quits from the window")]
+    [InlineData("is ended by the system")]
+    public void AHeldGameSetsTheRefusedSaveAsideOnceTheDiskHasRoomAndUntilThenItsChangesAreUnsaved(string ending)
+    {
+        ResourceManager.instance.gold = 1;
+        GameManager.instance.Save(SaveReason.Pause);
+        SaveWith(gold: 2, SaveReason.AutoSave);
+        string newer = $"save_backup{Preferences.GetInt("BACKUP_INDEX")}";
+        byte[] refused = DataFolder.ReadAllBytes(newer)[..500];
+        DataFolder.Write(newer, refused);
+        player.ExpectError("could not be set aside");
+        player.ExpectError("The preferences could not be stored");
+        player.ExpectError("could not be saved");
+        player.ExpectError("ended without the changes that the disk refused");
+        player.ExpectError("ResetData() called after 1 hour");
+
+        // The disk is full from the start, so the refused save stays where it is, and so does the copy's folder's place.
+        var full = new FailingDisk(0, new IOException("No space left on device"), always: true);
+        player.Restart(crash: true);
+        AtomicFile.Steps = full;
+        player.WaitForGarden();
+        Assert.Equal(1, Gold);
+        Assert.Empty(Directory.GetDirectories(DataFolder.Root));
+
+        // Every change of the held game is one that the disk refused, as with any save that fails.
+        SaveWith(gold: 3, SaveReason.AutoSave);
+        SaveWith(gold: 3, SaveReason.Purchase);
+        Assert.True(SaveLoadManager.HasUnsavedChanges);
+        Assert.Equal(refused, DataFolder.ReadAllBytes(newer));
+        Assert.Empty(Directory.GetDirectories(DataFolder.Root));
+
+        if (ending == "frees the disk and plays on")
+        {
+            AtomicFile.Steps = null;
+            SaveWith(gold: 4, SaveReason.AutoSave);
+            Assert.False(SaveLoadManager.HasUnsavedChanges);
+            string aside = Assert.Single(Directory.GetDirectories(DataFolder.Root));
+            Assert.Equal(refused, File.ReadAllBytes(Path.Combine(aside, newer)));
+            player.WaitUntil(() => player.IsShown("Banner") && player.Sees(aside), seconds: 10);
+            SaveWith(gold: 5, SaveReason.Purchase);
+            Assert.True(player.Loop.Quit(canAsk: true));
+            Assert.Equal(0, Program.ExitCode);
+            player.Restart();
+            player.WaitForGarden();
+            Assert.Equal(5, Gold);
+            Assert.Equal([aside], Directory.GetDirectories(DataFolder.Root));
+            return;
+        }
+
+        if (ending == "quits from the window")
+        {
+            Assert.False(player.Loop.Quit(canAsk: true));
+            player.Run(1);
+            Assert.True(player.Sees(TextHelper.GetText("Error_quitUnsaved", DataFolder.Root)));
+            player.Click("MessageBox/Yes");
+            Assert.True(Application.QuitRequested);
+        }
+        Assert.True(player.Loop.Quit(canAsk: ending == "quits from the window"));
+        Assert.Contains(player.Logs, entry => entry.Message.Contains("ended without the changes"));
+        Assert.Equal(3, Program.ExitCode);
+        AtomicFile.Steps = null;
+        Crash();
+        Assert.Equal(1, Gold);
+        Assert.Equal(refused, File.ReadAllBytes(Path.Combine(Assert.Single(Directory.GetDirectories(DataFolder.Root)), newer)));
+    }
+
+    // The new game's saves take the names of the saves that would not load, so while they cannot be copied it saves nothing.
+    [Fact]
+    public void UnreadableSavesThatADiskFullAtTheStartCannotCopyAreNotSavedOverByTheNewGame()
+    {
+        SaveWith(gold: 1, SaveReason.AutoSave);
+        SaveWith(gold: 2, SaveReason.AutoSave);
+        var unreadable = DataFolder.List().Where(file => file.Name.StartsWith("save", StringComparison.Ordinal))
+            .ToDictionary(file => file.Name, file => DataFolder.ReadAllBytes(file.Name)[..7]);
+        Assert.True(unreadable.Count >= 3);
+        foreach (var (name, bytes) in unreadable)
+            DataFolder.Write(name, bytes);
+        player.ExpectError("could not be set aside");
+        player.ExpectError("The preferences could not be stored");
+        player.ExpectError("could not be saved");
+        player.ExpectError("ResetData() called after 1 hour");
+
+        player.Restart(crash: true);
+        AtomicFile.Steps = new FailingDisk(0, new IOException("No space left on device"), always: true);
+        player.WaitForGarden();
+        player.WaitUntil(() => player.IsShown("Banner") && player.Sees(TextHelper.GetText("Error_savesHeld")), seconds: 3);
+        player.Run(1);
+        player.Shot("unreadable-saves-held-banner");
+        player.StartNewGame();
+
+        SaveWith(gold: 3, SaveReason.AutoSave);
+        SaveWith(gold: 3, SaveReason.Purchase);
+        Assert.All(unreadable, save => Assert.Equal(save.Value, DataFolder.ReadAllBytes(save.Key)));
+        Assert.Empty(Directory.GetDirectories(DataFolder.Root));
+        Assert.False(player.Loop.Quit(canAsk: true));
+        player.Run(1);
+        Assert.True(player.Sees(TextHelper.GetText("Error_quitUnsaved", DataFolder.Root)));
+        player.Click("MessageBox/No");
+        player.WaitUntil(() => player.CanClick("scheduleMenu"), seconds: 1);
+
+        // Once the disk has room, the next save copies them aside, byte for byte, before it writes the new game.
+        AtomicFile.Steps = null;
+        SaveWith(gold: 4, SaveReason.AutoSave);
+        Assert.False(SaveLoadManager.HasUnsavedChanges);
+        string aside = Assert.Single(Directory.GetDirectories(DataFolder.Root));
+        Assert.All(unreadable, save => Assert.Equal(save.Value, File.ReadAllBytes(Path.Combine(aside, save.Key))));
+        player.WaitUntil(() => player.IsShown("Banner") && player.Sees(aside), seconds: 10);
+        Assert.True(player.Loop.Quit(canAsk: true));
+        Assert.Equal(0, Program.ExitCode);
+        player.Restart();
+        player.WaitForGarden();
+        Assert.Equal(4, Gold);
+        Assert.Equal([aside], Directory.GetDirectories(DataFolder.Root));
     }
 
     [Theory]
@@ -276,6 +395,9 @@ public sealed class SaveScenarios : IDisposable
             Assert.False(player.Loop.Quit(canAsk: true));
             player.Run(1);
             Assert.True(player.Sees(TextHelper.GetText("Error_quitUnsaved", DataFolder.Root)));
+            // The question tells of the failed save, and the banner does not say it again; only the claim's own save, which
+            // failed just before, shows it.
+            Assert.Equal(ending == "quits anyway from a reveal", player.IsShown("Banner"));
             player.Shot("quit-unsaved-question");
             if (ending.StartsWith("quits anyway", StringComparison.Ordinal))
             {
@@ -296,6 +418,40 @@ public sealed class SaveScenarios : IDisposable
         Assert.Equal(!kept, player.Logs.Any(entry => entry.Message.Contains("ended without the changes")));
         Crash();
         Assert.Equal(kept ? before + 5 : before, Gold);
+    }
+
+    /// <summary>The quit question keeps the back key while it asks over a reveal: Escape goes back, and the reveal waits where it was.</summary>
+    [Theory]
+    [InlineData(0.08)]
+    [InlineData(0.2)]
+    [InlineData(0.45)]
+    public void EscapeOnTheQuitQuestionOverARevealGoesBackAndLeavesTheReveal(double gap)
+    {
+        player.ExpectError("could not be saved");
+        AtomicFile.Steps = new FailingDisk(0, new IOException("No space left on device"), always: true);
+        (ResourceManager.instance.gold, ResourceManager.instance.gem) = (20000, 500);
+        player.Click("shopMenu");
+        player.Click("startpackage/buy");
+        player.Click("MessageBox/Yes");
+        player.Find("RewardReveal");
+        player.Run(1);
+        var reveal = RewardBoxRenderUIController.instance;
+        string first = reveal.descriptionText.Text;
+        Assert.False(player.Loop.Quit(canAsk: true));
+        player.Run(1);
+        Assert.True(player.Sees(TextHelper.GetText("Error_quitUnsaved", DataFolder.Root)));
+
+        player.DoubleEscape(gap);
+        player.Run(1);
+
+        Assert.False(player.IsShown("MessageBox/Frame"));
+        Assert.True(player.IsShown("RewardReveal"));
+        Assert.Equal(first, reveal.descriptionText.Text);
+        Assert.False(Application.QuitRequested);
+        player.Escape();
+        Assert.True(player.IsShown("RewardReveal"));
+        Assert.NotEqual(first, reveal.descriptionText.Text);
+        Assert.True(player.IsShown("Shop"));
     }
 
     [Fact]

@@ -4,7 +4,7 @@ namespace Brindlemoor.Scenarios;
 
 public sealed class SpreadsheetTests
 {
-    private readonly ExcelReader reader = new(Workbook);
+    private readonly ExcelReader reader = new(Workbook, GameDataManager.LongestSheetText);
 
     /// <summary>Written by another program. Its sheet "Records" holds the tables Record, Twice and Wrong.</summary>
     public static byte[] Workbook => Bundle.ReadAllBytes("Platform/Sheets/strings.xlsx");
@@ -46,7 +46,7 @@ public sealed class SpreadsheetTests
                 ["", "greeting_again", "Hello & welcome"],
             ]));
 
-        var texts = new ExcelReader(file).ReadDictionary<string, KeyStringPair>("texts/Text", "key")!;
+        var texts = new ExcelReader(file, GameDataManager.LongestSheetText).ReadDictionary<string, KeyStringPair>("texts/Text", "key")!;
 
         Assert.Equal(["greeting", "count", "greeting_again"], texts.Keys);
         Assert.Equal(("Hello & welcome", "안녕"), (texts["greeting"].English, texts["greeting"].Korean));
@@ -71,7 +71,53 @@ public sealed class SpreadsheetTests
             _ => HandWrittenWorkbook.Of(("Texts", [[.. Enumerable.Repeat("", 999), "far"], .. Enumerable.Range(0, ExcelReader.MostCells / 1000).Select(row => (object[])[row])])),
         };
 
-        Assert.Throws<ExcelReader.TooLargeException>(() => new ExcelReader(file));
+        Assert.Throws<ExcelReader.TooLargeException>(() => new ExcelReader(file, GameDataManager.LongestSheetText));
+    }
+
+    // Each form in which a cell holds a text: a shared string, one of runs beside a phonetic guide that is not read, an inline
+    // string and a formula's result. A text of a megabyte in each is cut as it is read: no copy of it is ever made whole.
+    [Theory]
+    [InlineData("shared")]
+    [InlineData("runs")]
+    [InlineData("inline")]
+    [InlineData("formula")]
+    public void ACellsLongTextIsCutBetweenCharactersAsItIsRead(string form)
+    {
+        string text = string.Concat(Enumerable.Repeat("🌸", 1 << 19));
+        string half = text[..(text.Length / 2)];
+        var (cell, strings) = form switch
+        {
+            "shared" => ("""<c r="B3" t="s"><v>0</v></c>""", $"<si><t>{text}</t></si>"),
+            "runs" => ("""<c r="B3" t="s"><v>0</v></c>""", $"""<si><r><rPr><b/></rPr><t>{half}</t></r><r><t>{half}</t></r><rPh sb="0" eb="1"><t>{text}</t></rPh></si>"""),
+            "inline" => ($"""<c r="B3" t="inlineStr"><is><t>{text}</t></is></c>""", ""),
+            _ => ($"""<c r="B3" t="str"><f>A3</f><v>{text}</v></c>""", ""),
+        };
+        byte[] file = HandWrittenWorkbook.OfXml(
+            $"""
+            <row r="1"><c r="A1" t="inlineStr"><is><t>[Text]</t></is></c></row>
+            <row r="2"><c r="A2" t="inlineStr"><is><t>key</t></is></c><c r="B2" t="inlineStr"><is><t>English</t></is></c></row>
+            <row r="3"><c r="A3" t="inlineStr"><is><t>long</t></is></c>{cell}</row>
+            """,
+            strings);
+
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        var texts = new ExcelReader(file, GameDataManager.LongestSheetText).ReadDictionary<string, KeyStringPair>("Text", "key")!;
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        Assert.InRange(allocated, 0, text.Length);
+        Assert.Equal(text[..((GameDataManager.LongestSheetText - 1) / 2 * 2)] + "…", texts["long"].English);
+    }
+
+    // A file of a few kilobytes whose one part inflates past the cap must be refused as it inflates, not once it lies in memory.
+    [Fact]
+    public void AWorkbookPastTheCapOnWhatItUnpacksIsRefusedWithoutHoldingWhatItUnpacksTo()
+    {
+        byte[] file = HandWrittenWorkbook.OfSheetsSharingOneStream(1, ExcelReader.LargestUnpacked + 1);
+
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Throws<ExcelReader.TooLargeException>(() => new ExcelReader(file, GameDataManager.LongestSheetText));
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, ExcelReader.LargestUnpacked / 16);
     }
 
     public sealed class Row

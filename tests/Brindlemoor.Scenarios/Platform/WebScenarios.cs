@@ -344,6 +344,27 @@ public sealed class WebScenarios : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(GameDataManager.LongestSheetKey, true)]
+    [InlineData(GameDataManager.LongestSheetKey + 1, false)]
+    public void AStringSheetsKeyAsLongAsTheCapIsTakenAndOneUnitMoreRefusesTheSheet(int length, bool taken)
+    {
+        using var player = PlatformPlay.With(("stringSheetUrl", server.Address + "/sheet.xlsx"));
+        player.StartSettledGame();
+        var tables = GameDataManager.Instance.gameData;
+        var own = tables.TextDictionary;
+        string key = new('k', length);
+        server.Reply("/sheet.xlsx", HandWrittenWorkbook.Of(("Texts", [["[Text]"], ["key", "English"], [key, "Hello"], ["settings_music", "Tunes"]])));
+        player.Click("settingsMenu");
+
+        player.Click("stringSheet");
+        player.WaitForWeb(() => player.Sees(taken ? "StringSheet Parse Finished" : TextHelper.GetText("settings_sheetTooLarge")));
+
+        Assert.Equal(taken ? "Hello" : null, tables.TextDictionary.GetValueOrDefault(key)?.English);
+        Assert.Equal(taken, player.Sees("Tunes"));
+        Assert.Equal(taken, !ReferenceEquals(own, tables.TextDictionary));
+    }
+
     [Fact]
     public void AStringSheetOfOverlongTextsLeavesEveryTextWithinTheCapAndCutBetweenCharacters()
     {

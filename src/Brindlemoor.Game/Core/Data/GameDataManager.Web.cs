@@ -1,4 +1,3 @@
-using System.Reflection;
 using Brindlemoor.Game.Core.Spreadsheets;
 
 namespace Brindlemoor.Game.Core;
@@ -8,7 +7,8 @@ public sealed partial class GameDataManager
 {
     /// <summary>
     /// The most of a sheet's text that is kept, in UTF-16 units. The game's longest text is a few hundred; a longer one is cut
-    /// and ends with an ellipsis, so that a sheet of any texts leaves every label as cheap to lay out as the game's own.
+    /// as it is read and ends with an ellipsis, so that a sheet of any texts leaves every label as cheap to lay out as the game's
+    /// own, and costs no more memory than its cut texts.
     /// </summary>
     public const int LongestSheetText = 1000;
 
@@ -16,9 +16,6 @@ public sealed partial class GameDataManager
     public const int LongestSheetKey = 256;
 
     private const string LocalFileName = "gameData.gd";
-
-    private static readonly FieldInfo[] Languages =
-        [.. typeof(KeyStringPair).GetFields().Where(field => field.Name != nameof(KeyStringPair.key))];
 
     // The game's own texts, which every sheet is put over, so that a key that a sheet lacks is the game's again.
     private TextTables? ownTexts;
@@ -34,7 +31,7 @@ public sealed partial class GameDataManager
         byte[] file = request.Bytes;
         var own = ownTexts ??= new(gameData.NPCNameDictionary, gameData.RandomTextList, gameData.SequancialTextList, gameData.TextDictionary);
         long allocated = GC.GetTotalAllocatedBytes();
-        var reading = Task.Run(() => Over(own, Cut(ReadTexts(new ExcelReader(file)))));
+        var reading = Task.Run(() => Over(own, ReadTexts(new ExcelReader(file, LongestSheetText))));
         yield return Wait.For(reading);
         if (reading.IsCompletedSuccessfully)
         {
@@ -65,7 +62,7 @@ public sealed partial class GameDataManager
             yield break;
         var request = Web.Get(address);
         yield return Wait.For(request);
-        var sheets = new ExcelReader(request.Bytes);
+        var sheets = new ExcelReader(request.Bytes, LongestSheetText);
         Replace(ref gameData.animalBaseStatTable, sheets.ReadDictionary<AnimalType, AnimalBaseStat>("animalStatTable"));
         Replace(ref gameData.envObjectTable, sheets.ReadDictionary<string, EnvObjData>("envObjectTable", keySelector: row => row.key));
         Replace(ref gameData.foodTable, sheets.ReadDictionary<string, FoodData>("foodDataTable"));
@@ -91,25 +88,6 @@ public sealed partial class GameDataManager
             sheets.ReadDictionary<string, KeyStringPair>("Text", "key"));
         if (tables.Rows.Any(row => row.key?.Length > LongestSheetKey))
             throw new ExcelReader.TooLargeException();
-        return tables;
-    }
-
-    // Cut once for each different text, since a sheet's cells may share one long text.
-    private static TextTables Cut(TextTables tables)
-    {
-        Dictionary<string, string> cuts = [];
-        foreach (var row in tables.Rows)
-        {
-            foreach (var language in Languages)
-            {
-                if (language.GetValue(row) is string { Length: > LongestSheetText } text)
-                {
-                    if (!cuts.TryGetValue(text, out string? cut))
-                        cuts[text] = cut = TextElements.Shorten(text, LongestSheetText);
-                    language.SetValue(row, cut);
-                }
-            }
-        }
         return tables;
     }
 

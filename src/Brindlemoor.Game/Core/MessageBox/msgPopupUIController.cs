@@ -39,7 +39,7 @@ public sealed class msgPopupUIController : Singleton<msgPopupUIController>
     public void openYesNoPopupOverAll(string msg, Action? yesEvent, Action? noEvent = null)
     {
         openYesNoPopup(msg, yesEvent, noEvent);
-        layer.Order = (int)UiLayer.Question;
+        AskOverAll(true);
     }
 
     public void openYesNoResourcePopup(string msg, ResourceType resourceType, long resourceAmount, Action? yesEvent, Action? noEvent = null)
@@ -68,20 +68,27 @@ public sealed class msgPopupUIController : Singleton<msgPopupUIController>
     {
         msgPopupUI.Node.Hide();
         yesNoBtnUI.Hide();
-        layer.Order = (int)UiLayer.MessageBox;
+        AskOverAll(false);
         afterCloseFunc?.Invoke();
         afterCloseFunc = null;
     }
 
     private void Show(string message, bool closeButton = false)
     {
-        layer.Order = (int)UiLayer.MessageBox;
+        AskOverAll(false);
         inputField.Node.Hide();
         resourceGO.Node.Hide();
         yesNoBtnUI.Hide();
         msgPopupUI.CloseButton.Node.Active = closeButton;
         msgPopupUI.Popup.Open();
         messageText.Text = message;
+    }
+
+    // Over everything, the box is what Escape answers too, as the reveal beneath it would otherwise: it goes back.
+    private void AskOverAll(bool overAll)
+    {
+        layer.Order = (int)(overAll ? UiLayer.Question : UiLayer.MessageBox);
+        msgPopupUI.Node.Require<Afterimage>().KeepsBackKey = overAll ? msgPopupUI.Popup.ClosedByBackKeyInput : null;
     }
 
     private void ShowPrice(ResourceType type, long amount)

@@ -44,7 +44,7 @@ public sealed class InputManager : Singleton<InputManager>
         Log.Message("esc");
         if (ExplorePopupUIController.instance.isOngoingExploreEvent)
             ExplorePopupUIController.instance.MoveNextTouched();
-        else if (PopupManager.instance.GetPopupCount() > 0)
+        else if (PopupManager.instance.AnyOpen)
             PopupManager.instance.CloseTopPopup();
         else if (touchMode == TouchMode.edit)
             EditModeUIController.instance.Close();

@@ -22,22 +22,36 @@ public sealed class Afterimage : Component
     // The scene whose press it was: a hold ends with its scene, as the presses meant for that scene do.
     private static Node? heldIn;
 
-    // The shown thing that keeps the back key to itself, and the frame whose press it was given.
-    private static Afterimage? keeper;
+    // The shown things that keep the back key to themselves, the last shown in front, and the frame whose press was given.
+    private static Afterimage[] keepers = [];
     private static long keptFrame = -1;
 
     // How many of these things show now.
     private static int showing;
 
     private Node? sheet;
+    private float sheetUntil;
     private Routine? end;
     private bool going;
+    private Action? keepsBackKey;
 
     /// <summary>The thing itself takes a click anywhere, as a reveal or a line does: the rest of the double click that showed it does not work it.</summary>
     public bool HoldsWhenShown { get; init; }
 
-    /// <summary>While the thing shows, Escape is its own, whatever waits beneath, and does this (or nothing) once it is not held.</summary>
-    public Action? KeepsBackKey { get; init; }
+    /// <summary>
+    /// While the thing shows, Escape is its own, whatever waits beneath, and does this (or nothing) once it is not held. A thing
+    /// that keeps it and shows over another that does takes it from that one until it goes; given while the thing shows, it
+    /// takes the key at once.
+    /// </summary>
+    public Action? KeepsBackKey
+    {
+        get => keepsBackKey;
+        set
+        {
+            keepsBackKey = value;
+            Keep(IsRunning);
+        }
+    }
 
     /// <summary>True while the thing shows and no press has started closing it: what speaks for it goes once this is false.</summary>
     public bool Shows => IsRunning && !going;
@@ -45,8 +59,12 @@ public sealed class Afterimage : Component
     /// <summary>True while a window, box, reveal or line shows, all of which lie over the garden and its panels.</summary>
     public static bool Covering => showing > 0;
 
-    /// <summary>True while the back key was meant for a thing that has just been closed or shown.</summary>
-    public static bool HoldsBackKey => heldIn == SceneManager.Root && Time.RealNow < heldFrom + HoldSeconds;
+    /// <summary>True while the back key, pressed in this frame or still to come, was meant for a thing that has just been closed or shown.</summary>
+    public static bool HoldsBackKey => heldIn == SceneManager.Root && BackKeyTime < heldFrom + HoldSeconds;
+
+    // A person's time is the presses' own, which a frame that stalled delivers late: when Escape was pressed in this frame, or
+    // else the earliest that a press still to come was made.
+    private static float BackKeyTime => Input.KeyPressed(Key.Escape) ? Input.KeyPressTime(Key.Escape) : Input.NextPressFrom;
 
     /// <summary>
     /// True when Escape was pressed in this frame for what lies beneath every cover: not held, and not kept by a thing that
@@ -56,12 +74,12 @@ public sealed class Afterimage : Component
     {
         if (!Input.KeyPressed(Key.Escape) || HoldsBackKey)
             return false;
-        if (keeper is null)
+        if (keepers.Length == 0)
             return true;
         if (keptFrame != Time.Frame)
         {
             keptFrame = Time.Frame;
-            keeper.KeepsBackKey!();
+            keepers[^1].KeepsBackKey!();
         }
         return false;
     }
@@ -86,8 +104,7 @@ public sealed class Afterimage : Component
         sheet?.Hide();
         if (holder == this)
             (heldFrom, heldPress, holder) = (float.NegativeInfinity, null, null);
-        if (KeepsBackKey is not null)
-            (keeper, keptFrame) = (this, -1);
+        Keep(true);
         if (!HoldsWhenShown)
             return;
         // Escape meant for what was there before it came does not work it either, pressed as it comes in.
@@ -100,24 +117,36 @@ public sealed class Afterimage : Component
     protected override void OnDisable()
     {
         showing--;
-        if (keeper == this)
-            keeper = null;
+        Keep(false);
         // Only when the thing itself was hidden: a scene that closes, or a screen hidden around it, leaves nothing behind.
         if (Node.Active || Node.Parent is not { ActiveInHierarchy: true })
             return;
-        if (Hold() || (holder == this && HoldsBackKey))
+        // A thing that played out counted its hold from the press that started closing it: a press meanwhile was meant for
+        // what lies beneath, and the rest of its click must reach it.
+        if ((!going && Hold()) || (holder == this && HoldsBackKey))
             Cover(over: null);
+    }
+
+    private void Keep(bool shown)
+    {
+        bool kept = shown && KeepsBackKey is not null;
+        if (kept == keepers.Contains(this))
+            return;
+        if (kept)
+            (keepers, keptFrame) = ([.. keepers, this], -1);
+        else
+            keepers = [.. keepers.Where(other => other != this)];
     }
 
     /// <summary>Counts the hold from Escape in this frame, or else from the pointer's last press if that is recent. False when there was none.</summary>
     private bool Hold()
     {
-        float now = Time.RealNow;
-        float from = Input.KeyPressed(Key.Escape) ? now : Input.LastPressTime;
-        if (from + HoldSeconds <= now || (from < heldFrom && heldIn == SceneManager.Root))
+        float soonest = Input.NextPressFrom;
+        float from = Input.KeyPressed(Key.Escape) ? Input.KeyPressTime(Key.Escape) : Input.LastPressTime;
+        if (from + HoldSeconds <= soonest || (from < heldFrom && heldIn == SceneManager.Root))
             return false;
         (heldFrom, heldIn) = (from, SceneManager.Root);
-        heldPress = Input.LastPressTime + HoldSeconds > now ? (Input.LastPressTime, Input.LastPressPosition) : null;
+        heldPress = Input.LastPressTime + HoldSeconds > soonest ? (Input.LastPressTime, Input.LastPressPosition) : null;
         holder = this;
         return true;
     }
@@ -129,7 +158,9 @@ public sealed class Afterimage : Component
         if (heldPress is not var (at, place) || Node.Parent is not { } parent)
             return;
         float side = 2 * Device.DoubleClickDistance / Screen.Scale;
-        sheet ??= parent.Add($"{Node.Name} held").With(new Control());
+        // It stops a press by the press's own time, also one that a stalled frame delivers after the hold has passed in the
+        // frames' time.
+        sheet ??= parent.Add($"{Node.Name} held").With(new Control { StopsWhile = () => Input.LastPressTime < sheetUntil });
         sheet.SetParent(over ?? parent);
         if (over is null)
             sheet.SiblingIndex = Node.SiblingIndex + 1;
@@ -137,15 +168,17 @@ public sealed class Afterimage : Component
             sheet.BringToFront();
         sheet.Sized(side, side);
         sheet.ScreenPosition = place;
+        sheetUntil = at + HoldSeconds;
         sheet.Show();
         end?.Stop();
-        // The sheet counts its own time, since the thing beneath it is hidden and a person's time is not the game's.
-        end = sheet.Require<Control>().StartRoutine(Ending(at + HoldSeconds));
+        // The sheet counts its own time, since the thing beneath it is hidden and a person's time is not the game's: it goes
+        // once no press still to come can have been made within the hold.
+        end = sheet.Require<Control>().StartRoutine(Ending(sheetUntil));
     }
 
     private IEnumerator<Wait> Ending(float until)
     {
-        yield return Wait.Until(() => Time.RealNow >= until);
+        yield return Wait.Until(() => Input.NextPressFrom >= until);
         sheet!.Hide();
     }
 }

@@ -42,7 +42,7 @@ public sealed class Popup : Component
 
     /// <summary>
     /// Plays the window out. It takes no more clicks meanwhile, so nothing in it can happen twice, and lets them through to
-    /// what lies beneath, but for the rest of the double click that closed it.
+    /// what lies beneath, but for the rest of the double click that closed it: the garden and its interface take them at once.
     /// </summary>
     public void Close()
     {
@@ -53,7 +53,10 @@ public sealed class Popup : Component
             animator.Play("Close");
         SetClosing(IsRunning);
         if (IsRunning)
+        {
             afterimage?.Closing();
+            Undim();
+        }
         StartRoutine(RunPopupDestroy());
         closeAfterAction?.Invoke();
     }
@@ -92,8 +95,7 @@ public sealed class Popup : Component
     protected override void OnDisable()
     {
         SetClosing(false);
-        if (dims && --currentWindowNum_NeedBlur == 0)
-            DimGarden(false);
+        Undim();
         PopupManager.instance?.Pop(this);
     }
 
@@ -109,6 +111,14 @@ public sealed class Popup : Component
     {
         IsClosing = closing;
         group.Interactable = group.BlocksInput = !closing;
+    }
+
+    // Once for each opening, whether the window is closed or simply hidden.
+    private void Undim()
+    {
+        if (dims && --currentWindowNum_NeedBlur == 0)
+            DimGarden(false);
+        dims = false;
     }
 
     private void DimGarden(bool dim)

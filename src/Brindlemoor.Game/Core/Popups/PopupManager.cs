@@ -10,9 +10,13 @@ public sealed class PopupManager : Singleton<PopupManager>
     /// <summary>Removes that popup's own entry: a screen may open one window and only then hide another.</summary>
     public void Pop(Popup popup) => popupStack.Remove(popup);
 
-    public void CloseTopPopup() => popupStack.LastOrDefault()?.ClosedByBackKeyInput();
+    /// <summary>Closes the top popup that is not on its way out: Escape after the hold is meant for what lies beneath that one.</summary>
+    public void CloseTopPopup() => popupStack.LastOrDefault(popup => !popup.IsClosing)?.ClosedByBackKeyInput();
 
     public int GetPopupCount() => popupStack.Count;
+
+    /// <summary>True when a popup is open and not on its way out, which Escape closes.</summary>
+    public bool AnyOpen => popupStack.Exists(popup => !popup.IsClosing);
 
     /// <summary>True when a dimming popup that was opened after this one is open and not on its way out.</summary>
     public bool IsCovered(Popup popup)

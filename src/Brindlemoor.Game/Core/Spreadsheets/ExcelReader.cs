@@ -1,20 +1,16 @@
-using System.Globalization;
-using System.IO.Compression;
-using System.Text;
-using ExcelDataReader;
-
 namespace Brindlemoor.Game.Core.Spreadsheets;
 
 /// <summary>
 /// Reads the tables in an xlsx file as records. A table's path is its name, or "sheet/name". A read gives null when there is
 /// no such table, and throws instead of giving a part of one. A workbook from outside may be built to unpack to far more than
-/// its size, so it is unpacked within caps, and one past them is refused with <see cref="TooLargeException"/>.
+/// its size, so it is unpacked within caps, and one past them is refused with <see cref="TooLargeException"/>; and a cell's
+/// text is cut as it is read (<see cref="XlsxSheets"/>).
 /// </summary>
 public sealed class ExcelReader
 {
     /// <summary>
-    /// The most that all of a workbook's parts together may unpack to, counted as they are inflated. A sheet of all the game's
-    /// texts in every language unpacks to a few megabytes.
+    /// The most that the parts of a workbook that are read may unpack to together, counted as they are inflated, a part as often
+    /// as it is read. A sheet of all the game's texts in every language unpacks to a few megabytes.
     /// </summary>
     public const int LargestUnpacked = 64 << 20;
 
@@ -24,12 +20,10 @@ public sealed class ExcelReader
     /// <summary>The most cells of all sheets together, each row as wide as its sheet; the game's texts take about 30,000.</summary>
     public const int MostCells = 1_000_000;
 
-    private readonly List<SheetData> sheets = [];
+    private readonly List<SheetData> sheets;
 
-    // The package asks for a legacy code page even for files that do not use one.
-    static ExcelReader() => Encoding.RegisterProvider(CodePagesEncodingProvider.Instance);
-
-    public ExcelReader(byte[] xlsxFile) => ReadSheetList(xlsxFile);
+    /// <summary>A cell's text longer than the longest text is kept cut to it, between characters, and ends with an ellipsis.</summary>
+    public ExcelReader(byte[] xlsxFile, int longestText) => sheets = XlsxSheets.Read(xlsxFile, longestText);
 
     /// <summary>Receives each cell that no field takes.</summary>
     public delegate void CustomParser<in T>(T record, string column, string text);
@@ -42,25 +36,6 @@ public sealed class ExcelReader
         public CustomParser<T>? customParser;
         public Table? table;
         public TableToTypeMap? map;
-    }
-
-    public void ReadSheetList(byte[] xlsxFile)
-    {
-        using var reader = ExcelReaderFactory.CreateOpenXmlReader(Unpacked(xlsxFile));
-        sheets.Clear();
-        int rowsLeft = MostRows;
-        long cellsLeft = MostCells;
-        for (int sheet = 0; sheet < reader.ResultsCount; sheet++, reader.NextResult())
-        {
-            List<string?[]> rows = [];
-            while (reader.Read())
-            {
-                if (--rowsLeft < 0 || (cellsLeft -= reader.FieldCount) < 0)
-                    throw new TooLargeException();
-                rows.Add([.. Enumerable.Range(0, reader.FieldCount).Select(col => Convert.ToString(reader[col], CultureInfo.InvariantCulture))]);
-            }
-            sheets.Add(new SheetData(reader.Name, rows));
-        }
     }
 
     public Table? FindTable(string tablePath)
@@ -143,40 +118,6 @@ public sealed class ExcelReader
                 throw new InvalidDataException($"tablePath={tablePath}, key={key}");
         }
         return keyed;
-    }
-
-    /// <summary>
-    /// The workbook with every part inflated here, counting what comes out rather than trusting the sizes that the file claims,
-    /// and stored again uncompressed, so that the package reads only what was counted. Parts that share one compressed stream
-    /// are each counted whole. The parts are counted before any is kept, so that a workbook past the cap costs no memory.
-    /// </summary>
-    private static MemoryStream Unpacked(byte[] xlsxFile)
-    {
-        using var packed = new ZipArchive(new MemoryStream(xlsxFile), ZipArchiveMode.Read);
-        long size = Inflate(packed, null) + packed.Entries.Sum(entry => 128L + 2 * entry.FullName.Length);
-        var stored = new MemoryStream((int)Math.Min(size, Array.MaxLength));
-        using (var copy = new ZipArchive(stored, ZipArchiveMode.Create, leaveOpen: true))
-            Inflate(packed, copy);
-        stored.Position = 0;
-        return stored;
-    }
-
-    /// <summary>What all the parts unpack to, each copied into the given archive when there is one.</summary>
-    private static long Inflate(ZipArchive packed, ZipArchive? copy)
-    {
-        long size = 0;
-        byte[] buffer = new byte[1 << 16];
-        foreach (var entry in packed.Entries)
-        {
-            using var from = entry.Open();
-            using var to = copy?.CreateEntry(entry.FullName, CompressionLevel.NoCompression).Open() ?? Stream.Null;
-            for (int read; (read = from.Read(buffer)) > 0; to.Write(buffer, 0, read))
-            {
-                if ((size += read) > LargestUnpacked)
-                    throw new TooLargeException();
-            }
-        }
-        return size;
     }
 
     /// <summary>A workbook past the caps on what it unpacks to, its rows or its cells, or on what a reader of its tables keeps.</summary>

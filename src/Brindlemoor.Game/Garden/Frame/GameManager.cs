@@ -27,7 +27,7 @@ public sealed partial class GameManager : Singleton<GameManager>, IApplicationLi
             Log.Message("StartFromFirstInstall : no saveFile");
             StartFromFirstInstall();
         }
-        string? notice = held ? TextHelper.GetText("Error_newerSaveHeld")
+        string? notice = held ? TextHelper.GetText(loaded ? "Error_newerSaveHeld" : "Error_savesHeld")
             : setAside is null ? null
             : TextHelper.GetText(loaded ? "Error_newerSaveSetAside" : "Error_savesSetAside", setAside);
         if (notice is not null)

@@ -19,7 +19,8 @@ public static partial class SaveLoadManager
 
     /// <summary>
     /// How a start went on: from a save or not, the sub-folder where saves that would not load were set aside, and whether one
-    /// that could not be set aside holds saving, so that the older game that loaded is not saved over it.
+    /// that could not be set aside holds saving until it can, so that neither the older game that loaded nor a new game is
+    /// saved over it.
     /// </summary>
     public readonly record struct StartLoad(bool Loaded, string? SetAside, bool Held = false);
 
@@ -29,11 +30,22 @@ public static partial class SaveLoadManager
     /// </summary>
     public static StartLoad LoadForStart()
     {
+        held = default;
         var search = new Search();
         bool hasSave = ExistSave();
         if ((hasSave && LoadRecent(search) == LoadResult.loadSuccess) || LoadBackup(search) == LoadResult.loadSuccess)
-            return new StartLoad(true, search.SetAside, search.Held);
-        return new StartLoad(false, hasSave ? SetUnreadableSavesAside(search.SetAside) : null);
+        {
+            held = new HeldSaves([.. search.Held], search.SetAside);
+            return new StartLoad(true, search.SetAside, search.Held.Count > 0);
+        }
+        if (!hasSave)
+            return new StartLoad(false, null);
+        string folder = search.SetAside ?? AsideFolder();
+        if (SetUnreadableSavesAside(folder) is { } aside)
+            return new StartLoad(false, aside);
+        // The new game's saves take the same names, so the saves that could not be copied hold saving as a newer one does.
+        held = new HeldSaves([.. SaveFiles().Where(DataFolder.Exists)], folder, NewGame: true);
+        return new StartLoad(false, null, held.Holds);
     }
 
     /// <summary>Loads the save that was written last, be that the current save or a ring file.</summary>
@@ -131,11 +143,11 @@ public static partial class SaveLoadManager
         /// <summary>The sub-folder with the copies, once a save was refused and copied.</summary>
         public string? SetAside { get; private set; }
 
-        /// <summary>Whether a refused save stays in its place, uncopied, and nothing may be saved.</summary>
-        public bool Held { get; private set; }
+        /// <summary>The refused saves that stay in their place, uncopied: nothing may be saved until they are copied.</summary>
+        public List<string> Held { get; } = [];
 
         // An older file that loads may be saved anew at once, over the ring file that was written last, so the copy comes first;
-        // without a copy, nothing is saved until the next start.
+        // without a copy, each save tries it again first, and nothing is saved until one succeeds.
         public void Refuse(string fileName)
         {
             Refused.Add(fileName);
@@ -150,8 +162,8 @@ public static partial class SaveLoadManager
             catch (Exception exception) when (FileErrors.Covers(exception))
             {
                 Log.Error($"The save {fileName} that would not load could not be set aside in {folder}: {exception.Message}. "
-                    + "It stays where it is, and nothing is saved until the next start.");
-                Held = IsSuspended = true;
+                    + "It stays where it is, and nothing is saved until it is set aside.");
+                Held.Add(fileName);
             }
         }
 

@@ -16,10 +16,7 @@ public static partial class SaveLoadManager
     /// <summary>The ring file that the next <see cref="SaveReason.AutoSave"/> writes.</summary>
     public static int BACKUP_INDEX;
 
-    /// <summary>
-    /// While true, the running game is not one to keep, or a save that would not load and could not be set aside must not be
-    /// saved over, and nothing is saved. Each start of the garden clears it.
-    /// </summary>
+    /// <summary>While true, the running game is not one to keep, and nothing is saved. Each start of the garden clears it.</summary>
     public static bool IsSuspended { get; set; }
 
     /// <summary>
@@ -29,9 +26,13 @@ public static partial class SaveLoadManager
 
     public static string savePath => Path.Combine(DataFolder.Root, NORMAL_SAVENAME);
 
+    // The saves that would not load at the start and could not be set aside then; until they are, none may be saved over.
+    private static HeldSaves held;
+
     /// <summary>
     /// False when nothing was written. A failing disk is logged, leaves the old file whole and tells the player, except at quit,
-    /// where the one who quits does.
+    /// where the one who quits does. Saves that the start could not set aside are set aside first, and while that fails, the
+    /// save fails as on a full disk.
     /// </summary>
     public static bool Save(SaveReason saveReason)
     {
@@ -40,6 +41,7 @@ public static partial class SaveLoadManager
         string fileName = saveReason == SaveReason.AutoSave ? RingFile(BACKUP_INDEX) : NORMAL_SAVENAME;
         try
         {
+            SetHeldSavesAside();
             SaveFormats.SaveToDiskAES(GatherSaveData(), fileName);
         }
         catch (Exception exception) when (FileErrors.Covers(exception))
@@ -100,7 +102,8 @@ public static partial class SaveLoadManager
         }
         catch (Exception exception) when (FileErrors.Covers(exception))
         {
-            Log.Error($"The unreadable saves could not be set aside in {Path.GetFileName(folder)}: {exception.Message}");
+            Log.Error($"The unreadable saves could not be set aside in {Path.GetFileName(folder)}: {exception.Message}. "
+                + "They stay where they are, and nothing is saved until they are set aside.");
             return null;
         }
     }
@@ -119,13 +122,39 @@ public static partial class SaveLoadManager
         GameManager.instance.StartFromFirstInstall();
     }
 
-    // Saves come in twos and threes after an action; the banner says it once for them. A save too large to keep is no matter
-    // of the disk, which may have room to spare.
+    // Saves come in twos and threes after an action; the banner says it once for them, and not while it tells that a save
+    // that could not be set aside holds saving, which says as much. A save too large to keep is no matter of the disk, which
+    // may have room to spare.
     private static void TellSaveFailed(bool tooLarge)
     {
         string text = tooLarge ? TextHelper.GetText("Error_saveTooLarge") : TextHelper.GetText("Error_saveFailed", DataFolder.Root);
-        if (CentralSystemMessageUIcontroller.instance is { } banner && !banner.Holds(text))
+        if (CentralSystemMessageUIcontroller.instance is { } banner && !banner.Holds(text)
+            && !(held.Holds && banner.Holds(TextHelper.GetText(held.Notice))))
             banner.InsertMessage(text, false);
+    }
+
+    // Copies them all before it takes any out, so that a copy that fails leaves every one in its place or aside, whole. When
+    // no save loaded, only the saves are copied, not the rest of the folder as at the start: those files are the new game's now.
+    private static void SetHeldSavesAside()
+    {
+        if (!held.Holds)
+            return;
+        // The folder is kept for the next try, so that copies made before a failure are not made again elsewhere.
+        string folder = held.Folder ?? AsideFolder();
+        held = held with { Folder = folder };
+        // A try that failed while taking them out has copied them all; those it took out are not looked for again.
+        string[] saves = [.. held.Saves!.Where(DataFolder.Exists)];
+        foreach (string save in saves)
+            DataFolder.CopyTo(save, Path.GetFileName(folder));
+        foreach (string save in saves)
+            DataFolder.Delete(save);
+        bool newGame = held.NewGame;
+        held = default;
+        Log.Warning(newGame
+            ? $"No save could be loaded. The saves were set aside in {Path.GetFileName(folder)} once the disk had room."
+            : $"A newer save would not load; it was set aside in {Path.GetFileName(folder)} once the disk had room.");
+        CentralSystemMessageUIcontroller.instance?.InsertMessage(
+            TextHelper.GetText(newGame ? "Error_savesSetAside" : "Error_newerSaveSetAside", folder), false);
     }
 
     /// <summary>The whole path of a new sub-folder of the data folder for saves that would not load.</summary>
@@ -138,6 +167,18 @@ public static partial class SaveLoadManager
     }
 
     private static string RingFile(int index) => $"{BACKUP_SAVENAME}{index}";
+
+    /// <summary>
+    /// The refused saves that stay in their place, the sub-folder that holds the others that this start copied, and whether a
+    /// new game began since none loaded.
+    /// </summary>
+    private readonly record struct HeldSaves(string[]? Saves, string? Folder, bool NewGame = false)
+    {
+        public bool Holds => Saves is { Length: > 0 };
+
+        /// <summary>The key of the banner's text that tells of them.</summary>
+        public string Notice => NewGame ? "Error_savesHeld" : "Error_newerSaveHeld";
+    }
 
     private static IEnumerable<string> SaveFiles() => Enumerable.Range(0, RingSize).Select(RingFile).Prepend(NORMAL_SAVENAME);
 }

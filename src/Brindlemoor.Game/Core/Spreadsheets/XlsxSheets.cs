@@ -1,0 +1,455 @@
+using System.Globalization;
+using System.IO.Compression;
+using System.Xml;
+
+namespace Brindlemoor.Game.Core.Spreadsheets;
+
+/// <summary>
+/// Reads the sheets of an xlsx file as grids of texts, each part's XML streamed from the archive as it is inflated. Every text
+/// is read a chunk at a time and only its start is kept, cut as <see cref="ExcelReader"/> is asked to, so that a cell of
+/// megabytes costs no more than its cut; and what the parts inflate to is counted as they are read, so that a part past the
+/// cap is refused before more of it is read.
+/// </summary>
+internal sealed class XlsxSheets
+{
+    private const string MainDocument = "/officeDocument";
+    private const string SharedStringsPart = "/sharedStrings";
+
+    private static readonly XmlReaderSettings Settings = new()
+    {
+        CloseInput = true,
+        DtdProcessing = DtdProcessing.Prohibit,
+        IgnoreComments = true,
+        IgnoreProcessingInstructions = true,
+        XmlResolver = null,
+    };
+
+    private readonly ZipArchive zip;
+    private readonly CellText text;
+    private readonly char[] chunk = new char[4096];
+    private long unpacked;
+    private int rowsLeft = ExcelReader.MostRows;
+    private long cellsLeft = ExcelReader.MostCells;
+
+    private XlsxSheets(ZipArchive zip, int longestText)
+    {
+        this.zip = zip;
+        text = new CellText(longestText);
+    }
+
+    public static List<SheetData> Read(byte[] xlsxFile, int longestText)
+    {
+        using var zip = new ZipArchive(new MemoryStream(xlsxFile, writable: false), ZipArchiveMode.Read);
+        return new XlsxSheets(zip, longestText).ReadWorkbook();
+    }
+
+    private List<SheetData> ReadWorkbook()
+    {
+        string workbook = Relations("").FirstOrDefault(relation => relation.Type.EndsWith(MainDocument, StringComparison.Ordinal)).Target
+            ?? "xl/workbook.xml";
+        var relations = Relations(workbook);
+        List<(string Name, string Id)> listed = [];
+        using (var reader = Open(workbook))
+        {
+            while (reader.Read())
+            {
+                if (reader.NodeType == XmlNodeType.Element && reader.LocalName == "sheet")
+                    listed.Add((reader.GetAttribute("name") ?? "", RelationId(reader)));
+            }
+        }
+        string? sharedStrings = relations.FirstOrDefault(relation => relation.Type.EndsWith(SharedStringsPart, StringComparison.Ordinal)).Target;
+        var strings = sharedStrings is not null && Find(sharedStrings) is not null ? ReadSharedStrings(sharedStrings) : [];
+        return
+        [
+            .. listed.Select(sheet => ReadSheet(
+                sheet.Name,
+                relations.FirstOrDefault(relation => relation.Id == sheet.Id).Target
+                    ?? throw new InvalidDataException($"The sheet {sheet.Name} has no part."),
+                strings)),
+        ];
+    }
+
+    private List<string> ReadSharedStrings(string part)
+    {
+        List<string> strings = [];
+        using var reader = Open(part);
+        reader.Read();
+        while (!reader.EOF)
+        {
+            if (reader.NodeType != XmlNodeType.Element || reader.LocalName != "si")
+            {
+                reader.Read();
+                continue;
+            }
+
+            // No cell can use more texts than there may be cells.
+            if (strings.Count == ExcelReader.MostCells)
+                throw new ExcelReader.TooLargeException();
+            text.Clear();
+            ReadRuns(reader);
+            strings.Add(text.ToString());
+        }
+        return strings;
+    }
+
+    private SheetData ReadSheet(string name, string part, List<string> strings)
+    {
+        List<string?[]> rows = [];
+        List<string?> cells = [];
+        int width = 0;
+        using var reader = Open(part);
+        while (reader.Read() && !(reader.NodeType == XmlNodeType.Element && reader.LocalName == "sheetData"))
+        {
+        }
+        if (reader.EOF || reader.IsEmptyElement)
+            return new SheetData(name, rows);
+
+        int depth = reader.Depth;
+        reader.Read();
+        while (reader.Depth > depth)
+        {
+            if (reader.NodeType != XmlNodeType.Element || reader.LocalName != "row")
+            {
+                Skip(reader, null);
+                continue;
+            }
+
+            // A row, and a cell, that give no place of their own follow the one before; a gap is empty rows, which count.
+            int row = Math.Max(rows.Count, Place(reader.GetAttribute("r"), column: false));
+            if (row >= rowsLeft || (long)(row + 1) * width > cellsLeft)
+                throw new ExcelReader.TooLargeException();
+            while (rows.Count < row)
+                rows.Add([]);
+            cells.Clear();
+            ReadCells(reader, cells, strings, rows.Count + 1, ref width);
+            rows.Add([.. cells]);
+        }
+        rowsLeft -= rows.Count;
+        cellsLeft -= (long)rows.Count * width;
+        return new SheetData(name, rows);
+    }
+
+    // Each row counts as wide as the sheet's widest, so the sheet's cells are counted anew whenever it widens.
+    private void ReadCells(XmlReader reader, List<string?> cells, List<string> strings, int rows, ref int width)
+    {
+        if (reader.IsEmptyElement)
+        {
+            reader.Read();
+            return;
+        }
+        int depth = reader.Depth;
+        reader.Read();
+        while (reader.Depth > depth)
+        {
+            if (reader.NodeType != XmlNodeType.Element || reader.LocalName != "c")
+            {
+                Skip(reader, null);
+                continue;
+            }
+            int column = Math.Max(cells.Count, Place(reader.GetAttribute("r"), column: true));
+            width = Math.Max(width, column + 1);
+            if ((long)rows * width > cellsLeft)
+                throw new ExcelReader.TooLargeException();
+            while (cells.Count < column)
+                cells.Add(null);
+            cells.Add(ReadCell(reader, strings));
+        }
+        reader.Read();
+    }
+
+    /// <summary>A cell's text as the spreadsheet shows it: a number in the process's fixed culture, a truth as True or False.</summary>
+    private string? ReadCell(XmlReader reader, List<string> strings)
+    {
+        string? type = reader.GetAttribute("t");
+        text.Clear();
+        if (reader.IsEmptyElement)
+        {
+            reader.Read();
+            return null;
+        }
+        int depth = reader.Depth;
+        reader.Read();
+        while (reader.Depth > depth)
+        {
+            if (reader.NodeType == XmlNodeType.Element && reader.LocalName == "is")
+                ReadRuns(reader);
+            else
+                Skip(reader, reader.NodeType == XmlNodeType.Element && reader.LocalName == "v" ? text : null);
+        }
+        reader.Read();
+
+        string value = text.ToString();
+        return type switch
+        {
+            "s" => int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int index) && index < strings.Count ? strings[index] : null,
+            "b" => value.Trim() switch { "1" or "true" => "True", "0" or "false" => "False", _ => null },
+            "e" => null,
+            "str" or "inlineStr" or "d" => value,
+            _ when value.Length == 0 => null,
+            _ => double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out double number)
+                ? number.ToString(CultureInfo.InvariantCulture)
+                : value,
+        };
+    }
+
+    /// <summary>
+    /// Adds the texts of the runs of the element that the reader is on, a shared string or an inline one, and moves past it. A
+    /// phonetic guide, or a run's look, is read past.
+    /// </summary>
+    private void ReadRuns(XmlReader reader)
+    {
+        if (reader.IsEmptyElement)
+        {
+            reader.Read();
+            return;
+        }
+        int depth = reader.Depth;
+        reader.Read();
+        while (reader.Depth > depth)
+        {
+            if (reader.NodeType == XmlNodeType.Element && reader.LocalName == "r" && !reader.IsEmptyElement)
+                reader.Read();
+            else
+                Skip(reader, reader.NodeType == XmlNodeType.Element && reader.LocalName == "t" ? text : null);
+        }
+        reader.Read();
+    }
+
+    /// <summary>
+    /// Moves past the node that the reader is on, and all within it, adding every text in it to the given text. A text is read a
+    /// chunk at a time, so that it is never held whole, however long it is.
+    /// </summary>
+    private void Skip(XmlReader reader, CellText? into)
+    {
+        if (reader.NodeType == XmlNodeType.Element && !reader.IsEmptyElement)
+        {
+            int depth = reader.Depth;
+            reader.Read();
+            while (reader.Depth > depth)
+                Skip(reader, into);
+        }
+        else if (reader.NodeType is XmlNodeType.Text or XmlNodeType.CDATA or XmlNodeType.Whitespace or XmlNodeType.SignificantWhitespace)
+        {
+            for (int read; (read = reader.ReadValueChunk(chunk, 0, chunk.Length)) > 0;)
+                into?.Append(chunk.AsSpan(0, read));
+        }
+        reader.Read();
+    }
+
+    private XmlReader Open(string part) =>
+        XmlReader.Create(new Counted(Find(part)?.Open() ?? throw new InvalidDataException($"The workbook has no part {part}."), this), Settings);
+
+    private ZipArchiveEntry? Find(string part) =>
+        zip.GetEntry(part) ?? zip.Entries.FirstOrDefault(entry => entry.FullName.Equals(part, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>The relations of a part (of the package itself for ""), their targets as paths within the archive.</summary>
+    private List<(string Id, string Type, string Target)> Relations(string part)
+    {
+        int slash = part.LastIndexOf('/') + 1;
+        string folder = part[..slash];
+        string relations = $"{folder}_rels/{part[slash..]}.rels";
+        List<(string Id, string Type, string Target)> found = [];
+        if (Find(relations) is null)
+            return found;
+        using var reader = Open(relations);
+        while (reader.Read())
+        {
+            if (reader.NodeType == XmlNodeType.Element && reader.LocalName == "Relationship"
+                && reader.GetAttribute("TargetMode") != "External" && reader.GetAttribute("Target") is { } target)
+                found.Add((reader.GetAttribute("Id") ?? "", reader.GetAttribute("Type") ?? "", Resolve(folder, target)));
+        }
+        return found;
+    }
+
+    // A target is a path from the part's folder, or from the archive's root when it starts with a slash.
+    private static string Resolve(string folder, string target)
+    {
+        List<string> path = target.StartsWith('/') ? [] : [.. folder.Split('/', StringSplitOptions.RemoveEmptyEntries)];
+        foreach (string step in target.Split('/', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (step == "..")
+            {
+                if (path.Count > 0)
+                    path.RemoveAt(path.Count - 1);
+            }
+            else if (step != ".")
+            {
+                path.Add(step);
+            }
+        }
+        return string.Join('/', path);
+    }
+
+    // The relation's id is the one attribute named id in a namespace of its own, whichever edition of the format wrote it.
+    private static string RelationId(XmlReader reader)
+    {
+        for (bool more = reader.MoveToFirstAttribute(); more; more = reader.MoveToNextAttribute())
+        {
+            if (reader.LocalName == "id" && reader.NamespaceURI.Length > 0)
+            {
+                string id = reader.Value;
+                reader.MoveToElement();
+                return id;
+            }
+        }
+        reader.MoveToElement();
+        return "";
+    }
+
+    /// <summary>
+    /// The row or the column, from 0, of a cell reference such as "AB12", or -1 when it gives none. One past every cap is as
+    /// good as any larger place.
+    /// </summary>
+    private static int Place(string? reference, bool column)
+    {
+        if (reference is null)
+            return -1;
+        int letters = 0;
+        while (letters < reference.Length && char.IsAsciiLetter(reference[letters]))
+            letters++;
+        long place = 0;
+        foreach (char character in column ? reference.AsSpan(0, letters) : reference.AsSpan(letters))
+        {
+            if (column)
+                place = place * 26 + (char.ToUpperInvariant(character) - 'A' + 1);
+            else if (char.IsAsciiDigit(character))
+                place = place * 10 + (character - '0');
+            else
+                return -1;
+            if (place > ExcelReader.MostCells)
+                return ExcelReader.MostCells;
+        }
+        return (int)place - 1;
+    }
+
+    /// <summary>A part's stream that counts what all the parts have inflated to, and refuses to go past the cap.</summary>
+    private sealed class Counted(Stream inflated, XlsxSheets sheets) : Stream
+    {
+        public override bool CanRead => true;
+
+        public override bool CanSeek => false;
+
+        public override bool CanWrite => false;
+
+        public override long Length => throw new NotSupportedException();
+
+        public override long Position { get => throw new NotSupportedException(); set => throw new NotSupportedException(); }
+
+        public override int Read(byte[] buffer, int offset, int count) => Read(buffer.AsSpan(offset, count));
+
+        public override int Read(Span<byte> buffer)
+        {
+            int read = inflated.Read(buffer);
+            if ((sheets.unpacked += read) > ExcelReader.LargestUnpacked)
+                throw new ExcelReader.TooLargeException();
+            return read;
+        }
+
+        public override void Flush()
+        {
+        }
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+        protected override void Dispose(bool disposing)
+        {
+            if (disposing)
+                inflated.Dispose();
+            base.Dispose(disposing);
+        }
+    }
+
+    /// <summary>
+    /// A cell's text as it is read: at most two units past the cut are kept, which is enough to cut it between the same
+    /// characters as the whole text would be. A character written as _xHHHH_, as spreadsheet programs write those that XML
+    /// cannot hold, is read as that character.
+    /// </summary>
+    private sealed class CellText(int longest)
+    {
+        private const int EscapeLength = 7;
+
+        private readonly char[] kept = new char[longest + 2];
+        private readonly char[] escape = new char[EscapeLength];
+        private int length;
+        private int pending;
+
+        public void Clear() => (length, pending) = (0, 0);
+
+        public void Append(ReadOnlySpan<char> characters)
+        {
+            while (characters.Length > 0 && length < kept.Length)
+            {
+                // What comes before an underscore is kept as it is.
+                if (pending == 0)
+                {
+                    int plain = characters.IndexOf('_') is >= 0 and var underscore ? underscore : characters.Length;
+                    int taken = Math.Min(plain, kept.Length - length);
+                    characters[..taken].CopyTo(kept.AsSpan(length));
+                    length += taken;
+                    characters = characters[taken..];
+                    if (taken < plain || characters.Length == 0)
+                        return;
+                }
+                Take(characters[0]);
+                characters = characters[1..];
+            }
+        }
+
+        /// <summary>The text, cut to the longest with an ellipsis when it is longer.</summary>
+        public override string ToString()
+        {
+            for (int i = 0; i < pending; i++)
+                Keep(escape[i]);
+            pending = 0;
+            return length == 0 ? "" : TextElements.Shorten(kept.AsSpan(0, length), longest);
+        }
+
+        private void Take(char character)
+        {
+            if (pending == 0 && character != '_')
+            {
+                Keep(character);
+                return;
+            }
+            escape[pending++] = character;
+            if (!IsEscapeSoFar())
+            {
+                // Not an escape after all: its first character stands as it is, and the rest is read again.
+                int held = pending;
+                pending = 0;
+                Keep(escape[0]);
+                Span<char> rest = stackalloc char[EscapeLength];
+                escape.AsSpan(1, held - 1).CopyTo(rest);
+                foreach (char again in rest[..(held - 1)])
+                    Take(again);
+            }
+            else if (pending == EscapeLength)
+            {
+                pending = 0;
+                Keep((char)int.Parse(escape.AsSpan(2, 4), NumberStyles.HexNumber, CultureInfo.InvariantCulture));
+            }
+        }
+
+        private bool IsEscapeSoFar()
+        {
+            int last = pending - 1;
+            return last switch
+            {
+                0 => escape[0] == '_',
+                1 => escape[1] == 'x',
+                EscapeLength - 1 => escape[last] == '_',
+                _ => char.IsAsciiHexDigit(escape[last]),
+            };
+        }
+
+        private void Keep(char character)
+        {
+            if (length < kept.Length)
+                kept[length++] = character;
+        }
+    }
+}
