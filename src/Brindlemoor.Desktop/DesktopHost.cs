@@ -28,7 +28,7 @@ internal sealed unsafe class DesktopHost : IDisposable
         input = new InputTranslator(window);
         hints = new WindowHints(window);
         signals = new QuitSignals();
-        display = LostDisplay.Watch(loop, signals);
+        display = LostDisplay.Watch(loop);
         audio = AudioDevice.Open();
     }
 

@@ -7,8 +7,9 @@ namespace Brindlemoor.Desktop;
 /// <summary>
 /// Saves before the game ends for a window or a display gone from under it. On X11, Xlib's own handlers end the process at
 /// the first error that the display answers, such as a window that another program destroyed, and when the connection
-/// drops. An error becomes a quit as a signal's; a dropped connection a save on the spot, since Xlib ends the process as soon
-/// as its handler returns.
+/// drops. Either becomes a save on the spot and the end of the process: Xlib ends it as soon as its handler returns from a
+/// dropped connection, and once the window is gone, the software driver's threads, still drawing the frame handed to them,
+/// crashed the process about one time in ten before a quit at the next frame could save.
 /// </summary>
 internal sealed unsafe partial class LostDisplay : IDisposable
 {
@@ -25,15 +26,13 @@ internal sealed unsafe partial class LostDisplay : IDisposable
     private static LostDisplay? watching;
 
     private readonly GameLoop loop;
-    private readonly QuitSignals signals;
     private readonly Action<int> endProcess;
-    private int refusals;
     private bool saved;
 
     /// <param name="endProcess">Ends the process with the code given, once the game has saved.</param>
-    public LostDisplay(GameLoop loop, QuitSignals signals, Action<int> endProcess, bool install)
+    public LostDisplay(GameLoop loop, Action<int> endProcess, bool install)
     {
-        (this.loop, this.signals, this.endProcess) = (loop, signals, endProcess);
+        (this.loop, this.endProcess) = (loop, endProcess);
         watching = this;
         if (install)
         {
@@ -43,35 +42,31 @@ internal sealed unsafe partial class LostDisplay : IDisposable
     }
 
     /// <summary>Watches the display that SDL drew the window on, where Xlib would end the process unsaved.</summary>
-    public static LostDisplay Watch(GameLoop loop, QuitSignals signals) =>
-        new(loop, signals, Environment.Exit, install: OperatingSystem.IsLinux() && SDL_GetCurrentVideoDriver() == "x11");
+    public static LostDisplay Watch(GameLoop loop) =>
+        new(loop, Environment.Exit, install: OperatingSystem.IsLinux() && SDL_GetCurrentVideoDriver() == "x11");
 
     /// <summary>
-    /// The display refused a request of the game's. The first refusal ends the game as a signal would; those that follow,
-    /// as the loop goes on touching a window that is gone, are only counted.
+    /// The display refused a request of the game's, as it does to every request about a window that another program has
+    /// destroyed. The game saves at once and the process ends here, with the code that a quit by the system would give.
     /// </summary>
     public void Refused(int errorCode, int requestCode, ulong resource)
     {
-        if (refusals++ > 0)
-            return;
-
         string error = errorCode < ErrorNames.Length ? ErrorNames[errorCode] : $"error {errorCode}";
-        Log.Warning($"The display answered {error} to request {requestCode} on 0x{resource:x}, as when another program "
-            + "destroyed the window, so the game saves and ends.");
-        signals.Raise();
+        SaveAndEnd($"The display answered {error} to request {requestCode} on 0x{resource:x}, as when another program "
+            + "destroyed the window, so the game saves now and ends.");
     }
 
-    /// <summary>
-    /// The connection to the display dropped. The game saves at once and the process ends here, with the code that an
-    /// ordinary end would give.
-    /// </summary>
-    public void ConnectionLost()
+    /// <summary>The connection to the display dropped. The game saves at once and the process ends here.</summary>
+    public void ConnectionLost() => SaveAndEnd("The connection to the display dropped, so the game saves now and ends.");
+
+    // Once: Xlib may come back to a handler on the way to the end, and the errors of a lost window come one after another.
+    private void SaveAndEnd(string why)
     {
         if (saved)
             return;
 
         saved = true;
-        Log.Warning("The connection to the display dropped, so the game saves now and ends.");
+        Log.Warning(why);
         loop.Quit();
         int code = Program.ExitCode;
         Outside.Close();

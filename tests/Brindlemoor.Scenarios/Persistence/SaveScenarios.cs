@@ -475,37 +475,25 @@ public sealed class SaveScenarios : IDisposable
         SaveWith(gold: 1, SaveReason.AutoSave);
         ResourceManager.instance.gold = 2;
         int? endedWith = null;
-        Assert.True(SDL.SDL3.SDL_InitSubSystem(SDL.SDL_InitFlags.SDL_INIT_EVENTS));
-        try
+        using (var lost = new LostDisplay(player.Loop, code => endedWith = code, install: false))
         {
-            using var signals = new QuitSignals();
-            using var lost = new LostDisplay(player.Loop, signals, code => endedWith = code, install: false);
+            // Xlib may come back to a handler on the way to the end, and a window that is gone answers each request with an
+            // error; the first saves and ends the process at once, before the driver can touch what the window held.
             if (how == "destroyed by another program")
             {
-                // The window's loop goes on touching the window that is gone until it reaches the quit.
                 lost.Refused(BadWindow, ChangeWindowAttributes, 0x200033);
-                Assert.True(SDL.SDL3.SDL_HasEvent(SDL.SDL_EventType.SDL_EVENT_QUIT));
-                SDL.SDL3.SDL_FlushEvent(SDL.SDL_EventType.SDL_EVENT_QUIT);
                 lost.Refused(BadDrawable, PutImage, 0x200033);
-                Assert.False(SDL.SDL3.SDL_HasEvent(SDL.SDL_EventType.SDL_EVENT_QUIT));
-                Assert.True(signals.Received, "the quit asks nothing, as a signal's");
-                Assert.True(player.Loop.Quit(canAsk: !signals.Received));
             }
             else
             {
-                // Xlib ends the process when its handler returns, and may come back to it on the way.
                 lost.ConnectionLost();
                 lost.ConnectionLost();
-                Assert.Equal(0, endedWith);
-                // The preferences and the log are stored, and the folder freed, before the end.
-                Assert.Throws<InvalidOperationException>(() => HomeFolder.Root);
             }
         }
-        finally
-        {
-            SDL.SDL3.SDL_QuitSubSystem(SDL.SDL_InitFlags.SDL_INIT_EVENTS);
-        }
 
+        Assert.Equal(0, endedWith);
+        // The preferences and the log are stored, and the folder freed, before the end.
+        Assert.Throws<InvalidOperationException>(() => HomeFolder.Root);
         Assert.Contains(player.Logs, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("display"));
         Assert.Single(player.Logs, entry => entry.Message.Contains($"Saved: (reason:{SaveReason.Quit})"));
         Crash();
