@@ -20,6 +20,12 @@ public sealed class Painter
     /// <summary>Drawing frame after frame, where new textures are made on other threads (see <see cref="Texture.Of"/>).</summary>
     internal bool Live { get; init; }
 
+    /// <summary>
+    /// Draws nothing, and only starts the textures of the sprites that it meets on other threads, for art that is not
+    /// shown yet (see <see cref="Ahead"/>). Art that is faded out is met too, since it is about to fade in.
+    /// </summary>
+    internal bool Ahead { get; init; }
+
     /// <summary>From the current node's space to screen pixels.</summary>
     internal Matrix3x2 Matrix { get; set; }
 
@@ -34,10 +40,16 @@ public sealed class Painter
         var shading = Shading with { Tint = Shading.Tint * color };
         var toScreen = FlipY * place * Matrix;
         SetMatrix(toScreen);
-        if (shading.Tint.A <= 0 || canvas.QuickReject(sprite.ArtBounds))
+        if ((shading.Tint.A <= 0 && !Ahead) || canvas.QuickReject(sprite.ArtBounds))
             return;
 
         float scale = detail * Math.Max(float.Hypot(toScreen.M11, toScreen.M12), float.Hypot(toScreen.M21, toScreen.M22));
+        if (Ahead)
+        {
+            if (sprite.Photo is null && scale > 0)
+                Texture.Ahead(sprite, scale);
+            return;
+        }
         var texture = sprite.Photo is null && scale > 0 ? Texture.Of(sprite, scale, Live) : null;
         if ((texture?.Image ?? sprite.Photo) is not { } image)
             return;
@@ -63,6 +75,8 @@ public sealed class Painter
 
     public void DrawText(ShapedText text, Vector2 topLeft, Color fill, Color outline, float outlineWidth)
     {
+        if (Ahead)
+            return;
         SetMatrix(FlipY * Matrix);
         text.Draw(canvas, topLeft.X, -topLeft.Y, Shading.Apply(fill).ToSkia(), Shading.Apply(outline).ToSkia(), outlineWidth);
     }

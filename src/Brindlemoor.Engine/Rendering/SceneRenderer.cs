@@ -8,6 +8,7 @@ internal sealed class SceneRenderer(bool live = false) : IDisposable
 {
     private readonly DrawOrder order = new();
     private readonly Painter painter = new() { Live = live };
+    private readonly Painter ahead = new() { Live = live, Ahead = true };
     private readonly BlurPass blur = new();
     private bool rehearsed = !live;
 
@@ -24,6 +25,8 @@ internal sealed class SceneRenderer(bool live = false) : IDisposable
         // The sprites seen for the first time were left out while their textures were made side by side.
         if (live && Texture.FinishNeeded())
             DrawOnce(target, zoom, withInterface);
+        if (live)
+            DrawAhead(zoom);
     }
 
     public void Dispose() => blur.Dispose();
@@ -37,8 +40,23 @@ internal sealed class SceneRenderer(bool live = false) : IDisposable
 
         painter.Begin(target, zoom);
         for (int i = 0; withInterface && i < order.Canvases.Count; i++)
-            DrawNode(order.Canvases[i].Node, order.Canvases[i].Node.ScreenMatrix, order.Canvases[i].Shading, inWorld: false);
+            DrawNode(painter, order.Canvases[i].Node, order.Canvases[i].Node.ScreenMatrix, order.Canvases[i].Shading, inWorld: false);
         target.ResetMatrix();
+    }
+
+    // Walks the art asked for ahead as it would be drawn now, shown, and starts the textures that it lacks.
+    private void DrawAhead(float zoom)
+    {
+        var nodes = ArtAhead.Take();
+        if (nodes.Length == 0)
+            return;
+        using var nowhere = new SKNoDrawCanvas((int)MathF.Ceiling(Screen.Width * zoom), (int)MathF.Ceiling(Screen.Height * zoom));
+        ahead.Begin(nowhere, zoom);
+        foreach (var node in nodes)
+        {
+            if (!node.IsDestroyed)
+                DrawNode(ahead, node, node.ScreenMatrix, default, inWorld: node.GetAbove<Canvas>() is null);
+        }
     }
 
     private void DrawWorldWithEffects(SKCanvas target, float zoom, Camera camera)
@@ -68,38 +86,40 @@ internal sealed class SceneRenderer(bool live = false) : IDisposable
                 Gray = Math.Max(entry.Shading.Gray, camera.Desaturation),
                 Ramp = camera.ColorRamp,
             };
-            DrawNode(entry.Node, entry.Node.ScreenMatrix, shading, inWorld: true);
+            DrawNode(painter, entry.Node, entry.Node.ScreenMatrix, shading, inWorld: true);
         }
     }
 
-    private void DrawNode(Node node, Matrix3x2 matrix, Shading shading, bool inWorld)
+    private static void DrawNode(Painter painter, Node node, Matrix3x2 matrix, Shading shading, bool inWorld)
     {
         if (node.Get<Group>() is { Enabled: true } group)
             shading = shading.With(group);
-        if (shading.Tint.A <= 0)
+        if (shading.Tint.A <= 0 && !painter.Ahead)
             return;
 
         painter.Matrix = matrix;
         var mask = node.Get<Mask>() is { Enabled: true } found ? found : null;
         if (mask is null || painter.PushClip(node.Rect, mask.Radius))
-            DrawContents(node, matrix, shading, inWorld);
+            DrawContents(painter, node, matrix, shading, inWorld);
         if (mask is not null)
             painter.PopClip();
     }
 
-    private void DrawContents(Node node, Matrix3x2 matrix, Shading shading, bool inWorld)
+    private static void DrawContents(Painter painter, Node node, Matrix3x2 matrix, Shading shading, bool inWorld)
     {
         painter.Shading = shading;
         for (int i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is Graphic { IsRunning: true } graphic)
+            // Art asked for ahead is hidden, so its graphics are not running yet. A text is laid out and painted where it is
+            // shown, at the scale that it is drawn at.
+            if (node.Components[i] is Graphic graphic && (painter.Ahead ? graphic.Enabled && !graphic.IsDestroyed && graphic is not Label : graphic.IsRunning))
                 LifeCycle.Guard(static draw => draw.graphic.Draw(draw.painter), (graphic, painter));
         }
         for (int i = 0; i < node.Children.Count; i++)
         {
             var child = node.Children[i];
             if (child.Active && !(inWorld && child.Get<Billboard>() is not null))
-                DrawNode(child, child.FlatMatrix * matrix, shading, inWorld);
+                DrawNode(painter, child, child.FlatMatrix * matrix, shading, inWorld);
         }
     }
 }

@@ -44,18 +44,8 @@ internal sealed class Texture
     /// </param>
     public static Texture? Of(Sprite sprite, float wantedScale, bool live = false)
     {
-        // Half octaves of the screen's scale: art at its natural size is then drawn pixel for pixel.
-        float step = MathF.Ceiling(2 * MathF.Log2(wantedScale / MostMagnification / Screen.Scale));
-        float scale = Screen.Scale * MathF.Pow(2, Math.Max(step, -7) / 2);
-        scale = Math.Min(scale, MostPixelsPerSide / Math.Max(sprite.Size.X, sprite.Size.Y));
-
-        Texture? best = null;
-        foreach (var texture in sprite.Textures)
-        {
-            bool fits = texture.scale == scale || (texture.scale > scale && texture.scale <= wantedScale * MostReduction);
-            if (fits && (best is null || texture.scale < best.scale))
-                best = texture;
-        }
+        float scale = ScaleFor(sprite, wantedScale);
+        var best = Fitting(sprite, scale, wantedScale);
         if (best is null && live && sprite.IsDrawing)
         {
             if (!Rasterising.TryGetValue((sprite, scale), out var making))
@@ -70,6 +60,17 @@ internal sealed class Texture
         }
         best?.lastDrawn = framesDrawn;
         return best;
+    }
+
+    /// <summary>
+    /// Starts the texture that <see cref="Of"/> would want at that scale on another thread unless the sprite has one that
+    /// serves, and waits for nothing: for art that is not shown yet but may be soon.
+    /// </summary>
+    public static void Ahead(Sprite sprite, float wantedScale)
+    {
+        float scale = ScaleFor(sprite, wantedScale);
+        if (sprite.IsDrawing && Fitting(sprite, scale, wantedScale) is null && !Rasterising.ContainsKey((sprite, scale)))
+            Rasterising[(sprite, scale)] = RasteriseAside(sprite, scale);
     }
 
     /// <summary>Waits for the first textures of the sprites that this frame lacked; true when there were any.</summary>
@@ -96,6 +97,27 @@ internal sealed class Texture
             texture.Image.Dispose();
             All.RemoveAt(i);
         }
+    }
+
+    // Half octaves of the screen's scale: art at its natural size is then drawn pixel for pixel.
+    private static float ScaleFor(Sprite sprite, float wantedScale)
+    {
+        float step = MathF.Ceiling(2 * MathF.Log2(wantedScale / MostMagnification / Screen.Scale));
+        float scale = Screen.Scale * MathF.Pow(2, Math.Max(step, -7) / 2);
+        return Math.Min(scale, MostPixelsPerSide / Math.Max(sprite.Size.X, sprite.Size.Y));
+    }
+
+    // The smallest texture that serves the scale wanted.
+    private static Texture? Fitting(Sprite sprite, float scale, float wantedScale)
+    {
+        Texture? best = null;
+        foreach (var texture in sprite.Textures)
+        {
+            bool fits = texture.scale == scale || (texture.scale > scale && texture.scale <= wantedScale * MostReduction);
+            if (fits && (best is null || texture.scale < best.scale))
+                best = texture;
+        }
+        return best;
     }
 
     // A method of its own, since a lambda in the caller would have every call allocate what it captures.

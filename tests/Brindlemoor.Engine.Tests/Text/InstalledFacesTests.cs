@@ -187,6 +187,7 @@ public sealed class InstalledFacesTests : IDisposable
     public void EmojiDrawnAtEachSizeOfAWindowThatOpensAreUnpackedOnce()
     {
         const string emoji = "\U0001F98A\U0001F338\U0001F994";
+        using var counted = new CountedFontCache();
         Learn(emoji);
         using var shaped = ShapedText.Shape(emoji, 40);
         using var bitmap = new SKBitmap(200, 80);
@@ -217,6 +218,7 @@ public sealed class InstalledFacesTests : IDisposable
     public void ALongTextIsRasterisedOffTheFrameOnceForAllTheSizesOfAnOpening(int first)
     {
         string text = string.Concat(Enumerable.Range(first, 400).Select(char.ConvertFromUtf32));
+        using var counted = new CountedFontCache();
         using (ShapedText.Shape(text, 24))
         {
         }
@@ -278,6 +280,22 @@ public sealed class InstalledFacesTests : IDisposable
             one.Zip(other).Count(pair => Math.Abs(pair.First.Red - pair.Second.Red) > 8);
 
         static int Whites(SKColor[] pixels) => pixels.Count(pixel => Math.Min(pixel.Red, Math.Min(pixel.Green, pixel.Blue)) > 200);
+    }
+
+    // The font cache lets sizes go once it holds its budget's worth, so that its count of sizes fell while the glyphs of
+    // new ones were rasterised whenever the tests before had filled it. A test that counts them starts with it empty and
+    // with room for every size it draws.
+    private sealed class CountedFontCache : IDisposable
+    {
+        private readonly long limit = SKGraphics.GetFontCacheLimit();
+
+        public CountedFontCache()
+        {
+            SKGraphics.PurgeFontCache();
+            SKGraphics.SetFontCacheLimit(1L << 30);
+        }
+
+        public void Dispose() => SKGraphics.SetFontCacheLimit(limit);
     }
 
     // The pixels of the text in white that are white, as a plain face draws its letters.

@@ -33,6 +33,10 @@ public sealed partial class SettingMenuUIController : Singleton<SettingMenuUICon
     {
         SettingMenuUI.Popup.Open();
         ShowChosenLanguage();
+        // The notice and the promotion open from here with a text from outside, and each shows a painted picture that their
+        // first opening would otherwise wait for.
+        ArtAhead.Rasterise(NoticeUIController.instance.NoticeUI.Node);
+        ArtAhead.Rasterise(PromotionUIController.Instance.NoticeUI.Node);
     }
 
     public void Close() => SettingMenuUI.Node.Hide();
