@@ -361,35 +361,18 @@ public sealed class InstalledFacesTests : IDisposable
     }
 
     /// <summary>A collection whose faces all have the one table, a character map.</summary>
-    private static byte[] SharingCollection(int faces, byte[] map)
-    {
-        int header = 12 + 4 * faces;
-        int directory = 12 + 16;
-        var bytes = new byte[header + faces * directory + map.Length];
-        "ttcf"u8.CopyTo(bytes);
-        BinaryPrimitives.WriteUInt32BigEndian(bytes.AsSpan(4), 0x00010000);
-        BinaryPrimitives.WriteUInt32BigEndian(bytes.AsSpan(8), (uint)faces);
-        for (int face = 0; face < faces; face++)
-        {
-            int at = header + face * directory;
-            BinaryPrimitives.WriteUInt32BigEndian(bytes.AsSpan(12 + 4 * face), (uint)at);
-            BinaryPrimitives.WriteUInt32BigEndian(bytes.AsSpan(at), 0x00010000);
-            BinaryPrimitives.WriteUInt16BigEndian(bytes.AsSpan(at + 4), 1);
-            "cmap"u8.CopyTo(bytes.AsSpan(at + 12));
-            BinaryPrimitives.WriteUInt32BigEndian(bytes.AsSpan(at + 20), (uint)(header + faces * directory));
-            BinaryPrimitives.WriteUInt32BigEndian(bytes.AsSpan(at + 24), (uint)map.Length);
-        }
-        map.CopyTo(bytes, header + faces * directory);
-        return bytes;
-    }
+    private static byte[] SharingCollection(int faces, byte[] map) => Collection(faces, spacing: 0, map.Length, _ => map);
 
     /// <summary>
     /// A collection whose faces each have a character map of their own of the given length, which starts with the face's
     /// map and runs on over those of the faces after it, so that the file is not much longer than one map.
     /// </summary>
-    private static byte[] OwnMapsCollection(int faces, int length, Func<int, byte[]> map)
+    private static byte[] OwnMapsCollection(int faces, int length, Func<int, byte[]> map) =>
+        Collection(faces, spacing: 4096, length, map);
+
+    // The faces' maps start so many bytes apart, each of the given length.
+    private static byte[] Collection(int faces, int spacing, int length, Func<int, byte[]> map)
     {
-        const int spacing = 4096;
         int header = 12 + 4 * faces;
         int directory = 12 + 16;
         int maps = header + faces * directory;
