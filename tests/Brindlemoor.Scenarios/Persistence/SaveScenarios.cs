@@ -159,10 +159,8 @@ public sealed class SaveScenarios : IDisposable
         Assert.Equal([aside], Directory.GetDirectories(DataFolder.Root));
     }
 
-    [Theory]
-    [InlineData("a file has the sub-folder's name")]
-    [InlineData("the disk is full")]
-    public void ANewerSaveThatCannotBeSetAsideAsUsualIsKeptAndNothingIsSavedOverIt(string obstacle)
+    // An older game with 1 gold in save.gd, and a newer one with 2 in the ring file written last, cut so that it will not load.
+    private static (string Name, byte[] Bytes) CutTheNewerRingFileAfterAnOlderSave()
     {
         ResourceManager.instance.gold = 1;
         GameManager.instance.Save(SaveReason.Pause);
@@ -170,6 +168,15 @@ public sealed class SaveScenarios : IDisposable
         string newer = $"save_backup{Preferences.GetInt("BACKUP_INDEX")}";
         byte[] refused = DataFolder.ReadAllBytes(newer)[..500];
         DataFolder.Write(newer, refused);
+        return (newer, refused);
+    }
+
+    [Theory]
+    [InlineData("a file has the sub-folder's name")]
+    [InlineData("the disk is full")]
+    public void ANewerSaveThatCannotBeSetAsideAsUsualIsKeptAndNothingIsSavedOverIt(string obstacle)
+    {
+        var (newer, refused) = CutTheNewerRingFileAfterAnOlderSave();
         bool full = obstacle == "the disk is full";
         if (full)
         {
@@ -213,12 +220,7 @@ public sealed class SaveScenarios : IDisposable
     [InlineData("is ended by the system")]
     public void AHeldGameSetsTheRefusedSaveAsideOnceTheDiskHasRoomAndUntilThenItsChangesAreUnsaved(string ending)
     {
-        ResourceManager.instance.gold = 1;
-        GameManager.instance.Save(SaveReason.Pause);
-        SaveWith(gold: 2, SaveReason.AutoSave);
-        string newer = $"save_backup{Preferences.GetInt("BACKUP_INDEX")}";
-        byte[] refused = DataFolder.ReadAllBytes(newer)[..500];
-        DataFolder.Write(newer, refused);
+        var (newer, refused) = CutTheNewerRingFileAfterAnOlderSave();
         player.ExpectError("could not be set aside");
         player.ExpectError("The preferences could not be stored");
         player.ExpectError("could not be saved");
