@@ -104,9 +104,7 @@ internal sealed class XlsxSheets
         if (reader.EOF || reader.IsEmptyElement)
             return new SheetData(name, rows);
 
-        int depth = reader.Depth;
-        reader.Read();
-        while (reader.Depth > depth)
+        foreach (var _ in Children(reader))
         {
             if (reader.NodeType != XmlNodeType.Element || reader.LocalName != "row")
             {
@@ -132,14 +130,7 @@ internal sealed class XlsxSheets
     // Each row counts as wide as the sheet's widest, so the sheet's cells are counted anew whenever it widens.
     private void ReadCells(XmlReader reader, List<string?> cells, List<string> strings, int rows, ref int width)
     {
-        if (reader.IsEmptyElement)
-        {
-            reader.Read();
-            return;
-        }
-        int depth = reader.Depth;
-        reader.Read();
-        while (reader.Depth > depth)
+        foreach (var _ in Children(reader))
         {
             if (reader.NodeType != XmlNodeType.Element || reader.LocalName != "c")
             {
@@ -154,7 +145,6 @@ internal sealed class XlsxSheets
                 cells.Add(null);
             cells.Add(ReadCell(reader, strings));
         }
-        reader.Read();
     }
 
     /// <summary>A cell's text as the spreadsheet shows it: a number in the process's fixed culture, a truth as True or False.</summary>
@@ -167,16 +157,13 @@ internal sealed class XlsxSheets
             reader.Read();
             return null;
         }
-        int depth = reader.Depth;
-        reader.Read();
-        while (reader.Depth > depth)
+        foreach (var _ in Children(reader))
         {
             if (reader.NodeType == XmlNodeType.Element && reader.LocalName == "is")
                 ReadRuns(reader);
             else
                 Skip(reader, reader.NodeType == XmlNodeType.Element && reader.LocalName == "v" ? text : null);
         }
-        reader.Read();
 
         string value = text.ToString();
         return type switch
@@ -198,21 +185,13 @@ internal sealed class XlsxSheets
     /// </summary>
     private void ReadRuns(XmlReader reader)
     {
-        if (reader.IsEmptyElement)
-        {
-            reader.Read();
-            return;
-        }
-        int depth = reader.Depth;
-        reader.Read();
-        while (reader.Depth > depth)
+        foreach (var _ in Children(reader))
         {
             if (reader.NodeType == XmlNodeType.Element && reader.LocalName == "r" && !reader.IsEmptyElement)
                 reader.Read();
             else
                 Skip(reader, reader.NodeType == XmlNodeType.Element && reader.LocalName == "t" ? text : null);
         }
-        reader.Read();
     }
 
     /// <summary>
@@ -221,17 +200,32 @@ internal sealed class XlsxSheets
     /// </summary>
     private void Skip(XmlReader reader, CellText? into)
     {
-        if (reader.NodeType == XmlNodeType.Element && !reader.IsEmptyElement)
+        if (reader.NodeType == XmlNodeType.Element)
+        {
+            foreach (var _ in Children(reader))
+                Skip(reader, into);
+            return;
+        }
+        if (reader.NodeType is XmlNodeType.Text or XmlNodeType.CDATA or XmlNodeType.Whitespace or XmlNodeType.SignificantWhitespace)
+        {
+            for (int read; (read = reader.ReadValueChunk(chunk, 0, chunk.Length)) > 0;)
+                into?.Append(chunk.AsSpan(0, read));
+        }
+        reader.Read();
+    }
+
+    /// <summary>
+    /// Steps through the children of the element that the reader is on, each of which the caller moves past, and then moves
+    /// past the element itself.
+    /// </summary>
+    private static IEnumerable<XmlReader> Children(XmlReader reader)
+    {
+        if (!reader.IsEmptyElement)
         {
             int depth = reader.Depth;
             reader.Read();
             while (reader.Depth > depth)
-                Skip(reader, into);
-        }
-        else if (reader.NodeType is XmlNodeType.Text or XmlNodeType.CDATA or XmlNodeType.Whitespace or XmlNodeType.SignificantWhitespace)
-        {
-            for (int read; (read = reader.ReadValueChunk(chunk, 0, chunk.Length)) > 0;)
-                into?.Append(chunk.AsSpan(0, read));
+                yield return reader;
         }
         reader.Read();
     }
