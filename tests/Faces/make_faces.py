@@ -15,6 +15,13 @@ import struct
 from pathlib import Path
 
 EM = 1000
+
+# The tables that every face here has alike: upright and proportional, of bold weight and normal width.
+POST = struct.pack(">IIhhIIIII", 0x00030000, 0, -100, 50, 0, 0, 0, 0, 0)
+OS2 = (struct.pack(">HhHHHhhhhhhhhhhh", 4, EM, 700, 5, 0, 650, 700, 0, 140, 650, 700, 0, 480, 50, 250, 0)
+       + bytes(10) + struct.pack(">IIII", 0, 0, 0, 0) + b"TEST"
+       + struct.pack(">HHHhhhHHII", 0x20, 0xFFFF, 0xFFFF, 900, -200, 0, 900, 200, 1, 0)
+       + struct.pack(">hhHHH", 500, 700, 0, 32, 1))
 EMOJI = [0x1F98A, 0x1F338, 0x1F994, 0x1F337, 0x1F9A9, 0x1F33B, 0x1F992, 0x1F349, 0x2665]
 FULL = [(100, -50, 900, 750)]
 # Four squares, like two eyes over a mouth and a chin, for the ideographs.
@@ -99,11 +106,8 @@ def font(family, characters, colour):
         b"glyf": b"".join(data + bytes((-len(data)) % 4) for data in glyphs),
         b"cmap": cmap_table({code: 1 + index for index, (code, _) in enumerate(characters)}),
         b"name": name_table(family),
-        b"post": struct.pack(">IIhhIIIII", 0x00030000, 0, -100, 50, 0, 0, 0, 0, 0),
-        b"OS/2": struct.pack(">HhHHHhhhhhhhhhhh", 4, EM, 700, 5, 0, 650, 700, 0, 140, 650, 700, 0, 480, 50, 250, 0)
-        + bytes(10) + struct.pack(">IIII", 0, 0, 0, 0) + b"TEST"
-        + struct.pack(">HHHhhhHHII", 0x20, 0xFFFF, 0xFFFF, 900, -200, 0, 900, 200, 1, 0)
-        + struct.pack(">hhHHH", 500, 700, 0, 32, 1),
+        b"post": POST,
+        b"OS/2": OS2,
     }
     if colour:
         colr = struct.pack(">HHIIH", 0, len(layers), 14, 14 + 6 * len(layers), 2 * len(layers))
@@ -190,11 +194,8 @@ def composite_font(family, shapes, characters):
         b"glyf": b"".join(data + bytes((-len(data)) % 4) for data in glyphs),
         b"cmap": cmap_table({code: 1 + len(shapes) + index for index, (code, _, _) in enumerate(characters)}),
         b"name": name_table(family),
-        b"post": struct.pack(">IIhhIIIII", 0x00030000, 0, -100, 50, 0, 0, 0, 0, 0),
-        b"OS/2": struct.pack(">HhHHHhhhhhhhhhhh", 4, EM, 700, 5, 0, 650, 700, 0, 140, 650, 700, 0, 480, 50, 250, 0)
-        + bytes(10) + struct.pack(">IIII", 0, 0, 0, 0) + b"TEST"
-        + struct.pack(">HHHhhhHHII", 0x20, 0xFFFF, 0xFFFF, 900, -200, 0, 900, 200, 1, 0)
-        + struct.pack(">hhHHH", 500, 700, 0, 32, 1),
+        b"post": POST,
+        b"OS/2": OS2,
     }
     return sfnt(tables)
 
