@@ -9,16 +9,39 @@ internal static class Scripts
 {
     public const char WordJoiner = '\u2060';
 
+    public const char ParagraphSeparator = '\u2029';
+
+    public const char FirstStrongIsolate = '\u2068';
+
+    public const char PopDirectionalIsolate = '\u2069';
+
+    public const char PopDirectionalFormatting = '\u202C';
+
+    /// <summary>A left-to-right, right-to-left or first-strong isolate's start.</summary>
+    public static bool IsIsolateStart(int character) => character is >= 0x2066 and <= 0x2068;
+
+    /// <summary>A left-to-right or right-to-left embedding's or override's start.</summary>
+    public static bool IsEmbeddingStart(int character) => character is (>= 0x202A and <= 0x202B) or (>= 0x202D and <= 0x202E);
+
+    /// <summary>A character that orders the text after it: an embedding, an override or an isolate, or the end of one.</summary>
+    public static bool IsDirectionalControl(int character) => character is (>= 0x202A and <= 0x202E) or (>= 0x2066 and <= 0x2069);
+
     /// <summary>
-    /// Whether a line reads from the right. Its first letter decides, found by whole characters, since a letter beyond
-    /// the first plane (𠮷) is two UTF-16 units that are no letter each. An Arabic sentence may well begin with a name in
-    /// Latin letters, so in an Arabic game any right-to-left letter decides.
+    /// Whether a paragraph reads from the right. Its first letter decides, found by whole characters, since a letter beyond
+    /// the first plane (𠮷) is two UTF-16 units that are no letter each; a letter within an isolate, as a name set into a
+    /// sentence is, is the isolate's own and decides nothing. An Arabic sentence may well begin with a name in Latin
+    /// letters, so in an Arabic game any right-to-left letter decides.
     /// </summary>
-    public static bool IsRightToLeft(string text, bool arabicGame)
+    public static bool IsRightToLeft(ReadOnlySpan<char> paragraph, bool arabicGame)
     {
-        foreach (var character in text.EnumerateRunes())
+        int isolates = 0;
+        foreach (var character in paragraph.EnumerateRunes())
         {
-            if (!Rune.IsLetter(character))
+            if (IsIsolateStart(character.Value))
+                isolates++;
+            else if (character.Value == PopDirectionalIsolate && isolates > 0)
+                isolates--;
+            if (isolates > 0 || !Rune.IsLetter(character))
                 continue;
             if (UnicodeFunctions.Default.GetScript(character.Value).HorizontalDirection == Direction.RightToLeft)
                 return true;
@@ -26,6 +49,13 @@ internal static class Scripts
                 return false;
         }
         return false;
+    }
+
+    /// <summary>Where the paragraph that starts at an index ends: after its break, or at the end of the text.</summary>
+    public static int ParagraphEnd(string text, int start)
+    {
+        int end = text.AsSpan(start).IndexOfAny('\n', ParagraphSeparator);
+        return end < 0 ? text.Length : start + end + 1;
     }
 
     /// <summary>A mark that is drawn on the character before it, such as an accent.</summary>

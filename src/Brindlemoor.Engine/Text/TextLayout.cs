@@ -27,7 +27,6 @@ internal sealed class TextLayout
     private readonly string text;
     private readonly string joined;
     private readonly float size;
-    private readonly float alignment;
 
     /// <summary>
     /// With maxLines, only as many lines are laid out as tell whether the text takes that many: such a layout only measures,
@@ -36,16 +35,10 @@ internal sealed class TextLayout
     public TextLayout(string text, float size, float maxWidth, TextAlign align, int maxLines = int.MaxValue, int keptLines = int.MaxValue)
     {
         bool wraps = float.IsFinite(maxWidth);
-        bool rightToLeft = Scripts.IsRightToLeft(text, Fonts.LanguageIs("ar"));
+        bool arabicGame = Fonts.LanguageIs("ar");
         this.text = text;
         this.size = size;
         joined = wraps ? Scripts.JoinKoreanWords(text) : text;
-        alignment = align switch
-        {
-            TextAlign.Center => 0.5f,
-            TextAlign.Left when !rightToLeft => 0,
-            _ => 1,
-        };
 
         // The library folds a carriage return into the next character, which would shift every index after it.
         string source = joined.Replace('\r', Scripts.WordJoiner);
@@ -57,10 +50,20 @@ internal sealed class TextLayout
         int firstLength = maxLines == int.MaxValue || !wraps
             ? WindowLength
             : (int)Math.Clamp((maxLines + 1) * (maxWidth / (size / 4) + 1), ShortestWindow, WindowLength);
+
+        // Each paragraph runs the way of its own first letter, as an Arabic notice may go on in English, so each is laid out
+        // in blocks of its own; a paragraph ends after its break.
+        int paragraphEnd = -1;
+        bool rightToLeft = false;
         for (int start = 0, length = firstLength; start < source.Length || windows.Count == 0;)
         {
-            int end = start + length < source.Length ? start + length : source.Length;
-            if (end < source.Length && char.IsLowSurrogate(source[end]))
+            if (paragraphEnd <= start)
+            {
+                paragraphEnd = Scripts.ParagraphEnd(source, start);
+                rightToLeft = Scripts.IsRightToLeft(source.AsSpan(start, paragraphEnd - start), arabicGame);
+            }
+            int end = start + length < paragraphEnd ? start + length : paragraphEnd;
+            if (end < paragraphEnd && char.IsLowSurrogate(source[end]))
                 end--;
             var block = new TextBlock
             {
@@ -70,7 +73,7 @@ internal sealed class TextLayout
                 BaseDirection = rightToLeft ? TextDirection.RTL : TextDirection.LTR,
             };
             AddText(block, source.AsSpan(start, end - start), style, faceStyles);
-            bool last = end == source.Length;
+            bool last = end == paragraphEnd;
             if (!last && block.Lines.Count < 2)
             {
                 // One line longer than the window: a wider window finds where it ends.
@@ -78,19 +81,24 @@ internal sealed class TextLayout
                 continue;
             }
             int kept = last ? block.Lines.Count : block.Lines.Count - 1;
-            var window = new Window(block, start);
+            var window = new Window(block, start, align switch
+            {
+                TextAlign.Center => 0.5f,
+                TextAlign.Left when !rightToLeft => 0,
+                _ => 1,
+            });
             windows.Add(window);
             lines.AddRange(block.Lines.Take(kept).Select(line => (line, window)));
-            if (last)
+            if (end == source.Length)
                 break;
 
-            // The window's last line, which was not kept, is one more.
+            // The window's last line, which was not kept, is one more; after a paragraph, the next one's first.
             if (lines.Count + 1 >= maxLines)
             {
                 IsCut = true;
                 break;
             }
-            start += block.CodePointToCharacterIndex(block.Lines[kept].Start);
+            start = last ? end : start + block.CodePointToCharacterIndex(block.Lines[kept].Start);
             length = WindowLength;
         }
         if (lines.Count > keptLines)
@@ -116,7 +124,7 @@ internal sealed class TextLayout
         {
             var line = lines[row].Line;
             float baseline = (row * ShapedText.LineSpacing + Baseline) * size;
-            var shift = new SKPoint(ShiftOf(line), baseline - line.YCoord - line.BaseLine);
+            var shift = new SKPoint(ShiftOf(line, lines[row].Window), baseline - line.YCoord - line.BaseLine);
             foreach (var run in line.Runs.Where(IsVisible))
             {
                 if (ColourGlyphs.IsInColour(run.Typeface))
@@ -148,10 +156,10 @@ internal sealed class TextLayout
             return 0;
 
         int target = JoinedIndex(Math.Clamp(index, 0, text.Length));
-        var (block, offset) = windows.Last(window => window.Offset <= target);
-        int codePoint = joined[offset..target].EnumerateRunes().Count();
-        var caret = block.GetCaretInfo(new CaretPosition(codePoint));
-        return caret.IsNone ? 0 : caret.CaretXCoord + ShiftOf(block.Lines[Math.Clamp(caret.LineIndex, 0, block.Lines.Count - 1)]);
+        var window = windows.Last(window => window.Offset <= target);
+        int codePoint = joined[window.Offset..target].EnumerateRunes().Count();
+        var caret = window.Block.GetCaretInfo(new CaretPosition(codePoint));
+        return caret.IsNone ? 0 : caret.CaretXCoord + ShiftOf(window.Block.Lines[Math.Clamp(caret.LineIndex, 0, window.Block.Lines.Count - 1)], window);
     }
 
     // The library decodes a surrogate pair with an or where it needs a sum, which puts a character beyond the second plane
@@ -223,10 +231,10 @@ internal sealed class TextLayout
         return right < left ? (0, 0) : (left, right - left);
     }
 
-    private float ShiftOf(TextLine line)
+    private float ShiftOf(TextLine line, Window window)
     {
         var (left, width) = Extent(line);
-        return (Width - width) * alignment - left;
+        return (Width - width) * window.Alignment - left;
     }
 
     private int JoinedIndex(int index)
@@ -241,6 +249,6 @@ internal sealed class TextLayout
         joined.AsSpan(0, lineStart).TrimEnd(Scripts.WordJoiner) is [.., var before] && Scripts.IsInSpacedWord(before)
         && joined.AsSpan(lineStart).TrimStart(Scripts.WordJoiner) is [var after, ..] && Scripts.IsInSpacedWord(after);
 
-    /// <summary>A block of the text's lines, from a UTF-16 index of the text.</summary>
-    private readonly record struct Window(TextBlock Block, int Offset);
+    /// <summary>A block of the text's lines, from a UTF-16 index of the text, and where its lines stand within the width.</summary>
+    private readonly record struct Window(TextBlock Block, int Offset, float Alignment);
 }

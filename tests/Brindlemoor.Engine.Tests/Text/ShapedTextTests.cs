@@ -20,6 +20,7 @@ public sealed class ShapedTextTests : IDisposable
     [InlineData("", 1, false)]
     [InlineData("one\r\n\ntwo", 3, false)]
     [InlineData("garden garden", 2, false)]
+    [InlineData("garden garden\ngarden garden\n\nfox", 6, false)]
     [InlineData("Gartenzwergmütze", 2, true)]
     [InlineData("가나다 라마바 사아자", 3, false)]
     [InlineData("가나다라마바사", 2, true)]
@@ -88,6 +89,33 @@ public sealed class ShapedTextTests : IDisposable
         using var shaped = ShapedText.Shape(text, Size);
 
         Assert.Equal(rightToLeft, shaped.CaretX(0) > shaped.CaretX(text.Length));
+    }
+
+    // Each paragraph runs the way of its own first letter, whichever way the first runs, and starts at its own side when the
+    // text is aligned left; a line broken within a paragraph is no new paragraph. Each paragraph is marked from « to », and
+    // its way is given, R for from the right.
+    [Theory]
+    [InlineData("en", "«مرحبا بالجميع.»\n«Sale ends at 10 pm!»", "RL")]
+    [InlineData("en", "«Welcome to the shop.»\n«שלום לכולם.»", "LR")]
+    [InlineData("en", "«Welcome.»\u2029«שלום.»\n\n«fox»", "LRL")]
+    [InlineData("ar", "«fox.»\n«نور.»\r\n«fox»", "LRL")]
+    [InlineData("en", "«Welcome.\u2028שלום.»", "L")]
+    public void EachParagraphRunsTheWayOfItsOwnFirstLetter(string language, string marked, string ways)
+    {
+        Fonts.Language = language;
+        var (text, paragraphs) = (marked.Replace("«", "").Replace("»", ""), new List<(int Start, int End)>());
+        for (int at = 0, marks = 0; at < marked.Length; at++)
+        {
+            if (marked[at] == '«')
+                paragraphs.Add((at - marks++, 0));
+            else if (marked[at] == '»')
+                paragraphs[^1] = (paragraphs[^1].Start, at - marks++);
+        }
+        using var shaped = ShapedText.Shape(text, Size);
+
+        Assert.Equal(ways, string.Concat(paragraphs.Select(paragraph => shaped.CaretX(paragraph.Start) > shaped.CaretX(paragraph.End) ? 'R' : 'L')));
+        Assert.All(paragraphs, paragraph => Assert.Equal(
+            shaped.CaretX(paragraph.Start) > shaped.CaretX(paragraph.End) ? shaped.Width : 0, shaped.CaretX(paragraph.Start), 1));
     }
 
     [Fact]
