@@ -89,7 +89,7 @@ public sealed class TextInput : Control
     {
         const float Margin = 16, CaretWidth = 3;
         bool selected = allSelected && composing.Length == 0;
-        Label.Text = composing.Length == 0 ? text : allSelected ? composing : text.Insert(caret, composing);
+        Label.Text = OutsideText.AsTyped(composing.Length == 0 ? text : allSelected ? composing : text.Insert(caret, composing));
         float width = Label.TextSize.X;
         Label.Scaled(Math.Min(1, (Node.Width - 2 * Margin) / Math.Max(1, width)));
 

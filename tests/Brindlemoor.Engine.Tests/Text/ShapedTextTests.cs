@@ -118,6 +118,23 @@ public sealed class ShapedTextTests : IDisposable
             shaped.CaretX(paragraph.Start) > shaped.CaretX(paragraph.End) ? shaped.Width : 0, shaped.CaretX(paragraph.Start), 1));
     }
 
+    // A name set into a sentence is ordered as a whole, and nothing in it, an override, an embedding or an isolate left
+    // open, orders the sentence after it.
+    [Theory]
+    [InlineData("\u202EPepper")]
+    [InlineData("\u202BPepper")]
+    [InlineData("Pep\u2067per")]
+    public void ANameSetInASentenceOrdersNothingAroundIt(string name)
+    {
+        string sentence = $"Meet {OutsideText.Isolated(name)}. Then feed before noon!";
+        int then = sentence.IndexOf("Then", StringComparison.Ordinal);
+        using var shaped = ShapedText.Shape(sentence, Size);
+
+        Assert.True(shaped.CaretX(0) < shaped.CaretX(5));
+        Assert.True(shaped.CaretX(5) <= shaped.CaretX(then));
+        Assert.All(Enumerable.Range(then, sentence.Length - then), index => Assert.True(shaped.CaretX(index) < shaped.CaretX(index + 1)));
+    }
+
     [Fact]
     public void CaretsAndClicksAgreeOnWholeCharacters()
     {

@@ -47,6 +47,31 @@ public sealed class AnimalReportScenarios : IDisposable
         Assert.Equal(Name, First.data.animalName);
     }
 
+    // A right-to-left override typed into the name box: what is typed after it stands where it was typed, the name keeps it,
+    // and the sentence that the name is set in reads on as it should after the name.
+    [Fact]
+    public void AnOverrideInATypedNameReordersNothingAroundIt()
+    {
+        const string Name = "\u202EPepper";
+        OpenReport(First);
+        player.Click("AnimalInfo/rename");
+        player.Click("MessageBox/Yes");
+        player.Run(0.5);
+        for (int i = 0; i < 20; i++)
+            player.PressKey(Key.Backspace);
+        player.Type(Name);
+        player.Step();
+        using (var box = ShapedText.Shape(msgPopupUIController.instance.inputField.Label.Text, 30))
+            Assert.True(box.CaretX(1) < box.CaretX(Name.Length));
+        player.Click("MessageBox/Yes");
+        Assert.Equal(Name, First.data.animalName);
+
+        string sentence = TextHelper.GetText("noReaminSkillAnimal", First.data.animalName, "dance");
+        int after = sentence.IndexOf(" graduates", StringComparison.Ordinal);
+        using var shaped = ShapedText.Shape(sentence, 30);
+        Assert.All(Enumerable.Range(after, sentence.Length - after), index => Assert.True(shaped.CaretX(index) < shaped.CaretX(index + 1)));
+    }
+
     [Fact]
     public void ASetIsPutOnPartByPartAndPaysItsBonusOnce()
     {

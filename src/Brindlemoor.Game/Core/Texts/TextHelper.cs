@@ -66,14 +66,21 @@ public static class TextHelper
     public static IEnumerable<KeyStringPair> GetSequancialText(string key) => Tables.SequancialTextList.Where(row => row.key == key);
 
     /// <summary>
-    /// Fills a text's placeholders, numbers as the language writes them. A malformed text, which a downloaded sheet can hold, is
-    /// logged and shown as it is.
+    /// Fills a text's placeholders, numbers as the language writes them. A text put in a placeholder, as a name that the player
+    /// typed, is isolated there, so that nothing in it reorders the sentence around it. A malformed text, which a downloaded
+    /// sheet can hold, is logged and shown as it is.
     /// </summary>
     public static string Format(string text, params ReadOnlySpan<object?> args)
     {
+        object?[]? isolated = null;
+        for (int index = 0; index < args.Length; index++)
+        {
+            if (args[index] is string value && OutsideText.Isolated(value) is var set && !ReferenceEquals(set, value))
+                (isolated ??= args.ToArray())[index] = set;
+        }
         try
         {
-            return string.Format(NumberText.Culture, text, args);
+            return string.Format(NumberText.Culture, text, isolated ?? args);
         }
         catch (FormatException)
         {
