@@ -31,10 +31,14 @@ internal static class TestFaces
     private static int pipeOpenings;
     private static int systemWatch = -1;
 
+    /// <summary>The folder of the tests' installed faces, which the process's fontconfig configuration names.</summary>
+    public static string Folder { get; private set; } = "";
+
     [ModuleInitializer]
     internal static void Install()
     {
         var folder = Directory.CreateTempSubdirectory("brindlemoor-faces-");
+        Folder = folder.FullName;
         AppDomain.CurrentDomain.ProcessExit += (_, _) => folder.Delete(recursive: true);
         foreach (string face in Directory.EnumerateFiles(Path.Combine(AppContext.BaseDirectory, "Faces", "Installed")))
             File.Copy(face, Path.Combine(folder.FullName, Path.GetFileName(face)));

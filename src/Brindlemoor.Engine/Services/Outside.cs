@@ -26,6 +26,8 @@ public static class Outside
         Log.Open(HomeFolder.PathOf(LogName));
         if (settingsLeftOut is not null)
             Log.Warning(settingsLeftOut);
+        if (SystemScan.Failure is { } failure)
+            Log.Warning($"The system's font manager could not be built as the engine was loaded: {failure.GetType().Name}: {failure.Message}");
         Preferences.Open();
         Web.Open(options, inbox);
     }

@@ -197,7 +197,10 @@ public static class SystemFonts
         return face;
     }
 
-    /// <summary>Where the installed faces lie on Linux, Windows and macOS, for the user and for all.</summary>
+    /// <summary>
+    /// Where the installed faces lie on Linux, Windows and macOS, for the user and for all, and on Linux the folders that
+    /// fontconfig's configuration names too, whose files are read on the thread that asks: the reader's.
+    /// </summary>
     public static IEnumerable<string> FontFolders()
     {
         string user = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
@@ -208,6 +211,6 @@ public static class SystemFonts
             Environment.GetFolderPath(Environment.SpecialFolder.Fonts), Path.Combine(local, "Microsoft", "Windows", "Fonts"),
             "/System/Library/Fonts", "/Library/Fonts", $"{user}/Library/Fonts",
         ];
-        return folders.Where(folder => folder.Length > 0).Distinct().Where(Directory.Exists);
+        return folders.Concat(SystemScan.ConfiguredFolders()).Where(folder => folder.Length > 0).Distinct().Where(Directory.Exists);
     }
 }

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Brindlemoor.Testing;
 using SkiaSharp;
 
@@ -102,6 +103,25 @@ public sealed class InstalledFacesTests : IDisposable
 
     // What one file adds is bounded by the longest map read (16 MiB), whether its faces share a map or each has its own: a
     // collection of 64 faces whose maps of 4 MiB each overlap in a file of 4 MiB would otherwise keep 256 MiB.
+    // A folder that only fontconfig's configuration names, as a sandbox names the host's faces, is looked in too; the
+    // tests' own configuration names the tests' faces.
+    [Fact]
+    public void TheFoldersThatFontconfigIsConfiguredWithAreLookedIn()
+    {
+        Assert.SkipUnless(NativeLibrary.TryLoad("libfontconfig.so.1", out _), "fontconfig is not installed.");
+        Assert.Contains(TestFaces.Folder, SystemFonts.FontFolders());
+    }
+
+    // A program that uses only the engine's storage may come without the native drawing library, whose failure as the
+    // engine is loaded must not make the engine's types unusable: it is kept for the log.
+    [Fact]
+    public void AManagerThatCannotBeBuiltAsTheEngineIsLoadedIsKeptForTheLog()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only fontconfig's manager is built as the engine is loaded.");
+        var missing = new DllNotFoundException("libSkiaSharp");
+        Assert.Same(missing, SystemScan.LeaveOut(() => throw missing));
+    }
+
     [Fact]
     public void ACollectionWhoseFacesEachHaveTheirOwnLargeMapStaysWithinTheMapBudget()
     {
