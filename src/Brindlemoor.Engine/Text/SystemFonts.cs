@@ -66,6 +66,16 @@ public static class SystemFonts
         }
     }
 
+    /// <summary>
+    /// Forgets the faces found for characters, so that each is asked for again when it is next met, as in a program that has
+    /// just started: for a play that must not depend on what was shown before it. The files are not read again.
+    /// </summary>
+    public static void Forget()
+    {
+        Answers.Clear();
+        Interlocked.Increment(ref found);
+    }
+
     /// <summary>The character's face when it is known and draws in colour, as an emoji face does; else null.</summary>
     internal static SKTypeface? ColourFaceFor(int codepoint) => Find(codepoint) is { } face && ColourFaces.ContainsKey(face) ? face : null;
 

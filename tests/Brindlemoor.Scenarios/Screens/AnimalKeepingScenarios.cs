@@ -125,6 +125,10 @@ public sealed class AnimalKeepingScenarios : IDisposable
     [Fact]
     public void ABalloonWithEmojiFitsWhatItSaysOnceTheirFacesAreKnown()
     {
+        // As a game that has just started, whatever was shown before, as these faces are here.
+        ShapedText.Shape("🦒🍉", 30).Dispose();
+        player.WaitUntil(() => SystemFonts.Settled);
+        SystemFonts.Forget();
         var balloon = Gardens[0].GetAllAnimalFXrenders()[0].animalCommonObjectHolder!.talkBalloonUI;
         balloon.Open("Yum 🦒🍉", 10);
         float measuredAsMissing = balloon.message.Node.Width;
