@@ -27,14 +27,15 @@ internal static class Scripts
     public static bool IsDirectionalControl(int character) => character is (>= 0x202A and <= 0x202E) or (>= 0x2066 and <= 0x2069);
 
     /// <summary>
-    /// Whether a paragraph reads from the right. Its first letter decides, found by whole characters, since a letter beyond
-    /// the first plane (𠮷) is two UTF-16 units that are no letter each; a letter within an isolate, as a name set into a
-    /// sentence is, is the isolate's own and decides nothing. An Arabic sentence may well begin with a name in Latin
-    /// letters, so in an Arabic game any right-to-left letter decides.
+    /// Whether a paragraph reads from the right, or null when it has no letter to tell. Its first letter decides, found by
+    /// whole characters, since a letter beyond the first plane (𠮷) is two UTF-16 units that are no letter each; a letter
+    /// within an isolate, as a name set into a sentence is, is the isolate's own and decides nothing. An Arabic sentence may
+    /// well begin with a name in Latin letters, so in an Arabic game any right-to-left letter decides.
     /// </summary>
-    public static bool IsRightToLeft(ReadOnlySpan<char> paragraph, bool arabicGame)
+    public static bool? IsRightToLeft(ReadOnlySpan<char> paragraph, bool arabicGame)
     {
         int isolates = 0;
+        bool? rightToLeft = null;
         foreach (var character in paragraph.EnumerateRunes())
         {
             if (IsIsolateStart(character.Value))
@@ -45,17 +46,33 @@ internal static class Scripts
                 continue;
             if (UnicodeFunctions.Default.GetScript(character.Value).HorizontalDirection == Direction.RightToLeft)
                 return true;
+            rightToLeft = false;
             if (!arabicGame)
                 return false;
         }
-        return false;
+        return rightToLeft;
     }
 
-    /// <summary>Where the paragraph that starts at an index ends: after its break, or at the end of the text.</summary>
-    public static int ParagraphEnd(string text, int start)
+    /// <summary>
+    /// Where the paragraphs that run one way from an index end, and which way: each paragraph, to its break or to the end of
+    /// the text, runs the way of its own first letter (<see cref="IsRightToLeft"/>), and one without a letter the way of the
+    /// paragraphs before it, or from the left if it comes first.
+    /// </summary>
+    public static (int End, bool RightToLeft) ParagraphsOneWay(string text, int start, bool arabicGame)
     {
-        int end = text.AsSpan(start).IndexOfAny('\n', ParagraphSeparator);
-        return end < 0 ? text.Length : start + end + 1;
+        bool? way = null;
+        int end = start;
+        do
+        {
+            int next = text.AsSpan(end).IndexOfAny('\n', ParagraphSeparator) is >= 0 and var at ? end + at + 1 : text.Length;
+            bool? own = IsRightToLeft(text.AsSpan(end, next - end), arabicGame);
+            if (own is not null && way is not null && own != way)
+                break;
+            way ??= own ?? false;
+            end = next;
+        }
+        while (end < text.Length);
+        return (end, way ?? false);
     }
 
     /// <summary>A mark that is drawn on the character before it, such as an accent.</summary>

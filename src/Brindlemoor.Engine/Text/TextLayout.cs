@@ -51,19 +51,15 @@ internal sealed class TextLayout
             ? WindowLength
             : (int)Math.Clamp((maxLines + 1) * (maxWidth / (size / 4) + 1), ShortestWindow, WindowLength);
 
-        // Each paragraph runs the way of its own first letter, as an Arabic notice may go on in English, so each is laid out
-        // in blocks of its own; a paragraph ends after its break.
-        int paragraphEnd = -1;
-        bool rightToLeft = false;
+        // Each paragraph runs the way of its own first letter, as an Arabic notice may go on in English, so the paragraphs
+        // that run one way are laid out in blocks apart from those that run the other.
+        (int oneWayEnd, bool rightToLeft) = (-1, false);
         for (int start = 0, length = firstLength; start < source.Length || windows.Count == 0;)
         {
-            if (paragraphEnd <= start)
-            {
-                paragraphEnd = Scripts.ParagraphEnd(source, start);
-                rightToLeft = Scripts.IsRightToLeft(source.AsSpan(start, paragraphEnd - start), arabicGame);
-            }
-            int end = start + length < paragraphEnd ? start + length : paragraphEnd;
-            if (end < paragraphEnd && char.IsLowSurrogate(source[end]))
+            if (oneWayEnd <= start)
+                (oneWayEnd, rightToLeft) = Scripts.ParagraphsOneWay(source, start, arabicGame);
+            int end = start + length < oneWayEnd ? start + length : oneWayEnd;
+            if (end < oneWayEnd && char.IsLowSurrogate(source[end]))
                 end--;
             var block = new TextBlock
             {
@@ -73,7 +69,7 @@ internal sealed class TextLayout
                 BaseDirection = rightToLeft ? TextDirection.RTL : TextDirection.LTR,
             };
             AddText(block, source.AsSpan(start, end - start), style, faceStyles);
-            bool last = end == paragraphEnd;
+            bool last = end == oneWayEnd;
             if (!last && block.Lines.Count < 2)
             {
                 // One line longer than the window: a wider window finds where it ends.

@@ -80,7 +80,7 @@ public sealed class AnimalKeepingScenarios : IDisposable
         Assert.Equal(kept, fox.data.animalName.ToString());
         player.Tap(fox);
         player.Click("eatMode");
-        Assert.True(player.Sees($"tap {kept}."));
+        Assert.True(player.Sees($"tap {OutsideText.Isolated(kept)}."));
     }
 
     // Each new emoji once had the frame that showed the name search the installed faces. The name is drawn with missing
