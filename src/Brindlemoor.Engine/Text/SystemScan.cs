@@ -46,8 +46,8 @@ internal static class SystemScan
                 return null;
             // The variable is put back once the manager is built, which keeps its configuration: a program that the game
             // starts, as the browser for a link, finds the system's faces, and the reader finds the folders that the
-            // system's configuration names.
-            // The process's own, which .NET's copy of the variables may not hold where a host set it before.
+            // system's configuration names. It is the process's own, which .NET's copy of the variables lacks where a
+            // host set it natively before the engine was loaded.
             string? theirs = Marshal.PtrToStringUTF8(getenv(ConfigurationVariable));
             setenv(ConfigurationVariable, ours, 1);
             try
