@@ -17,7 +17,7 @@ internal sealed class LogFile(string path) : IDisposable
 
         try
         {
-            stream ??= new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            stream ??= FileDoor.OpenToAppend(path);
             stream.Write(Encoding.UTF8.GetBytes(line));
             if (stream.Position >= MaxBytes)
             {

@@ -5,8 +5,6 @@ namespace Brindlemoor.Engine.Services;
 /// <summary>Connects the clock, randomness, files, settings and the web to a host, and brings answers to the loop.</summary>
 public static class Outside
 {
-    private const string LogName = "log.txt";
-
     private static ConcurrentQueue<Action>? inbox;
 
     internal static OutsideOptions? Options { get; private set; }
@@ -23,7 +21,7 @@ public static class Outside
         inbox = new ConcurrentQueue<Action>();
         Clock.Use(options.TimeProvider);
         Rng.Seed(options.Seed);
-        Log.Open(HomeFolder.PathOf(LogName));
+        Log.Open(HomeFolder.PathOf(HomeFolder.LogName));
         if (settingsLeftOut is not null)
             Log.Warning(settingsLeftOut);
         if (SystemScan.Failure is { } failure)

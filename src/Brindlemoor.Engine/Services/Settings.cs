@@ -46,7 +46,7 @@ public static class Settings
     // The home folder's file is optional and only overrides: one that is not a regular file is not opened, as opening a named
     // pipe waits for a writer for good, and one that cannot be read at this moment (a refused permission, the disk's error)
     // leaves the settings beside the program in force rather than stopping the start. One that reads but is malformed still
-    // stops it, so that the player learns what is wrong in it. It is read through the file steps, as the rest of the home
+    // stops it, so that the player learns what is wrong in it. It is read through the door, as the rest of the home
     // folder is.
     private static string? ReadHomeInto(Dictionary<string, string> merged, string path)
     {
@@ -66,7 +66,7 @@ public static class Settings
                 return $"The settings file {path} is larger than {LargestHomeFile / 1024} KiB, far larger than any settings,"
                     + " so it is not read and the settings beside the program are used.";
             }
-            using var reader = new StreamReader(new MemoryStream(AtomicFile.Steps.ReadAllBytes(path)));
+            using var reader = new StreamReader(new MemoryStream(FileDoor.ReadAllBytes(path, LargestHomeFile)));
             text = reader.ReadToEnd();
         }
         catch (Exception exception) when (FileErrors.Covers(exception))

@@ -27,17 +27,27 @@ public static class AtomicFile
     public static void Write(string path, ReadOnlySpan<byte> bytes, DateTime laterThanUtc = default) =>
         Replace(path, bytes, static (file, bytes) => Steps.Write(file, bytes), laterThanUtc);
 
-    /// <summary>Copies a file a piece at a time, so that a file of any size takes little memory. Throws when the disk fails.</summary>
-    public static void Copy(string source, string path)
+    /// <summary>
+    /// Copies a regular file a piece at a time, so that a file of any size takes little memory, and no further than the largest
+    /// that it may be, so that the copy takes no more disk: one that holds more, or is not a regular file, throws
+    /// <see cref="RefusedFileException"/> and leaves no copy. Throws when the disk fails.
+    /// </summary>
+    public static void Copy(string source, string path, long largest)
     {
         byte[] piece = ArrayPool<byte>.Shared.Rent(PieceSize);
         try
         {
-            using var input = new FileStream(source, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
-            Replace(path, (input, piece), static (file, from) =>
+            using var input = FileDoor.OpenRead(source);
+            FileDoor.LengthWithin(input, source, largest);
+            Replace(path, (input, piece, source, largest), static (file, from) =>
             {
+                long copied = 0;
                 for (int read; (read = from.input.Read(from.piece)) > 0;)
+                {
+                    if ((copied += read) > from.largest)
+                        throw FileDoor.TooLarge(from.source, from.largest);
                     Steps.Write(file, from.piece.AsSpan(0, read));
+                }
             });
         }
         finally
@@ -54,6 +64,7 @@ public static class AtomicFile
         string temporary = path + TemporarySuffix;
         try
         {
+            FileDoor.ClearForOwnFile(temporary);
             using (var file = Steps.Create(temporary))
             {
                 fill(file, contents);

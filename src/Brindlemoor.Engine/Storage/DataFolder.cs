@@ -6,13 +6,20 @@ public readonly record struct DataFile(string Name, DateTime LastWriteTime);
 /// <summary>The folder of the saves. Names must pass <see cref="FileNames.IsPlain"/>; a failing disk throws.</summary>
 public static class DataFolder
 {
+    /// <summary>
+    /// No read or copy in the folder goes past this: the largest file that the game keeps here is a save, which it keeps
+    /// no larger (a full garden takes 1.4 MB).
+    /// </summary>
+    public const long LargestFile = 16 << 20;
+
     internal const string Name = "data";
 
     public static string Root => HomeFolder.PathOf(Name);
 
     public static bool Exists(string name) => File.Exists(PathOf(name));
 
-    public static byte[] ReadAllBytes(string name) => File.ReadAllBytes(PathOf(name));
+    /// <summary>Throws <see cref="RefusedFileException"/> for what is not a regular file, or holds more than the largest.</summary>
+    public static byte[] ReadAllBytes(string name, long largest = LargestFile) => FileDoor.ReadAllBytes(PathOf(name), largest);
 
     /// <summary>The file's length in bytes, or 0 when there is no such file.</summary>
     public static long SizeOf(string name) => new FileInfo(PathOf(name)) is { Exists: true } file ? file.Length : 0;
@@ -37,17 +44,42 @@ public static class DataFolder
             .OrderBy(file => file.Name, StringComparer.Ordinal),
     ];
 
-    /// <summary>Copies every listed file into a folder inside the data folder.</summary>
-    public static void CopyAllTo(string subFolder) =>
+    /// <summary>
+    /// Copies every listed file that is a regular one, no larger than the largest, into a folder inside the data folder; any
+    /// other is logged and left where it is, uncopied.
+    /// </summary>
+    /// <returns>The names of the files that were copied.</returns>
+    public static IReadOnlyList<string> CopyAllTo(string subFolder, long largest = LargestFile)
+    {
+        List<string> copied = [];
         IntoSubFolder(subFolder, target =>
         {
             foreach (var file in List())
-                AtomicFile.Copy(PathOf(file.Name), Path.Combine(target, file.Name));
+            {
+                try
+                {
+                    AtomicFile.Copy(PathOf(file.Name), Path.Combine(target, file.Name), largest);
+                    copied.Add(file.Name);
+                }
+                catch (RefusedFileException refused)
+                {
+                    Log.Warning($"{refused.Message} It is left where it is, and not copied.");
+                }
+            }
         });
+        return copied;
+    }
 
-    /// <summary>Copies one file into a folder inside the data folder.</summary>
-    public static void CopyTo(string name, string subFolder) =>
-        IntoSubFolder(subFolder, target => AtomicFile.Copy(PathOf(name), Path.Combine(target, FileNames.Checked(name))));
+    /// <summary>
+    /// Copies one file into a folder inside the data folder. Throws <see cref="RefusedFileException"/>, with nothing copied, for
+    /// what is not a regular file or holds more than the largest.
+    /// </summary>
+    public static void CopyTo(string name, string subFolder, long largest = LargestFile) =>
+        IntoSubFolder(subFolder, target => AtomicFile.Copy(PathOf(name), Path.Combine(target, FileNames.Checked(name)), largest));
+
+    /// <summary>Moves one file, whatever its size, into a folder inside the data folder: the system renames it, which takes no room.</summary>
+    public static void MoveTo(string name, string subFolder) =>
+        IntoSubFolder(subFolder, target => AtomicFile.Steps.Rename(PathOf(name), Path.Combine(target, FileNames.Checked(name))));
 
     private static string PathOf(string name) => Path.Combine(Root, FileNames.Checked(name));
 

@@ -1,9 +1,10 @@
 namespace Brindlemoor.Engine.Storage;
 
-/// <summary>The steps that change the disk, and the home folder's reads, one method each, so that a test can make any of them fail.</summary>
+/// <summary>The steps that change the disk, and the reads of the player's folder, one method each, so that a test can make any of them fail.</summary>
 public class FileSteps
 {
-    public virtual byte[] ReadAllBytes(string path) => File.ReadAllBytes(path);
+    /// <summary>Only ever reached through <see cref="FileDoor"/>, which has told that the path names a regular file.</summary>
+    public virtual FileStream OpenRead(string path) => new(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
 
     public virtual FileStream Create(string path) => new(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
 

@@ -3,6 +3,8 @@ namespace Brindlemoor.Engine.Storage;
 /// <summary>The player's own folder: preferences, the log and other files that lie beside the saves' folder.</summary>
 public static class HomeFolder
 {
+    internal const string LogName = "log.txt";
+
     private const string LockName = "lock";
     private const string ProbeName = "probe" + AtomicFile.TemporarySuffix;
 
@@ -21,7 +23,8 @@ public static class HomeFolder
     /// <summary>Whether the name is missing, a regular file or something else, told without opening it.</summary>
     internal static FileKind KindOf(string name) => FileKinds.Of(PathOf(name));
 
-    public static byte[] ReadAllBytes(string name) => AtomicFile.Steps.ReadAllBytes(PathOf(name));
+    /// <summary>Throws <see cref="RefusedFileException"/> for what is not a regular file, or holds more than the largest.</summary>
+    public static byte[] ReadAllBytes(string name, long largest) => FileDoor.ReadAllBytes(PathOf(name), largest);
 
     /// <summary>The file's length in bytes, or 0 when there is no such file.</summary>
     public static long SizeOf(string name) => new FileInfo(PathOf(name)) is { Exists: true } file ? file.Length : 0;
@@ -35,6 +38,7 @@ public static class HomeFolder
         try
         {
             Directory.CreateDirectory(path);
+            RefuseWhatIsNoFile(path);
             lockFile = TakeLock(path);
             ProveWritable(path);
             proving = Path.Combine(path, DataFolder.Name);
@@ -53,6 +57,20 @@ public static class HomeFolder
         lockFile?.Dispose();
         lockFile = null;
         root = null;
+    }
+
+    // The lock and the log are opened at every start, and opening a named pipe waits for its other end for good; they are the
+    // folder's own files, so the start stops as for a folder that cannot be written.
+    private static void RefuseWhatIsNoFile(string folder)
+    {
+        foreach (string name in (string[])[LockName, LogName])
+        {
+            if (FileKinds.Of(Path.Combine(folder, name)) == FileKind.Other)
+            {
+                throw new StartupException($"The folder {folder} cannot be written, so the game could not be saved: "
+                    + FileDoor.NotRegular(Path.Combine(folder, name)).Message);
+            }
+        }
     }
 
     // The system drops the lock with the process, so a crash never leaves the folder locked.

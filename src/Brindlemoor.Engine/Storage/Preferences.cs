@@ -64,7 +64,7 @@ public static class Preferences
             }
             if (HomeFolder.SizeOf(FileName) is > LargestFile and var size)
                 throw new InvalidDataException($"It holds {size} bytes, far more than any preferences.");
-            values = Parse(HomeFolder.ReadAllBytes(FileName));
+            values = Parse(HomeFolder.ReadAllBytes(FileName, LargestFile));
         }
         catch (Exception exception) when (FileErrors.Covers(exception))
         {

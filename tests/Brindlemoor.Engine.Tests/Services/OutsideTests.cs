@@ -67,6 +67,22 @@ public sealed class OutsideTests : IDisposable
         Assert.Contains(warning, File.ReadAllText(home.PathOf("log.txt")));
     }
 
+    // The lock and the log are opened at every start; a named pipe in the place of either would hold the start for good.
+    [Theory]
+    [InlineData("lock")]
+    [InlineData("log.txt")]
+    public async Task ALockOrALogThatIsNotARegularFileStopsTheStartAndSaysWhy(string name)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Named pipes as Linux has them.");
+        Brindlemoor.Testing.TestFaces.MakePipe(home.PathOf(name));
+
+        var failure = await Assert.ThrowsAsync<StartupException>(() => Task.Run(home.Open, TestContext.Current.CancellationToken)
+            .WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken));
+
+        Assert.StartsWith($"The folder {home.Options.HomePath} cannot be written", failure.Message);
+        Assert.Contains($"{home.PathOf(name)} is not a regular file", failure.Message);
+    }
+
     [Fact]
     public void TheHostOverridesTheSettingsFile()
     {

@@ -64,9 +64,100 @@ public sealed class StorageTests : IDisposable
         DataFolder.Write("large", large);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
-        DataFolder.CopyTo("large", "kept");
+        DataFolder.CopyTo("large", "kept", largest: large.Length);
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, large.Length / 16);
         Assert.Equal(large, File.ReadAllBytes(home.PathOf("data/kept/large")));
+    }
+
+    // Opening a named pipe waits for a writer for good, and /dev/zero reports no length and never ends: neither is opened, nor
+    // is a file read or copied past the largest that its name may be, and what is refused is left where it is. A link to a
+    // regular file is followed, as the folder may lie elsewhere. A read that waits fails here rather than holding the tests.
+    [Theory]
+    [InlineData("named pipe")]
+    [InlineData("link to /dev/zero")]
+    [InlineData("larger than any file of the folder")]
+    [InlineData("link to a file")]
+    public async Task OnlyARegularFileWithinTheLargestIsReadOrCopiedAndTheRestIsLeftWhereItIs(string what)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Named pipes and /dev/zero as Linux has them.");
+        string path = Path.Combine(DataFolder.Root, "entry");
+        DataFolder.Write("kept", [1]);
+        switch (what)
+        {
+            case "named pipe":
+                Brindlemoor.Testing.TestFaces.MakePipe(path);
+                break;
+            case "link to /dev/zero":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "larger than any file of the folder":
+                File.WriteAllBytes(path, new byte[DataFolder.LargestFile + 1]);
+                break;
+            case "link to a file":
+                File.WriteAllBytes(home.PathOf("elsewhere"), [7]);
+                File.CreateSymbolicLink(path, home.PathOf("elsewhere"));
+                break;
+        }
+
+        await Task.Run(
+            () =>
+            {
+                if (what == "link to a file")
+                {
+                    Assert.Equal([7], DataFolder.ReadAllBytes("entry"));
+                    DataFolder.CopyTo("entry", "one");
+                }
+                else
+                {
+                    Assert.Contains(what == "larger than any file of the folder" ? "more than any file" : "not a regular file",
+                        Assert.ThrowsAny<IOException>(() => DataFolder.ReadAllBytes("entry")).Message);
+                    Assert.ThrowsAny<IOException>(() => DataFolder.CopyTo("entry", "one"));
+                }
+                DataFolder.CopyAllTo("all");
+            },
+            TestContext.Current.CancellationToken).WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
+
+        bool copied = what == "link to a file";
+        Assert.Equal(copied ? ["entry", "kept"] : ["kept"], Directory.GetFiles(home.PathOf("data/all")).Select(Path.GetFileName).Order());
+        Assert.Equal(copied, File.Exists(home.PathOf("data/one/entry")));
+        Assert.Empty(Directory.GetFiles(DataFolder.Root, "*.partial", SearchOption.AllDirectories));
+        Assert.True(Path.Exists(path));
+        Assert.Equal(copied ? 0 : 1, home.Entries.Count(entry => entry.Message.Contains("left where it is")));
+    }
+
+    // The length that the system reports only says where to begin: a read stops at the largest, by the bytes it has read.
+    [Fact]
+    public void AFileThatHoldsMoreThanItSaysIsReadAndCopiedNoFurtherThanTheLargest()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "/dev/zero as Linux has it.");
+        DataFolder.Write("growing", [1]);
+        Outside.Open(home.Options with { FileSteps = new EndlessRead() });
+
+        Assert.Contains("more than 1000 bytes", Assert.Throws<RefusedFileException>(() => DataFolder.ReadAllBytes("growing", 1000)).Message);
+        Assert.Throws<RefusedFileException>(() => DataFolder.CopyTo("growing", "kept", 1000));
+        Assert.False(Directory.Exists(home.PathOf("data/kept")));
+    }
+
+    // The unfinished write that a power cut leaves is the game's own, and nobody else opens it: where something else stands in
+    // its place, that is taken away rather than opened to be written anew.
+    [Fact]
+    public async Task AnUnfinishedWriteThatIsANamedPipeIsReplacedRatherThanOpened()
+    {
+        const string name = "data/save.partial";
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Named pipes as Linux has them.");
+        Outside.Close();
+        Directory.CreateDirectory(home.PathOf("data"));
+        Brindlemoor.Testing.TestFaces.MakePipe(home.PathOf(name));
+
+        await Task.Run(
+            () =>
+            {
+                home.Open();
+                DataFolder.Write("save", [1]);
+            },
+            TestContext.Current.CancellationToken).WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
+
+        Assert.Equal([1], DataFolder.ReadAllBytes("save"));
     }
 
     [Fact]
@@ -187,7 +278,14 @@ public sealed class StorageTests : IDisposable
     /// <summary>Fails every read of the home folder, as a refused permission or a failing disk does.</summary>
     internal sealed class FailingRead(Exception failure) : FileSteps
     {
-        public override byte[] ReadAllBytes(string path) => throw failure;
+        public override FileStream OpenRead(string path) => throw failure;
+    }
+
+    /// <summary>Reads /dev/zero wherever a regular file was asked for, as a file that grows while it is read would be.</summary>
+    private sealed class EndlessRead : FileSteps
+    {
+        public override FileStream OpenRead(string path) =>
+            path.EndsWith("growing", StringComparison.Ordinal) ? base.OpenRead("/dev/zero") : base.OpenRead(path);
     }
 
     /// <summary>Stops with an exception that nothing cleans up after, as nothing would when the power fails.</summary>

@@ -159,6 +159,42 @@ public sealed class SaveScenarios : IDisposable
         Assert.Equal([aside], Directory.GetDirectories(DataFolder.Root));
     }
 
+    // Nothing that is not a regular file is opened, as a named pipe holds the open until a writer comes and /dev/zero never
+    // ends: the start goes on from the older save, the entry is left where it is and not set aside, and the game saves as
+    // before. Under a name that is no save's, it is met by the search for an older save once the newest fails.
+    [Theory]
+    [InlineData("save_backup1", "link to /dev/zero")]
+    [InlineData("save_backup1", "named pipe")]
+    [InlineData("notes", "named pipe")]
+    [InlineData("soundManager.gd", "named pipe")]
+    [InlineData("contestManager.gd", "named pipe")]
+    public void AnEntryThatIsNotARegularFileIsLeftWhereItIsAndTheStartGoesOnFromTheOlderSave(string name, string kind)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Named pipes and /dev/zero as Linux has them.");
+        SaveWith(gold: 1, SaveReason.Pause);
+        foreach (var file in DataFolder.List().Where(file => file.Name.StartsWith(SaveLoadManager.BACKUP_SAVENAME)))
+            DataFolder.Delete(file.Name);
+        File.SetLastWriteTime(SaveLoadManager.savePath, new DateTime(2001, 1, 1));
+        if (name == "notes")
+            DataFolder.Write("save_backup0", [1, 2, 3]);
+        string path = Path.Combine(DataFolder.Root, name);
+        File.Delete(path);
+        if (kind == "named pipe")
+            Brindlemoor.Testing.TestFaces.MakePipe(path);
+        else
+            File.CreateSymbolicLink(path, "/dev/zero");
+
+        player.ExpectError("ResetData() called after 1 hour");
+        Crash();
+
+        Assert.Equal(1, Gold);
+        Assert.Equal([path], Directory.GetFileSystemEntries(DataFolder.Root, name, SearchOption.AllDirectories));
+        Assert.Contains(player.Logs, line => line.Message.Contains($"{path} is not a regular file"));
+        SaveWith(gold: 2, SaveReason.Pause);
+        Crash();
+        Assert.Equal(2, Gold);
+    }
+
     // An older game with 1 gold in save.gd, and a newer one with 2 in the ring file written last, cut so that it will not load.
     private static (string Name, byte[] Bytes) CutTheNewerRingFileAfterAnOlderSave()
     {

@@ -8,7 +8,7 @@ public static partial class SaveLoadManager
     /// before it is read, rather than holding the start while it is decoded; and a save that would be written larger is not
     /// written, nor a game that was read and would be.
     /// </summary>
-    public const long LargestSave = 16 << 20;
+    public const long LargestSave = DataFolder.LargestFile;
 
     /// <summary>The readers of the record's three forms, in the order in which a file is tried with them.</summary>
     public static readonly IReadOnlyList<Func<string, SaveData>> Readers =
@@ -156,8 +156,21 @@ public static partial class SaveLoadManager
             string folder = SetAside ?? AsideFolder();
             try
             {
-                DataFolder.CopyTo(fileName, Path.GetFileName(folder));
+                try
+                {
+                    DataFolder.CopyTo(fileName, Path.GetFileName(folder), LargestSave);
+                }
+                catch (RefusedFileException refused) when (refused.TooLarge)
+                {
+                    // A copy would take as much room again, and no copy is made past the largest save: it is moved instead.
+                    DataFolder.MoveTo(fileName, Path.GetFileName(folder));
+                }
                 SetAside = folder;
+            }
+            catch (RefusedFileException refused)
+            {
+                // Not a save that the game could ever read, nor one that a copy would rescue: nothing waits for it.
+                Log.Warning($"{refused.Message} It is left where it is, and not set aside.");
             }
             catch (Exception exception) when (FileErrors.Covers(exception))
             {

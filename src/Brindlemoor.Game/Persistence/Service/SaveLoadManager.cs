@@ -84,8 +84,9 @@ public static partial class SaveLoadManager
     }
 
     /// <summary>
-    /// Copies the data folder into a sub-folder and takes the saves out of it, before a new game begins, so that saves that
-    /// might yet be rescued are kept once and the next start does not find them again.
+    /// Copies the data folder into a sub-folder and takes the saves that it copied out of it, before a new game begins, so that
+    /// saves that might yet be rescued are kept once and the next start does not find them again. What is not a regular file, or
+    /// is larger than any save, is left where it is.
     /// </summary>
     /// <param name="folder">The sub-folder's whole path when this start has begun one, which the rest then joins.</param>
     /// <returns>The sub-folder's whole path, or null when the copy failed and the saves stay where they were.</returns>
@@ -94,8 +95,8 @@ public static partial class SaveLoadManager
         folder ??= AsideFolder();
         try
         {
-            DataFolder.CopyAllTo(Path.GetFileName(folder));
-            foreach (string save in SaveFiles())
+            var copied = DataFolder.CopyAllTo(Path.GetFileName(folder), LargestSave);
+            foreach (string save in SaveFiles().Where(copied.Contains))
                 DataFolder.Delete(save);
             Log.Warning($"No save could be loaded. The files were set aside in {Path.GetFileName(folder)}.");
             return folder;
@@ -145,7 +146,7 @@ public static partial class SaveLoadManager
         // A try that failed while taking them out has copied them all; those it took out are not looked for again.
         string[] saves = [.. held.Saves!.Where(DataFolder.Exists)];
         foreach (string save in saves)
-            DataFolder.CopyTo(save, Path.GetFileName(folder));
+            DataFolder.CopyTo(save, Path.GetFileName(folder), LargestSave);
         foreach (string save in saves)
             DataFolder.Delete(save);
         bool newGame = held.NewGame;

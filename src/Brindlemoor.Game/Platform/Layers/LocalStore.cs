@@ -12,7 +12,7 @@ public static class LocalStore
     {
         try
         {
-            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+            return File.Exists(path) ? FileDoor.ReadAllBytes(path, DataFolder.LargestFile) : null;
         }
         catch (Exception error) when (FileErrors.Covers(error))
         {
