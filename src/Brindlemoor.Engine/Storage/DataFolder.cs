@@ -49,6 +49,26 @@ public static class DataFolder
     public static void CopyTo(string name, string subFolder) =>
         IntoSubFolder(subFolder, target => AtomicFile.Copy(PathOf(name), Path.Combine(target, FileNames.Checked(name))));
 
+    /// <summary>
+    /// Moves one file into a folder inside the data folder by renaming it, which takes no room on the disk: only when that
+    /// folder lies on another file system is the file copied, and then taken out. A file of that name in the folder is never
+    /// replaced.
+    /// </summary>
+    public static void MoveTo(string name, string subFolder) =>
+        IntoSubFolder(subFolder, target =>
+        {
+            string source = PathOf(name), moved = Path.Combine(target, FileNames.Checked(name));
+            if (Path.Exists(moved))
+                throw new IOException($"{moved} is there already.");
+            if (OnOneFileSystem(source, target))
+            {
+                AtomicFile.Steps.Move(source, moved);
+                return;
+            }
+            AtomicFile.Copy(source, moved);
+            AtomicFile.Steps.Delete(source);
+        });
+
     private static string PathOf(string name) => Path.Combine(Root, FileNames.Checked(name));
 
     // A copy that fails takes away the folder that it left empty, so that a full disk leaves no folder that holds nothing.
@@ -65,6 +85,11 @@ public static class DataFolder
             throw;
         }
     }
+
+    // Where the system cannot tell, the two are taken to be one, as a folder inside another almost always is; the move then
+    // copies if it must.
+    private static bool OnOneFileSystem(string file, string folder) =>
+        FileKinds.IdentityOf(file)?.Device is not { } device || FileKinds.IdentityOf(folder)?.Device is not { } other || device == other;
 
     private static void RemoveIfEmpty(string folder)
     {

@@ -84,29 +84,54 @@ public static partial class SaveLoadManager
     }
 
     /// <summary>
-    /// Copies the data folder into a sub-folder and takes the saves out of it, before a new game begins, so that saves that
-    /// might yet be rescued are kept once and the next start does not find them again.
+    /// Moves the saves into a sub-folder, with a copy of the folder's other files beside them, before a new game begins, so
+    /// that saves that might yet be rescued are kept once and the next start does not find them again. A move takes no room
+    /// on the disk; the other files, which stay, are copied as far as the disk has room.
     /// </summary>
     /// <param name="folder">The sub-folder's whole path when this start has begun one, which the rest then joins.</param>
-    /// <returns>The sub-folder's whole path, or null when the copy failed and the saves stay where they were.</returns>
+    /// <returns>The sub-folder's whole path, or null when a save could not be moved and those left stay where they were.</returns>
     public static string? SetUnreadableSavesAside(string? folder = null)
     {
         folder ??= AsideFolder();
+        string name = Path.GetFileName(folder);
+        var saves = SaveFiles().ToHashSet();
+        foreach (var file in DataFolder.List().Where(file => !saves.Contains(file.Name)))
+        {
+            try
+            {
+                DataFolder.CopyTo(file.Name, name);
+            }
+            catch (Exception exception) when (FileErrors.Covers(exception))
+            {
+                Log.Error($"{file.Name}, which is no save, could not be copied beside the unreadable saves in {name}: {exception.Message}");
+            }
+        }
         try
         {
-            DataFolder.CopyAllTo(Path.GetFileName(folder));
-            foreach (string save in SaveFiles())
-                DataFolder.Delete(save);
-            Log.Warning($"No save could be loaded. The files were set aside in {Path.GetFileName(folder)}.");
+            foreach (string save in saves.Where(DataFolder.Exists))
+                DataFolder.MoveTo(save, name);
+            Log.Warning($"No save could be loaded. The files were set aside in {name}.");
             return folder;
         }
         catch (Exception exception) when (FileErrors.Covers(exception))
         {
-            Log.Error($"The unreadable saves could not be set aside in {Path.GetFileName(folder)}: {exception.Message}. "
-                + "They stay where they are, and nothing is saved until they are set aside.");
+            Log.Error($"The unreadable saves could not be set aside in {name}: {exception.Message}. "
+                + "Those left stay where they are, and nothing is saved until they are set aside.");
             return null;
         }
     }
+
+    /// <summary>
+    /// Sets the saves that the start could not set aside aside now, before anything is written into the data folder over
+    /// them, be that a save or a cloud load. Throws, leaving those not yet set aside in their place, when it cannot.
+    /// </summary>
+    public static void KeepHeldSaves() => SetHeldSavesAside();
+
+    /// <summary>True while saves that would not load stay in their place, so that nothing may be written over them.</summary>
+    public static bool HoldsSaves => held.Holds;
+
+    /// <summary>The key of the text that tells of the saves held in their place, or null while none is.</summary>
+    public static string? HeldNotice => held.Holds ? held.Notice : null;
 
     public static void OpenLoadErrorPopup()
     {
@@ -133,28 +158,43 @@ public static partial class SaveLoadManager
             banner.InsertMessage(text, false);
     }
 
-    // Copies them all before it takes any out, so that a copy that fails leaves every one in its place or aside, whole. When
-    // no save loaded, only the saves are copied, not the rest of the folder as at the start: those files are the new game's now.
+    // Moves them one by one; a save moved is no longer held, so that a try that fails half way leaves each save either in its
+    // place or aside. When no save loaded, only the saves are moved, and the rest of the folder is not copied as at the start:
+    // those files are the new game's now. A held save that is gone (the player took it away) was set aside nowhere, and only
+    // a folder that holds what this start or a try set aside is named.
     private static void SetHeldSavesAside()
     {
         if (!held.Holds)
             return;
-        // The folder is kept for the next try, so that copies made before a failure are not made again elsewhere.
+        // The folder is kept for the next try, so that saves moved before a failure are not looked for elsewhere.
         string folder = held.Folder ?? AsideFolder();
         held = held with { Folder = folder };
-        // A try that failed while taking them out has copied them all; those it took out are not looked for again.
-        string[] saves = [.. held.Saves!.Where(DataFolder.Exists)];
-        foreach (string save in saves)
-            DataFolder.CopyTo(save, Path.GetFileName(folder));
-        foreach (string save in saves)
-            DataFolder.Delete(save);
-        bool newGame = held.NewGame;
+        foreach (string save in held.Saves!)
+        {
+            if (DataFolder.Exists(save))
+            {
+                DataFolder.MoveTo(save, Path.GetFileName(folder));
+                held = held with { SetAside = [.. held.SetAside ?? [], save] };
+            }
+            else
+            {
+                held = held with { Gone = [.. held.Gone ?? [], save] };
+            }
+            held = held with { Saves = [.. held.Saves!.Skip(1)] };
+        }
+        var done = held;
         held = default;
-        Log.Warning(newGame
-            ? $"No save could be loaded. The saves were set aside in {Path.GetFileName(folder)} once the disk had room."
-            : $"A newer save would not load; it was set aside in {Path.GetFileName(folder)} once the disk had room.");
+        string gone = done.Gone is { Length: > 0 } names ? $" {string.Join(", ", names)} had been taken out of the data folder." : "";
+        if (done.SetAside is not { Length: > 0 })
+        {
+            Log.Warning($"The saves that would not load are no longer held: nothing was set aside.{gone}");
+            return;
+        }
+        Log.Warning(done.NewGame
+            ? $"No save could be loaded. The saves were set aside in {Path.GetFileName(folder)} once the disk had room.{gone}"
+            : $"A newer save would not load; it was set aside in {Path.GetFileName(folder)} once the disk had room.{gone}");
         CentralSystemMessageUIcontroller.instance?.InsertMessage(
-            TextHelper.GetText(newGame ? "Error_savesSetAside" : "Error_newerSaveSetAside", folder), false);
+            TextHelper.GetText(done.NewGame ? "Error_savesSetAside" : "Error_newerSaveSetAside", folder), false);
     }
 
     /// <summary>The whole path of a new sub-folder of the data folder for saves that would not load.</summary>
@@ -169,10 +209,11 @@ public static partial class SaveLoadManager
     private static string RingFile(int index) => $"{BACKUP_SAVENAME}{index}";
 
     /// <summary>
-    /// The refused saves that stay in their place, the sub-folder that holds the others that this start copied, and whether a
-    /// new game began since none loaded.
+    /// The refused saves that stay in their place, the sub-folder that holds the others that this start set aside, whether a
+    /// new game began since none loaded, and which of the saves the tries so far have set aside or found gone.
     /// </summary>
-    private readonly record struct HeldSaves(string[]? Saves, string? Folder, bool NewGame = false)
+    private readonly record struct HeldSaves(
+        string[]? Saves, string? Folder, bool NewGame = false, string[]? SetAside = null, string[]? Gone = null)
     {
         public bool Holds => Saves is { Length: > 0 };
 
