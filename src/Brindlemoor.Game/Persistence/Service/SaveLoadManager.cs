@@ -29,6 +29,8 @@ public static partial class SaveLoadManager
     // The saves that would not load at the start and could not be set aside then; until they are, none may be saved over.
     private static HeldSaves held;
 
+    private static string? toldAtNextStart;
+
     /// <summary>
     /// False when nothing was written. A failing disk is logged, leaves the old file whole and tells the player, except at quit,
     /// where the one who quits does. Saves that the start could not set aside are set aside first, and while that fails, the
@@ -41,7 +43,8 @@ public static partial class SaveLoadManager
         string fileName = saveReason == SaveReason.AutoSave ? RingFile(BACKUP_INDEX) : NORMAL_SAVENAME;
         try
         {
-            SetHeldSavesAside();
+            if (SetHeldSavesAside() is { } notice)
+                CentralSystemMessageUIcontroller.instance?.InsertMessage(notice, false);
             SaveFormats.SaveToDiskAES(GatherSaveData(), fileName);
         }
         catch (Exception exception) when (FileErrors.Covers(exception))
@@ -122,10 +125,19 @@ public static partial class SaveLoadManager
     }
 
     /// <summary>
-    /// Sets the saves that the start could not set aside aside now, before anything is written into the data folder over
-    /// them, be that a save or a cloud load. Throws, leaving those not yet set aside in their place, when it cannot.
+    /// Sets the saves that the start could not set aside aside now, before a cloud load writes into the data folder over
+    /// them. Throws, leaving those not yet set aside in their place, when it cannot. The banner of the start that follows
+    /// says where they went, since the scene that would show it now is on its way out.
     /// </summary>
-    public static void KeepHeldSaves() => SetHeldSavesAside();
+    public static void KeepHeldSaves() => toldAtNextStart = SetHeldSavesAside();
+
+    /// <summary>What a cloud load set aside before it restarted the game, said once by the start that follows.</summary>
+    public static string? TakeNoticeOfLastScene()
+    {
+        string? notice = toldAtNextStart;
+        toldAtNextStart = null;
+        return notice;
+    }
 
     /// <summary>True while saves that would not load stay in their place, so that nothing may be written over them.</summary>
     public static bool HoldsSaves => held.Holds;
@@ -162,10 +174,11 @@ public static partial class SaveLoadManager
     // place or aside. When no save loaded, only the saves are moved, and the rest of the folder is not copied as at the start:
     // those files are the new game's now. A held save that is gone (the player took it away) was set aside nowhere, and only
     // a folder that holds what this start or a try set aside is named.
-    private static void SetHeldSavesAside()
+    // Returns the banner's text that tells where they went, or null when no folder holds any.
+    private static string? SetHeldSavesAside()
     {
         if (!held.Holds)
-            return;
+            return null;
         // The folder is kept for the next try, so that saves moved before a failure are not looked for elsewhere.
         string folder = held.Folder ?? AsideFolder();
         held = held with { Folder = folder };
@@ -188,13 +201,12 @@ public static partial class SaveLoadManager
         if (done.SetAside is not { Length: > 0 })
         {
             Log.Warning($"The saves that would not load are no longer held: nothing was set aside.{gone}");
-            return;
+            return null;
         }
         Log.Warning(done.NewGame
             ? $"No save could be loaded. The saves were set aside in {Path.GetFileName(folder)} once the disk had room.{gone}"
             : $"A newer save would not load; it was set aside in {Path.GetFileName(folder)} once the disk had room.{gone}");
-        CentralSystemMessageUIcontroller.instance?.InsertMessage(
-            TextHelper.GetText(done.NewGame ? "Error_savesSetAside" : "Error_newerSaveSetAside", folder), false);
+        return TextHelper.GetText(done.NewGame ? "Error_savesSetAside" : "Error_newerSaveSetAside", folder);
     }
 
     /// <summary>The whole path of a new sub-folder of the data folder for saves that would not load.</summary>
