@@ -173,8 +173,8 @@ public static partial class SaveLoadManager
     // Moves them one by one; a save moved is no longer held, so that a try that fails half way leaves each save either in its
     // place or aside. When no save loaded, only the saves are moved, and the rest of the folder is not copied as at the start:
     // those files are the new game's now. A held save that is gone (the player took it away) was set aside nowhere, and only
-    // a folder that holds what this start or a try set aside is named.
-    // Returns the banner's text that tells where they went, or null when no folder holds any.
+    // a folder that holds what this start or a try set aside is named: the banner's text that says where they went comes
+    // back, or null when no folder holds any.
     private static string? SetHeldSavesAside()
     {
         if (!held.Holds)
