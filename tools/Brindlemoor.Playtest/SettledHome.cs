@@ -11,17 +11,22 @@ public static class SettledHome
     /// <summary>
     /// Takes the game of the home past its tutorial, with its animals and more company, and fruit on its tree; a home without
     /// a save gets a new game that is past it. The home then holds what a played one does: the current save, the ring file
-    /// written last, and the preference that names that file.
+    /// written last, and the preference that names that file. The game is the one that the game itself would go on from, and
+    /// a home with a save that the game would refuse is left as it is, since what is written would go over a game.
     /// </summary>
-    public static void Settle(string home)
+    /// <returns>Null, or why the home was left as it is.</returns>
+    public static string? Settle(string home)
     {
         string data = Path.Combine(home, "data");
         using var player = new Player();
         player.Clock.Now = DateTime.Now;
-        if (File.Exists(Path.Combine(data, SaveLoadManager.NORMAL_SAVENAME)))
+        if (SavesIn(data).Length > 0)
         {
-            DataFolder.Write(SaveLoadManager.NORMAL_SAVENAME, File.ReadAllBytes(Path.Combine(data, SaveLoadManager.NORMAL_SAVENAME)));
-            player.WaitForGarden();
+            // Whatever the start meets is judged by what it did with the saves.
+            player.ExpectError("");
+            StartOnCopyOf(player, home);
+            if (Refusal(home) is { } refusal)
+                return refusal;
             player.SettleLoadedGame();
         }
         else
@@ -37,6 +42,7 @@ public static class SettledHome
         foreach (string save in new[] { SaveLoadManager.NORMAL_SAVENAME, $"{SaveLoadManager.BACKUP_SAVENAME}{last}" })
             AtomicFile.Write(Path.Combine(Directory.CreateDirectory(data).FullName, save), DataFolder.ReadAllBytes(save));
         Remember(home, nameof(SaveLoadManager.BACKUP_INDEX), last);
+        return null;
     }
 
     /// <summary>
@@ -46,6 +52,8 @@ public static class SettledHome
     public static string Describe(string home)
     {
         string data = Path.Combine(home, "data");
+        if (!Directory.Exists(data))
+            return $"no save: {home} has no data folder";
         using var player = new Player();
 
         // Whatever the start meets in the home's files is the game's own business here; only its choice counts.
@@ -103,6 +111,25 @@ public static class SettledHome
         });
         player.WaitForGarden();
     }
+
+    // What the start on a copy of the home did with its saves, when it refused any: the home's own files hold what it moved.
+    private static string? Refusal(string home)
+    {
+        string[] refused = [.. Directory.GetDirectories(DataFolder.Root).SelectMany(SavesIn).Select(Path.GetFileName).Order()!];
+        if (SaveLoadManager.HoldsSaves)
+            return $"a save in {home} would not load, and the game could not set it aside, so the home is left as it is";
+        if (SaveLoadManager.LoadedFile is not { } loaded)
+            return $"no save in {home} loads, so the home is left as it is rather than given a new game over them";
+        return refused.Length == 0
+            ? null
+            : $"{string.Join(", ", refused)} in {home} would not load, so the game would go on from {loaded}; the home is left as it is";
+    }
+
+    private static string[] SavesIn(string folder) =>
+        Directory.Exists(folder)
+            ? [.. Directory.GetFiles(folder).Where(file => Path.GetFileName(file) is var name
+                && (name == SaveLoadManager.NORMAL_SAVENAME || name.StartsWith(SaveLoadManager.BACKUP_SAVENAME, StringComparison.Ordinal)))]
+            : [];
 
     // The home's other preferences, such as its language, stay as they are.
     private static void Remember(string home, string key, int value)

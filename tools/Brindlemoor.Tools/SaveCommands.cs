@@ -5,8 +5,10 @@ internal static class SaveCommands
 {
     public static int Settle(string home)
     {
-        SettledHome.Settle(home);
-        return 0;
+        if (SettledHome.Settle(home) is not { } refusal)
+            return 0;
+        Console.Error.WriteLine($"settle-save: {refusal}");
+        return 1;
     }
 
     /// <summary>Prints the file that the game would go on from, and what it holds.</summary>

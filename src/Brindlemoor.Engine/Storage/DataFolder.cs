@@ -18,6 +18,9 @@ public static class DataFolder
 
     public static bool Exists(string name) => File.Exists(PathOf(name));
 
+    /// <summary>True when the name is there but is no regular file, as a named pipe or a link to a device: nothing opens it.</summary>
+    public static bool IsNoFile(string name) => FileKinds.Of(PathOf(name)) == FileKind.Other;
+
     /// <summary>Throws <see cref="RefusedFileException"/> for what is not a regular file, or holds more than the largest.</summary>
     public static byte[] ReadAllBytes(string name, long largest = LargestFile) => FileDoor.ReadAllBytes(PathOf(name), largest);
 
@@ -77,9 +80,28 @@ public static class DataFolder
     public static void CopyTo(string name, string subFolder, long largest = LargestFile) =>
         IntoSubFolder(subFolder, target => AtomicFile.Copy(PathOf(name), Path.Combine(target, FileNames.Checked(name)), largest));
 
-    /// <summary>Moves one file, whatever its size, into a folder inside the data folder: the system renames it, which takes no room.</summary>
-    public static void MoveTo(string name, string subFolder) =>
-        IntoSubFolder(subFolder, target => AtomicFile.Steps.Rename(PathOf(name), Path.Combine(target, FileNames.Checked(name))));
+    /// <summary>
+    /// Moves one file into a folder inside the data folder by renaming it, which takes no room on the disk: only when that
+    /// folder lies on another file system is the file copied, and then taken out. A file of that name in the folder is never
+    /// replaced. Throws <see cref="RefusedFileException"/>, with nothing moved, for what is not a regular file, and for a copy
+    /// that would hold more than the largest.
+    /// </summary>
+    public static void MoveTo(string name, string subFolder, long largest = LargestFile) =>
+        IntoSubFolder(subFolder, target =>
+        {
+            string source = PathOf(name), moved = Path.Combine(target, FileNames.Checked(name));
+            if (FileKinds.Of(source) == FileKind.Other)
+                throw FileDoor.NotRegular(source);
+            if (Path.Exists(moved))
+                throw new IOException($"{moved} is there already.");
+            if (OnOneFileSystem(source, target))
+            {
+                AtomicFile.Steps.Move(source, moved);
+                return;
+            }
+            AtomicFile.Copy(source, moved, largest);
+            AtomicFile.Steps.Delete(source);
+        });
 
     private static string PathOf(string name) => Path.Combine(Root, FileNames.Checked(name));
 
@@ -97,6 +119,11 @@ public static class DataFolder
             throw;
         }
     }
+
+    // Where the system cannot tell, the two are taken to be one, as a folder inside another almost always is; the move then
+    // copies if it must.
+    private static bool OnOneFileSystem(string file, string folder) =>
+        FileKinds.IdentityOf(file)?.Device is not { } device || FileKinds.IdentityOf(folder)?.Device is not { } other || device == other;
 
     private static void RemoveIfEmpty(string folder)
     {

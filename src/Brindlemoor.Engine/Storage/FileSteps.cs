@@ -14,5 +14,8 @@ public class FileSteps
 
     public virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
 
+    /// <summary>Gives a file another name on the same file system; never replaces a file that has that name.</summary>
+    public virtual void Move(string from, string to) => File.Move(from, to, overwrite: false);
+
     public virtual void Delete(string path) => File.Delete(path);
 }

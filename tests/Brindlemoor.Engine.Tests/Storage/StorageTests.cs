@@ -161,6 +161,24 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void AMoveIntoASubFolderTakesNoRoomAndReplacesNothingThere()
+    {
+        DataFolder.Write("a", [1]);
+        DataFolder.Write("b", [2]);
+        File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(home.PathOf("data/kept")).FullName, "a"), [9]);
+
+        // A copy would stop at its first step.
+        AtomicFile.Steps = new PowerCut(nameof(FileSteps.Create));
+        DataFolder.MoveTo("b", "kept");
+        Assert.Throws<IOException>(() => DataFolder.MoveTo("a", "kept"));
+
+        Assert.Equal(["a"], DataFolder.List().Select(file => file.Name));
+        Assert.Equal([1], DataFolder.ReadAllBytes("a"));
+        Assert.Equal([9], File.ReadAllBytes(home.PathOf("data/kept/a")));
+        Assert.Equal([2], File.ReadAllBytes(home.PathOf("data/kept/b")));
+    }
+
+    [Fact]
     public void PreferencesAreStoredWithTheNextFrameAndKeepTheirTypes()
     {
         Preferences.SetInt("number", -3);

@@ -116,6 +116,8 @@ public sealed class SaveScenarios : IDisposable
     [InlineData("cut short", "binary of version 10")]
     [InlineData("stored levels in their shortest form", "encrypted")]
     [InlineData("stored counts of version 6 past any store", "encrypted")]
+    [InlineData("stored counts of the tagged form past any store", "encrypted")]
+    [InlineData("1.2 MiB of noise on a disk with 1 MiB of room", "encrypted")]
     public void ANewerSaveThatWillNotLoadIsSetAsideBeforeTheOlderGameIsSavedOverIt(string damage, string olderForm)
     {
         // The older game is the current save, the newer the ring file written last, which the next save after an action
@@ -131,15 +133,20 @@ public sealed class SaveScenarios : IDisposable
         {
             "cut short" => DataFolder.ReadAllBytes(newer)[..500],
             "50 MB of noise" => new byte[50 << 20],
+            "1.2 MiB of noise on a disk with 1 MiB of room" => new byte[1_258_291],
             _ => LargerWhenWritten(damage),
         };
-        if (damage == "50 MB of noise")
+        if (damage.Contains("noise", StringComparison.Ordinal))
             new Random(4).NextBytes(refused);
         DataFolder.Write(newer, refused);
 
         player.ExpectError("ResetData() called after 1 hour");
         player.ForgetLogs();
-        Crash();
+        player.Restart(crash: true);
+        // A move takes no room, so the refused save goes aside whatever its size, and the game saves on.
+        if (damage.EndsWith("of room", StringComparison.Ordinal))
+            AtomicFile.Steps = new DiskWithRoom(1 << 20);
+        player.WaitForGarden();
         Assert.Equal(1, Gold);
         string aside = Assert.Single(Directory.GetDirectories(DataFolder.Root));
         player.WaitUntil(() => player.IsShown("Banner") && player.Sees(aside), seconds: 3);
@@ -151,6 +158,7 @@ public sealed class SaveScenarios : IDisposable
         Assert.Equal(damage == "50 MB of noise" ? 0 : 1, decoded);
 
         SaveWith(gold: 3, SaveReason.AutoSave);
+        Assert.False(SaveLoadManager.HasUnsavedChanges);
         Assert.Equal(refused, File.ReadAllBytes(Path.Combine(aside, newer)));
         Crash();
         player.Run(5);
@@ -242,6 +250,15 @@ public sealed class SaveScenarios : IDisposable
         string notice = aside ?? TextHelper.GetText("Error_newerSaveHeld");
         player.WaitUntil(() => player.IsShown("Banner") && player.Sees(notice), seconds: 3);
         player.Run(1);
+        if (full)
+        {
+            // The saves that fail while it is held say nothing of their own.
+            AtomicFile.Steps = new FailingDisk(0, new IOException("No space left on device"), always: true);
+            SaveWith(gold: 2, SaveReason.Purchase);
+            AtomicFile.Steps = null;
+            player.Run(1);
+            ShowsInTheBanner(notice);
+        }
         player.Shot(full ? "newer-save-held-banner" : "newer-save-set-aside-past-a-file-banner");
 
         // Once the disk has room, the save that was held is set aside before anything is saved.
@@ -252,6 +269,7 @@ public sealed class SaveScenarios : IDisposable
 
     [Theory]
     [InlineData("frees the disk and plays on")]
+    [InlineData("takes the held save away and plays on")]
     [InlineData("quits from the window")]
     [InlineData("is ended by the system")]
     public void AHeldGameSetsTheRefusedSaveAsideOnceTheDiskHasRoomAndUntilThenItsChangesAreUnsaved(string ending)
@@ -296,6 +314,23 @@ public sealed class SaveScenarios : IDisposable
             return;
         }
 
+        if (ending == "takes the held save away and plays on")
+        {
+            // Nothing was set aside anywhere, so nothing may say that it was.
+            DataFolder.Delete(newer);
+            AtomicFile.Steps = null;
+            SaveWith(gold: 4, SaveReason.AutoSave);
+            Assert.False(SaveLoadManager.HasUnsavedChanges);
+            Assert.Empty(Directory.GetDirectories(DataFolder.Root));
+            Assert.Contains(player.Logs, entry => entry.Message.Contains("nothing was set aside"));
+            Assert.DoesNotContain(player.Logs, entry => entry.Level != LogLevel.Error && entry.Message.Contains("set aside in unreadable-"));
+            player.Run(1);
+            Assert.False(player.Sees("unreadable-"));
+            Crash();
+            Assert.Equal(4, Gold);
+            return;
+        }
+
         if (ending == "quits from the window")
         {
             Assert.False(player.Loop.Quit(canAsk: true));
@@ -311,6 +346,101 @@ public sealed class SaveScenarios : IDisposable
         Crash();
         Assert.Equal(1, Gold);
         Assert.Equal(refused, File.ReadAllBytes(Path.Combine(Assert.Single(Directory.GetDirectories(DataFolder.Root)), newer)));
+    }
+
+    [Theory]
+    [InlineData("frees the disk")]
+    [InlineData("takes the held save away")]
+    public void ASecondRefusedSaveThatCannotBeSetAsideJoinsTheFirstInItsFolderOnceItCan(string then)
+    {
+        // The older game is a ring file; the two newer saves after it are both cut.
+        SaveWith(gold: 1, SaveReason.AutoSave);
+        SaveWith(gold: 2, SaveReason.AutoSave);
+        string second = $"save_backup{Preferences.GetInt("BACKUP_INDEX")}";
+        SaveWith(gold: 3, SaveReason.Pause);
+        byte[] newest = DataFolder.ReadAllBytes("save.gd")[..500], older = DataFolder.ReadAllBytes(second)[..500];
+        DataFolder.Write(second, older);
+        DataFolder.Write("save.gd", newest);
+        player.ExpectError("could not be set aside");
+        player.ExpectError("could not be saved");
+        player.ExpectError("ResetData() called after 1 hour");
+
+        // The newest goes aside at once; the disk refuses the second's move, and no failure takes the first's folder away.
+        player.Restart(crash: true);
+        AtomicFile.Steps = new RefusedMoves(second);
+        player.WaitForGarden();
+        Assert.Equal(1, Gold);
+        string aside = Assert.Single(Directory.GetDirectories(DataFolder.Root));
+        Assert.Equal(newest, File.ReadAllBytes(Path.Combine(aside, "save.gd")));
+        Assert.Equal(older, DataFolder.ReadAllBytes(second));
+        player.WaitUntil(() => player.IsShown("Banner"), seconds: 3);
+        ShowsInTheBanner(TextHelper.GetText("Error_newerSaveHeld"));
+        SaveWith(gold: 4, SaveReason.Pause);
+        Assert.True(SaveLoadManager.HasUnsavedChanges);
+        Assert.Equal(older, DataFolder.ReadAllBytes(second));
+
+        AtomicFile.Steps = null;
+        if (then == "takes the held save away")
+            DataFolder.Delete(second);
+        SaveWith(gold: 5, SaveReason.Pause);
+        Assert.False(SaveLoadManager.HasUnsavedChanges);
+        Assert.Equal([aside], Directory.GetDirectories(DataFolder.Root));
+        Assert.Equal(newest, File.ReadAllBytes(Path.Combine(aside, "save.gd")));
+        Assert.Equal(then == "frees the disk", File.Exists(Path.Combine(aside, second)));
+        if (then == "frees the disk")
+            Assert.Equal(older, File.ReadAllBytes(Path.Combine(aside, second)));
+        else
+            Assert.Contains(player.Logs, entry => entry.Message.Contains($"{second} had been taken out of the data folder"));
+        player.WaitUntil(() => player.IsShown("Banner") && player.Sees(aside), seconds: 10);
+        Crash();
+        Assert.Equal(5, Gold);
+    }
+
+    [Theory]
+    [InlineData("has room again")]
+    [InlineData("still refuses the move")]
+    public void ACloudLoadOverAHeldSaveSetsItAsideFirstOrLoadsNothing(string disk)
+    {
+        SaveWith(gold: 9, SaveReason.Pause);
+        byte[] blob = PlatformSaveUtil.SerializeSaveData(10, 0);
+        // The newest save is the current one, cut, and the older game is a ring file, so the cloud's save.gd would go over it.
+        SaveWith(gold: 1, SaveReason.AutoSave);
+        SaveWith(gold: 2, SaveReason.Pause);
+        byte[] refused = DataFolder.ReadAllBytes("save.gd")[..500];
+        DataFolder.Write("save.gd", refused);
+        Assert.True(LocalStore.Write(PlatformSaveUtil.remoteSaveFileForEditor, blob));
+        player.ExpectError("could not be set aside");
+        player.ExpectError("The preferences could not be stored");
+        player.ExpectError("ResetData() called after 1 hour");
+        player.ExpectError("The cloud save was not loaded");
+        player.ExpectError("could not be saved");
+        player.ExpectError(TextHelper.GetText("Error_newerSaveHeld"));
+
+        player.Restart(crash: true);
+        AtomicFile.Steps = new FailingDisk(0, new IOException("No space left on device"), always: true);
+        player.WaitForGarden();
+        Assert.Equal(1, Gold);
+        AtomicFile.Steps = disk == "has room again" ? null : new RefusedMoves("save.gd");
+        Platform.instance.ExecuteCloudLoad();
+        player.Run(1);
+
+        if (disk == "still refuses the move")
+        {
+            Assert.True(player.Sees(TextHelper.GetText("Error_newerSaveHeld")));
+            Assert.False(PlatformSaveUtil.IsRestarting);
+            Assert.Equal(refused, DataFolder.ReadAllBytes("save.gd"));
+            Assert.Empty(Directory.GetDirectories(DataFolder.Root));
+            AtomicFile.Steps = null;
+            player.Escape();
+            Platform.instance.ExecuteCloudLoad();
+            player.Run(1);
+        }
+        player.WaitForGarden();
+        Assert.Equal(9, Gold);
+        string aside = Assert.Single(Directory.GetDirectories(DataFolder.Root));
+        Assert.Equal(refused, File.ReadAllBytes(Path.Combine(aside, "save.gd")));
+        Assert.Contains(player.Logs, entry => entry.Message.Contains($"set aside in {Path.GetFileName(aside)} once the disk had room"));
+        player.WaitUntil(() => player.IsShown("Banner") && player.Sees(aside), seconds: 3);
     }
 
     // The new game's saves take the names of the saves that would not load, so while they cannot be copied it saves nothing.
@@ -333,7 +463,9 @@ public sealed class SaveScenarios : IDisposable
         AtomicFile.Steps = new FailingDisk(0, new IOException("No space left on device"), always: true);
         player.WaitForGarden();
         player.WaitUntil(() => player.IsShown("Banner") && player.Sees(TextHelper.GetText("Error_savesHeld")), seconds: 3);
+        SaveWith(gold: 0, SaveReason.Purchase);
         player.Run(1);
+        ShowsInTheBanner(TextHelper.GetText("Error_savesHeld"));
         player.Shot("unreadable-saves-held-banner");
         player.StartNewGame();
 
@@ -604,6 +736,16 @@ public sealed class SaveScenarios : IDisposable
     {
         var save = SaveLoadManager.GatherSaveData();
         string[] kinds = ["fountain", "windmill", "kennel", "apple_tree"];
+        if (damage == "stored counts of the tagged form past any store")
+        {
+            // The tagged form counts each kind once, as version 6 did, and the game holds the counts as levels.
+            SaveLoadManager.SaveTagged(SaveReason.Admin, SaveLoadManager.TEMP_SAVENAME);
+            var file = TypedFile.FromBytes(DataFolder.ReadAllBytes(SaveLoadManager.TEMP_SAVENAME));
+            DataFolder.Delete(SaveLoadManager.TEMP_SAVENAME);
+            file.Write("ResourceManager.ETC_EnvObject_Inventory",
+                kinds.ToDictionary(kind => (ScString)kind, _ => new Inventory_EnvObjectData { num = int.MaxValue, level = 2 }));
+            return file.ToBytes();
+        }
         if (damage == "stored levels in their shortest form")
         {
             ScInt marked = 77_777;
@@ -626,6 +768,16 @@ public sealed class SaveScenarios : IDisposable
         return SaveFormats.ToBinary(save);
     }
 
+    // The banner shows this text whole, and nothing else; a save that fails meanwhile does not put its own text after it.
+    private void ShowsInTheBanner(string text)
+    {
+        var banner = CentralSystemMessageUIcontroller.instance;
+        Assert.True(player.IsShown("Banner"));
+        Assert.Equal(text, banner.messageText.Text);
+        Assert.False(banner.messageText.Overflows, $"The banner cuts \"{text}\"");
+        Assert.False(banner.Holds(TextHelper.GetText("Error_saveFailed", DataFolder.Root)));
+    }
+
     private static void SaveWith(long gold, SaveReason reason)
     {
         ResourceManager.instance.gold = gold;
@@ -641,10 +793,35 @@ public sealed class SaveScenarios : IDisposable
         player.WaitForGarden();
     }
 
+    /// <summary>A disk that refuses to move the file of that name, as one refuses a move into a folder that it cannot grow.</summary>
+    private sealed class RefusedMoves(string name) : FileSteps
+    {
+        public override void Move(string from, string to)
+        {
+            if (Path.GetFileName(from) == name)
+                throw new IOException("No space left on device");
+            base.Move(from, to);
+        }
+    }
+
+    /// <summary>A disk with room for no file larger than so many bytes, which refuses a write past them as a full disk does.</summary>
+    private sealed class DiskWithRoom(long room) : FileSteps
+    {
+        public override void Write(FileStream file, ReadOnlySpan<byte> bytes)
+        {
+            if (file.Position + bytes.Length > room)
+                throw new IOException("No space left on device");
+            base.Write(file, bytes);
+        }
+    }
+
     /// <summary>Not a disk error, so nothing catches it or tidies up after it.</summary>
     private sealed class PowerCut : Exception;
 
-    /// <summary>Throws at one step, counted from 0, or at every step from it on; a write gets half way.</summary>
+    /// <summary>
+    /// Throws at one step, counted from 0, or at every step from it on; a write gets half way. A move is a step, as a disk
+    /// with no room left refuses the new folder and the new entry that a move makes.
+    /// </summary>
     private sealed class FailingDisk(int failingStep, Exception failure, bool always = false) : FileSteps
     {
         private int steps;
@@ -676,6 +853,12 @@ public sealed class SaveScenarios : IDisposable
             base.Rename(from, to);
             HasRenamed = true;
             Step();
+        }
+
+        public override void Move(string from, string to)
+        {
+            Step();
+            base.Move(from, to);
         }
 
         private void Step()

@@ -53,6 +53,44 @@ public sealed class SettledHomeScenarios
         Assert.Contains(", food 4294967294, gold 2, ", told);
     }
 
+    [Theory]
+    [InlineData("show-save", "no data folder", "has no data folder")]
+    [InlineData("settle-save", "a newest save that will not load", "save.gd in ")]
+    [InlineData("settle-save", "no save that loads", "no save in ")]
+    public void TheToolsSayWhatTheyCannotDoAndLeaveTheHomeAsItIs(string tool, string home, string told)
+    {
+        string folder = Directory.CreateTempSubdirectory("brindlemoor-home-").FullName;
+        if (home != "no data folder")
+            PlayedGameIn(folder, cut: home == "no save that loads" ? ["save.gd", "save_backup"] : ["save.gd"]);
+        var before = Files(folder);
+
+        string? said = tool == "show-save" ? SettledHome.Describe(folder) : SettledHome.Settle(folder);
+
+        Assert.Contains(told, said);
+        Assert.Equal(before, Files(folder));
+
+        static Dictionary<string, string> Files(string folder) =>
+            Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+                .ToDictionary(file => file, file => Convert.ToHexString(File.ReadAllBytes(file)));
+    }
+
+    // A game's current save, newest, and an older ring file, each cut short if its name begins with one of those given.
+    private static void PlayedGameIn(string home, string[] cut)
+    {
+        using var player = new Player();
+        player.StartSettledGame();
+        GameManager.instance.BackUpSave(SaveReason.AutoSave);
+        GameManager.instance.Save(SaveReason.Pause);
+        Directory.CreateDirectory(Path.Combine(home, "data"));
+        foreach (var file in DataFolder.List().Where(file => file.Name.StartsWith("save", StringComparison.Ordinal)))
+        {
+            byte[] bytes = DataFolder.ReadAllBytes(file.Name);
+            string copy = Path.Combine(home, "data", file.Name);
+            File.WriteAllBytes(copy, cut.Any(file.Name.StartsWith) ? bytes[..500] : bytes);
+            File.SetLastWriteTime(copy, file.LastWriteTime);
+        }
+    }
+
     // As the program leaves a home in which a game has begun: its save, and none of the ring yet.
     private static void NewGameIn(string home)
     {

@@ -30,8 +30,8 @@ public sealed partial class GameManager : Singleton<GameManager>, IApplicationLi
         string? notice = held ? TextHelper.GetText(loaded ? "Error_newerSaveHeld" : "Error_savesHeld")
             : setAside is null ? null
             : TextHelper.GetText(loaded ? "Error_newerSaveSetAside" : "Error_savesSetAside", setAside);
-        if (notice is not null)
-            CentralSystemMessageUIcontroller.instance.InsertMessage(notice, false);
+        foreach (string told in new[] { SaveLoadManager.TakeNoticeOfLastScene(), notice }.OfType<string>())
+            CentralSystemMessageUIcontroller.instance.InsertMessage(told, false);
     }
 
     /// <summary>Leaves each garden with exactly one music box.</summary>

@@ -84,9 +84,23 @@ public static partial class PlatformSaveUtil
             ? (level, exp)
             : NoAccount;
 
-    /// <summary>Writes each entry whose key is a plain file name into the data folder. A write error stops it.</summary>
+    /// <summary>
+    /// Writes each entry whose key is a plain file name into the data folder. A write error stops it. Saves that would not
+    /// load and are held in their place are set aside first, as before a save; while they cannot be, nothing is written, and
+    /// the error tells the player why.
+    /// </summary>
     public static void WriteEntriesToFiles(Dictionary<string, byte[]> entries)
     {
+        string? held = SaveLoadManager.HeldNotice;
+        try
+        {
+            SaveLoadManager.KeepHeldSaves();
+        }
+        catch (Exception error) when (FileErrors.Covers(error) && held is not null)
+        {
+            Log.Error($"The cloud save was not loaded, since the saves held in their place could not be set aside first: {error.Message}");
+            throw new IOException(TextHelper.GetText(held), error);
+        }
         foreach ((string name, byte[] content) in entries.Where(entry => FileNames.IsPlain(entry.Key)))
         {
             Log.Message($"LoadDataAndLoadSplashScene: gd key = {name}, length = {content.Length}");

@@ -35,7 +35,7 @@ public static partial class SaveLoadManager
         bool hasSave = ExistSave();
         if ((hasSave && LoadRecent(search) == LoadResult.loadSuccess) || LoadBackup(search) == LoadResult.loadSuccess)
         {
-            held = new HeldSaves([.. search.Held], search.SetAside);
+            held = new HeldSaves([.. search.Held], search.SetAside, SetAside: [.. search.Moved]);
             return new StartLoad(true, search.SetAside, search.Held.Count > 0);
         }
         if (!hasSave)
@@ -43,8 +43,9 @@ public static partial class SaveLoadManager
         string folder = search.SetAside ?? AsideFolder();
         if (SetUnreadableSavesAside(folder) is { } aside)
             return new StartLoad(false, aside);
-        // The new game's saves take the same names, so the saves that could not be copied hold saving as a newer one does.
-        held = new HeldSaves([.. SaveFiles().Where(DataFolder.Exists)], folder, NewGame: true);
+        // The new game's saves take the same names, so the saves that could not be moved hold saving as a newer one does.
+        string[] moved = [.. SaveFiles().Where(save => File.Exists(Path.Combine(folder, save)))];
+        held = new HeldSaves([.. SaveFiles().Where(DataFolder.Exists)], folder, NewGame: true, SetAside: moved);
         return new StartLoad(false, null, held.Holds);
     }
 
@@ -82,7 +83,7 @@ public static partial class SaveLoadManager
                 if (!TryFile(fileName, search))
                     continue;
                 Log.Message($"loaded {fileName} loadResult:True");
-                search.TakeOutSetAside();
+                search.TellSetAside();
                 return LoadResult.loadSuccess;
             }
             catch (Exception exception)
@@ -135,19 +136,23 @@ public static partial class SaveLoadManager
             .ThenBy(file => file.Name.Contains(BACKUP_SAVENAME, StringComparison.Ordinal))
             .Select(file => file.Name);
 
-    /// <summary>The files that one start has refused, and the copies of the refused saves.</summary>
+    /// <summary>The files that one start has refused, and where the refused saves went.</summary>
     private sealed class Search
     {
         public HashSet<string> Refused { get; } = [];
 
-        /// <summary>The sub-folder with the copies, once a save was refused and copied.</summary>
+        /// <summary>The sub-folder of the refused saves, once one was set aside.</summary>
         public string? SetAside { get; private set; }
 
-        /// <summary>The refused saves that stay in their place, uncopied: nothing may be saved until they are copied.</summary>
+        /// <summary>The refused saves that were moved into <see cref="SetAside"/>.</summary>
+        public List<string> Moved { get; } = [];
+
+        /// <summary>The refused saves that stay in their place: nothing may be saved until they are set aside.</summary>
         public List<string> Held { get; } = [];
 
-        // An older file that loads may be saved anew at once, over the ring file that was written last, so the copy comes first;
-        // without a copy, each save tries it again first, and nothing is saved until one succeeds.
+        // An older file that loads may be saved anew at once, over the ring file that was written last, so the refused save
+        // goes first, moved, which takes no room; when even that fails, each save tries it again first, and nothing is saved
+        // until one succeeds.
         public void Refuse(string fileName)
         {
             Refused.Add(fileName);
@@ -156,16 +161,9 @@ public static partial class SaveLoadManager
             string folder = SetAside ?? AsideFolder();
             try
             {
-                try
-                {
-                    DataFolder.CopyTo(fileName, Path.GetFileName(folder), LargestSave);
-                }
-                catch (RefusedFileException refused) when (refused.TooLarge)
-                {
-                    // A copy would take as much room again, and no copy is made past the largest save: it is moved instead.
-                    DataFolder.MoveTo(fileName, Path.GetFileName(folder));
-                }
+                DataFolder.MoveTo(fileName, Path.GetFileName(folder));
                 SetAside = folder;
+                Moved.Add(fileName);
             }
             catch (RefusedFileException refused)
             {
@@ -174,23 +172,17 @@ public static partial class SaveLoadManager
             }
             catch (Exception exception) when (FileErrors.Covers(exception))
             {
-                Log.Error($"The save {fileName} that would not load could not be set aside in {folder}: {exception.Message}. "
-                    + "It stays where it is, and nothing is saved until it is set aside.");
+                Log.Error($"The save {fileName} that would not load could not be set aside in {Path.GetFileName(folder)}: "
+                    + $"{exception.Message}. It stays where it is, and nothing is saved until it is set aside.");
                 Held.Add(fileName);
             }
         }
 
-        /// <summary>Takes the refused saves that were copied out of the data folder, so that the next start does not meet them.</summary>
-        public void TakeOutSetAside()
+        /// <summary>Tells where the refused saves went, once an older one loaded.</summary>
+        public void TellSetAside()
         {
-            if (SetAside is null)
-                return;
-            foreach (string save in SaveFiles().Where(Refused.Contains))
-            {
-                if (File.Exists(Path.Combine(SetAside, save)))
-                    DataFolder.Delete(save);
-            }
-            Log.Warning($"A newer save would not load; it was set aside in {Path.GetFileName(SetAside)}.");
+            if (SetAside is not null)
+                Log.Warning($"A newer save would not load; it was set aside in {Path.GetFileName(SetAside)}.");
         }
     }
 }

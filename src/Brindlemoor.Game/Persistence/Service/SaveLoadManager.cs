@@ -29,6 +29,8 @@ public static partial class SaveLoadManager
     // The saves that would not load at the start and could not be set aside then; until they are, none may be saved over.
     private static HeldSaves held;
 
+    private static string? toldAtNextStart;
+
     /// <summary>
     /// False when nothing was written. A failing disk is logged, leaves the old file whole and tells the player, except at quit,
     /// where the one who quits does. Saves that the start could not set aside are set aside first, and while that fails, the
@@ -41,7 +43,8 @@ public static partial class SaveLoadManager
         string fileName = saveReason == SaveReason.AutoSave ? RingFile(BACKUP_INDEX) : NORMAL_SAVENAME;
         try
         {
-            SetHeldSavesAside();
+            if (SetHeldSavesAside() is { } notice)
+                CentralSystemMessageUIcontroller.instance?.InsertMessage(notice, false);
             SaveFormats.SaveToDiskAES(GatherSaveData(), fileName);
         }
         catch (Exception exception) when (FileErrors.Covers(exception))
@@ -84,30 +87,77 @@ public static partial class SaveLoadManager
     }
 
     /// <summary>
-    /// Copies the data folder into a sub-folder and takes the saves that it copied out of it, before a new game begins, so that
-    /// saves that might yet be rescued are kept once and the next start does not find them again. What is not a regular file, or
-    /// is larger than any save, is left where it is.
+    /// Moves the saves into a sub-folder, with a copy of the folder's other files beside them, before a new game begins, so
+    /// that saves that might yet be rescued are kept once and the next start does not find them again. A move takes no room
+    /// on the disk; the other files, which stay, are copied as far as the disk has room. What is not a regular file is left
+    /// where it is, as nothing could read it.
     /// </summary>
     /// <param name="folder">The sub-folder's whole path when this start has begun one, which the rest then joins.</param>
-    /// <returns>The sub-folder's whole path, or null when the copy failed and the saves stay where they were.</returns>
+    /// <returns>The sub-folder's whole path, or null when a save could not be moved and those left stay where they were.</returns>
     public static string? SetUnreadableSavesAside(string? folder = null)
     {
         folder ??= AsideFolder();
+        string name = Path.GetFileName(folder);
+        var saves = SaveFiles().ToHashSet();
+        foreach (var file in DataFolder.List().Where(file => !saves.Contains(file.Name)))
+        {
+            try
+            {
+                DataFolder.CopyTo(file.Name, name);
+            }
+            catch (RefusedFileException refused)
+            {
+                Log.Warning($"{refused.Message} It is left where it is, and not copied.");
+            }
+            catch (Exception exception) when (FileErrors.Covers(exception))
+            {
+                Log.Error($"{file.Name}, which is no save, could not be copied beside the unreadable saves in {name}: {exception.Message}");
+            }
+        }
         try
         {
-            var copied = DataFolder.CopyAllTo(Path.GetFileName(folder), LargestSave);
-            foreach (string save in SaveFiles().Where(copied.Contains))
-                DataFolder.Delete(save);
-            Log.Warning($"No save could be loaded. The files were set aside in {Path.GetFileName(folder)}.");
+            foreach (string save in saves.Where(DataFolder.Exists))
+            {
+                try
+                {
+                    DataFolder.MoveTo(save, name);
+                }
+                catch (RefusedFileException refused)
+                {
+                    Log.Warning($"{refused.Message} It is left where it is, and not set aside.");
+                }
+            }
+            Log.Warning($"No save could be loaded. The files were set aside in {name}.");
             return folder;
         }
         catch (Exception exception) when (FileErrors.Covers(exception))
         {
-            Log.Error($"The unreadable saves could not be set aside in {Path.GetFileName(folder)}: {exception.Message}. "
-                + "They stay where they are, and nothing is saved until they are set aside.");
+            Log.Error($"The unreadable saves could not be set aside in {name}: {exception.Message}. "
+                + "Those left stay where they are, and nothing is saved until they are set aside.");
             return null;
         }
     }
+
+    /// <summary>
+    /// Sets the saves that the start could not set aside aside now, before a cloud load writes into the data folder over
+    /// them. Throws, leaving those not yet set aside in their place, when it cannot. The banner of the start that follows
+    /// says where they went, since the scene that would show it now is on its way out.
+    /// </summary>
+    public static void KeepHeldSaves() => toldAtNextStart = SetHeldSavesAside();
+
+    /// <summary>What a cloud load set aside before it restarted the game, said once by the start that follows.</summary>
+    public static string? TakeNoticeOfLastScene()
+    {
+        string? notice = toldAtNextStart;
+        toldAtNextStart = null;
+        return notice;
+    }
+
+    /// <summary>True while saves that would not load stay in their place, so that nothing may be written over them.</summary>
+    public static bool HoldsSaves => held.Holds;
+
+    /// <summary>The key of the text that tells of the saves held in their place, or null while none is.</summary>
+    public static string? HeldNotice => held.Holds ? held.Notice : null;
 
     public static void OpenLoadErrorPopup()
     {
@@ -134,28 +184,48 @@ public static partial class SaveLoadManager
             banner.InsertMessage(text, false);
     }
 
-    // Copies them all before it takes any out, so that a copy that fails leaves every one in its place or aside, whole. When
-    // no save loaded, only the saves are copied, not the rest of the folder as at the start: those files are the new game's now.
-    private static void SetHeldSavesAside()
+    // Moves them one by one; a save moved is no longer held, so that a try that fails half way leaves each save either in its
+    // place or aside. When no save loaded, only the saves are moved, and the rest of the folder is not copied as at the start:
+    // those files are the new game's now. A held save that is gone (the player took it away) was set aside nowhere, and only
+    // a folder that holds what this start or a try set aside is named: the banner's text that says where they went comes
+    // back, or null when no folder holds any.
+    private static string? SetHeldSavesAside()
     {
         if (!held.Holds)
-            return;
-        // The folder is kept for the next try, so that copies made before a failure are not made again elsewhere.
+            return null;
+        // The folder is kept for the next try, so that saves moved before a failure are not looked for elsewhere.
         string folder = held.Folder ?? AsideFolder();
         held = held with { Folder = folder };
-        // A try that failed while taking them out has copied them all; those it took out are not looked for again.
-        string[] saves = [.. held.Saves!.Where(DataFolder.Exists)];
-        foreach (string save in saves)
-            DataFolder.CopyTo(save, Path.GetFileName(folder), LargestSave);
-        foreach (string save in saves)
-            DataFolder.Delete(save);
-        bool newGame = held.NewGame;
+        foreach (string save in held.Saves!)
+        {
+            if (DataFolder.IsNoFile(save))
+            {
+                // Put in its place meanwhile: nothing could read it, and nothing waits for it.
+                Log.Warning($"{save}, which was held, is no longer a regular file; it is left where it is, and not set aside.");
+            }
+            else if (DataFolder.Exists(save))
+            {
+                DataFolder.MoveTo(save, Path.GetFileName(folder));
+                held = held with { SetAside = [.. held.SetAside ?? [], save] };
+            }
+            else
+            {
+                held = held with { Gone = [.. held.Gone ?? [], save] };
+            }
+            held = held with { Saves = [.. held.Saves!.Skip(1)] };
+        }
+        var done = held;
         held = default;
-        Log.Warning(newGame
-            ? $"No save could be loaded. The saves were set aside in {Path.GetFileName(folder)} once the disk had room."
-            : $"A newer save would not load; it was set aside in {Path.GetFileName(folder)} once the disk had room.");
-        CentralSystemMessageUIcontroller.instance?.InsertMessage(
-            TextHelper.GetText(newGame ? "Error_savesSetAside" : "Error_newerSaveSetAside", folder), false);
+        string gone = done.Gone is { Length: > 0 } names ? $" {string.Join(", ", names)} had been taken out of the data folder." : "";
+        if (done.SetAside is not { Length: > 0 })
+        {
+            Log.Warning($"The saves that would not load are no longer held: nothing was set aside.{gone}");
+            return null;
+        }
+        Log.Warning(done.NewGame
+            ? $"No save could be loaded. The saves were set aside in {Path.GetFileName(folder)} once the disk had room.{gone}"
+            : $"A newer save would not load; it was set aside in {Path.GetFileName(folder)} once the disk had room.{gone}");
+        return TextHelper.GetText(done.NewGame ? "Error_savesSetAside" : "Error_newerSaveSetAside", folder);
     }
 
     /// <summary>The whole path of a new sub-folder of the data folder for saves that would not load.</summary>
@@ -170,10 +240,11 @@ public static partial class SaveLoadManager
     private static string RingFile(int index) => $"{BACKUP_SAVENAME}{index}";
 
     /// <summary>
-    /// The refused saves that stay in their place, the sub-folder that holds the others that this start copied, and whether a
-    /// new game began since none loaded.
+    /// The refused saves that stay in their place, the sub-folder that holds the others that this start set aside, whether a
+    /// new game began since none loaded, and which of the saves the tries so far have set aside or found gone.
     /// </summary>
-    private readonly record struct HeldSaves(string[]? Saves, string? Folder, bool NewGame = false)
+    private readonly record struct HeldSaves(
+        string[]? Saves, string? Folder, bool NewGame = false, string[]? SetAside = null, string[]? Gone = null)
     {
         public bool Holds => Saves is { Length: > 0 };
 
