@@ -31,8 +31,13 @@ public sealed class ExcelReader
 
     private readonly List<SheetData> sheets;
 
-    /// <summary>A cell's text longer than the longest text is kept cut to it, between characters, and ends with an ellipsis.</summary>
-    public ExcelReader(byte[] xlsxFile, int longestText) => sheets = XlsxSheets.Read(xlsxFile, longestText);
+    /// <summary>
+    /// A cell's text longer than the longest text is kept cut to it, between characters, and ends with an ellipsis. A cell's
+    /// text that is one of the known texts is kept as that one, so that a sheet read again over the texts that it gave before
+    /// costs no memory for those that it has not changed.
+    /// </summary>
+    public ExcelReader(byte[] xlsxFile, int longestText, HashSet<string>? known = null) =>
+        sheets = XlsxSheets.Read(xlsxFile, longestText, known);
 
     /// <summary>Receives each cell that no field takes.</summary>
     public delegate void CustomParser<in T>(T record, string column, string text);

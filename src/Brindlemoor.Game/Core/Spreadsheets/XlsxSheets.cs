@@ -32,16 +32,16 @@ internal sealed class XlsxSheets
     private int rowsLeft = ExcelReader.MostRows;
     private long cellsLeft = ExcelReader.MostCells;
 
-    private XlsxSheets(ZipArchive zip, int longestText)
+    private XlsxSheets(ZipArchive zip, int longestText, HashSet<string>? known)
     {
         this.zip = zip;
-        text = new CellText(longestText);
+        text = new CellText(longestText, known);
     }
 
-    public static List<SheetData> Read(byte[] xlsxFile, int longestText)
+    public static List<SheetData> Read(byte[] xlsxFile, int longestText, HashSet<string>? known)
     {
         using var zip = new ZipArchive(new MemoryStream(xlsxFile, writable: false), ZipArchiveMode.Read);
-        return new XlsxSheets(zip, longestText).ReadWorkbook();
+        return new XlsxSheets(zip, longestText, known).ReadWorkbook();
     }
 
     private List<SheetData> ReadWorkbook()
@@ -393,9 +393,10 @@ internal sealed class XlsxSheets
     /// <summary>
     /// A cell's text as it is read: at most two units past the cut are kept, which is enough to cut it between the same
     /// characters as the whole text would be. A character written as _xHHHH_, as spreadsheet programs write those that XML
-    /// cannot hold, is read as that character.
+    /// cannot hold, is read as that character. A text that is known is given as the known one, and the copy just made is
+    /// garbage while it is young.
     /// </summary>
-    private sealed class CellText(int longest)
+    private sealed class CellText(int longest, HashSet<string>? known)
     {
         private const int EscapeLength = 7;
 
@@ -432,7 +433,10 @@ internal sealed class XlsxSheets
             for (int i = 0; i < pending; i++)
                 Keep(escape[i]);
             pending = 0;
-            return length == 0 ? "" : TextElements.Shorten(kept.AsSpan(0, length), longest);
+            if (length == 0)
+                return "";
+            string text = TextElements.Shorten(kept.AsSpan(0, length), longest);
+            return known is not null && known.TryGetValue(text, out string? same) ? same : text;
         }
 
         private void Take(char character)
