@@ -144,6 +144,6 @@ public sealed partial class GameDataManager
 
         /// <summary>Every text of the rows in every language, and their keys.</summary>
         public HashSet<string> AllTexts() =>
-            [.. Rows.SelectMany(row => Languages.Select(row.GetString).Append(row.key)).Where(text => text?.Length > 0)];
+            new(Rows.SelectMany(row => Languages.Select(row.GetString).Append(row.key)).Where(text => text?.Length > 0), StringComparer.Ordinal);
     }
 }

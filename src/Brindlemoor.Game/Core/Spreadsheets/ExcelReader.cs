@@ -34,7 +34,7 @@ public sealed class ExcelReader
     /// <summary>
     /// A cell's text longer than the longest text is kept cut to it, between characters, and ends with an ellipsis. A cell's
     /// text that is one of the known texts is kept as that one, so that a sheet read again over the texts that it gave before
-    /// costs no memory for those that it has not changed.
+    /// costs no memory for those that it has not changed; the set compares ordinally.
     /// </summary>
     public ExcelReader(byte[] xlsxFile, int longestText, HashSet<string>? known = null) =>
         sheets = XlsxSheets.Read(xlsxFile, longestText, known);

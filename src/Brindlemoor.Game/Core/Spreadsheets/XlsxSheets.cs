@@ -393,12 +393,13 @@ internal sealed class XlsxSheets
     /// <summary>
     /// A cell's text as it is read: at most two units past the cut are kept, which is enough to cut it between the same
     /// characters as the whole text would be. A character written as _xHHHH_, as spreadsheet programs write those that XML
-    /// cannot hold, is read as that character. A text that is known is given as the known one, and the copy just made is
-    /// garbage while it is young.
+    /// cannot hold, is read as that character. A text that is known is given as the known one, and no copy of it is made.
     /// </summary>
     private sealed class CellText(int longest, HashSet<string>? known)
     {
         private const int EscapeLength = 7;
+
+        private readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>>? knownTexts = known?.GetAlternateLookup<ReadOnlySpan<char>>();
 
         private readonly char[] kept = new char[longest + 2];
         private readonly char[] escape = new char[EscapeLength];
@@ -435,8 +436,8 @@ internal sealed class XlsxSheets
             pending = 0;
             if (length == 0)
                 return "";
-            string text = TextElements.Shorten(kept.AsSpan(0, length), longest);
-            return known is not null && known.TryGetValue(text, out string? same) ? same : text;
+            var text = kept.AsSpan(0, TextElements.ShortenInPlace(kept.AsSpan(0, length), longest));
+            return knownTexts is { } lookup && lookup.TryGetValue(text, out string? same) ? same : new string(text);
         }
 
         private void Take(char character)
