@@ -19,10 +19,14 @@ internal sealed record BenchCommand
     private const int SheetFrames = 60;
     private const int SaveFrames = 60;
     private const int DistinctSheetRows = 5_000;
+    private const int DistinctSheetLoads = 10;
     private static readonly int[] GraduateCounts = [0, 100, 250, 500];
 
     // The largest working set before the peak was last started anew.
     private static long peakBefore;
+
+    // Set by a case whose rounds are paced by work off the loop, so that its frames are measured until the last is done.
+    private static bool roundsLeft;
 
     // The menus of the garden that open a window over it.
     private static readonly string[] Popups =
@@ -81,8 +85,11 @@ internal sealed record BenchCommand
             for (int frame = 0; frame < WarmFrames; frame++)
                 Measure(player, window, frame, during);
             var cpu = Process.GetCurrentProcess().TotalProcessorTime;
-            var samples = Enumerable.Range(0, Frames).Select(frame => Measure(player, window, frame, during)).ToArray();
-            Print(name, samples, (Process.GetCurrentProcess().TotalProcessorTime - cpu) / Frames, before);
+            List<Sample> measured = [];
+            for (int frame = 0; frame < Frames || roundsLeft; frame++)
+                measured.Add(Measure(player, window, frame, during));
+            var samples = measured.ToArray();
+            Print(name, samples, (Process.GetCurrentProcess().TotalProcessorTime - cpu) / samples.Length, before);
             player.Shot($"bench_{name.Replace(' ', '_').Replace(',', '_')}");
         }
         server.Notice = null;
@@ -191,16 +198,8 @@ internal sealed record BenchCommand
             player.Click("settingsMenu");
             player.Run(1);
         }, LoadSheetEvery(SheetFrames));
-        yield return ("string sheet of many long texts", player =>
-        {
-            player.StartSettledGame();
-            var keys = GameDataManager.Instance.gameData.TextDictionary.Keys
-                .Concat(Enumerable.Range(0, DistinctSheetRows).Select(row => $"sheet_row_{row}")).Take(DistinctSheetRows).ToList();
-            string[] languages = ["English", "Korean", "Japanese", "French", "German", "Spanish"];
-            server.Sheets = [.. Enumerable.Repeat(HandWrittenWorkbook.OfDistinctTexts(keys, languages, 2 * GameDataManager.LongestSheetText), 2)];
-            player.Click("settingsMenu");
-            player.Run(1);
-        }, LoadSheetOnce());
+        yield return ("string sheet of many long texts", player => OpenWithDistinctTexts(player, server), LoadSheetOnce());
+        yield return ("string sheet of many long texts, ten loads", player => OpenWithDistinctTexts(player, server), LoadSheetAgain(DistinctSheetLoads));
         yield return ("notice of characters no face has", player =>
         {
             player.StartSettledGame();
@@ -279,6 +278,45 @@ internal sealed record BenchCommand
             player.Loop.Input.ReleasePointer();
         }
     };
+
+    private static void OpenWithDistinctTexts(Player player, StandInServer server)
+    {
+        player.StartSettledGame();
+        var keys = GameDataManager.Instance.gameData.TextDictionary.Keys
+            .Concat(Enumerable.Range(0, DistinctSheetRows).Select(row => $"sheet_row_{row}")).Take(DistinctSheetRows).ToList();
+        string[] languages = ["English", "Korean", "Japanese", "French", "German", "Spanish"];
+        server.Sheets = [.. Enumerable.Repeat(HandWrittenWorkbook.OfDistinctTexts(keys, languages, 2 * GameDataManager.LongestSheetText), 2)];
+        player.Click("settingsMenu");
+        player.Run(1);
+    }
+
+    // Clicks the sheet button as the case starts and again each time the sheet has been read and put in place, as often as
+    // given, so that each load is read while the texts of the one before are kept; the frames are measured until the last.
+    private static Action<Player, int> LoadSheetAgain(int loads)
+    {
+        int clicked = 0;
+        bool pressed = false;
+        return (player, frame) =>
+        {
+            // Whatever the load's end, refused or broken too, it is followed by the next.
+            bool done = SettingMenuUIController.instance.loadStringSheetMSG.Text
+                is not ("Start StringSheet Loading......" or "StringSheet Loading Finished");
+            if (pressed)
+            {
+                player.Loop.Input.ReleasePointer();
+                pressed = false;
+            }
+            else if (clicked == 0 || done)
+            {
+                roundsLeft = clicked < loads;
+                if (!roundsLeft)
+                    return;
+                player.Loop.Input.MovePointer(Player.MiddleOf(Player.FindAll("stringSheet").First()));
+                player.Loop.Input.PressPointer();
+                (clicked, pressed) = (clicked + 1, true);
+            }
+        };
+    }
 
     // Clicks the sheet button once as the case starts, so that the case's memory is that of one sheet read while the game goes
     // on, and then of its texts kept.

@@ -26,6 +26,19 @@ public static class TextElements
     public static string Shorten(ReadOnlySpan<char> text, int maxLength) =>
         text.Length <= maxLength ? new string(text) : string.Concat(text[..TruncatedLength(text, maxLength - 1, int.MaxValue)], "…");
 
+    /// <summary>
+    /// Shortens the text in place where the same would, and gives its length then: for a text in a buffer that is made a
+    /// string only when no string of it is held already.
+    /// </summary>
+    public static int ShortenInPlace(Span<char> text, int maxLength)
+    {
+        if (text.Length <= maxLength)
+            return text.Length;
+        int end = TruncatedLength(text, maxLength - 1, int.MaxValue);
+        text[end] = '…';
+        return end + 1;
+    }
+
     // Where Truncate ends a text that is longer than one of its caps.
     private static int TruncatedLength(ReadOnlySpan<char> text, int maxLength, int maxCount)
     {

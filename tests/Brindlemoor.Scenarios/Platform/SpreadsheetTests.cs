@@ -108,6 +108,72 @@ public sealed class SpreadsheetTests
         Assert.Equal(text[..((GameDataManager.LongestSheetText - 1) / 2 * 2)] + "…", texts["long"].English);
     }
 
+    // Elements nested far past any that a workbook holds, in each part that is read: a file of a few kilobytes that unpacks
+    // to megabytes, whose walk would go as deep as its nesting; a workbook's own nesting, extensions included, is shallow.
+    [Theory]
+    [InlineData("sheet data", 300_000)]
+    [InlineData("row", 300_000)]
+    [InlineData("inline text", 300_000)]
+    [InlineData("shared string", 300_000)]
+    [InlineData("shared string", ExcelReader.DeepestNesting - 3)]
+    public void AWorkbookNestedPastTheCapIsRefusedAndOneWithinItIsRead(string where, int levels)
+    {
+        string nested = string.Concat(Enumerable.Repeat("<x>", levels)) + string.Concat(Enumerable.Repeat("</x>", levels));
+        string cell = where == "inline text" ? $"""<c t="inlineStr"><is>{nested}<t>Hello</t></is></c>""" : """<c t="s"><v>0</v></c>""";
+        byte[] file = HandWrittenWorkbook.OfXml(
+            $"""
+            {(where == "sheet data" ? nested : "")}
+            <row><c t="inlineStr"><is><t>[Text]</t></is></c></row>
+            <row><c t="inlineStr"><is><t>key</t></is></c><c t="inlineStr"><is><t>English</t></is></c></row>
+            <row>{(where == "row" ? nested : "")}<c t="inlineStr"><is><t>greeting</t></is></c>{cell}</row>
+            """,
+            $"<si>{(where == "shared string" ? nested : "")}<t>Hello</t></si>");
+
+        if (levels > ExcelReader.DeepestNesting)
+            Assert.Throws<ExcelReader.TooLargeException>(() => new ExcelReader(file, GameDataManager.LongestSheetText));
+        else
+            Assert.Equal("Hello", new ExcelReader(file, GameDataManager.LongestSheetText).ReadDictionary<string, KeyStringPair>("Text", "key")!["greeting"].English);
+    }
+
+    // Each sheet costs a part opened and read, however small, so a workbook of more sheets than the cap is refused whole.
+    [Theory]
+    [InlineData(ExcelReader.MostSheets, false)]
+    [InlineData(ExcelReader.MostSheets + 1, true)]
+    public void AWorkbookOfMoreSheetsThanTheCapIsRefused(int sheets, bool refused)
+    {
+        byte[] file = HandWrittenWorkbook.Of([.. Enumerable.Range(0, sheets).Select(sheet => ($"Sheet{sheet}", sheet == sheets - 1
+            ? new object[][] { ["[Text]"], ["key", "English"], ["greeting", "Hello"] }
+            : []))]);
+
+        if (refused)
+            Assert.Throws<ExcelReader.TooLargeException>(() => new ExcelReader(file, GameDataManager.LongestSheetText));
+        else
+            Assert.Equal("Hello", new ExcelReader(file, GameDataManager.LongestSheetText).ReadDictionary<string, KeyStringPair>("Text", "key")!["greeting"].English);
+    }
+
+    // A phonetic guide over a text is no part of it, in a shared string or an inline one; a UTF-16 unit that a workbook
+    // writes as _xHHHH_ is that unit, _x005F_ the underscore that keeps what follows it as it stands.
+    [Theory]
+    [InlineData("""<c t="s"><v>0</v></c>""", """<si><t>漢字</t><rPh sb="0" eb="2"><t>かんじ</t></rPh><phoneticPr fontId="1"/></si>""", "漢字")]
+    [InlineData("""<c t="inlineStr"><is><r><t>漢</t></r><r><t>字</t></r><rPh sb="0" eb="2"><t>かんじ</t></rPh></is></c>""", "", "漢字")]
+    [InlineData("""<c t="s"><v>0</v></c>""", "<si><t>a_x000D_b</t></si>", "a\rb")]
+    [InlineData("""<c t="inlineStr"><is><t>_xD83C__xDF38_ and _x005F_x000D_</t></is></c>""", "", "🌸 and _x000D_")]
+    [InlineData("""<c t="str"><v>_x004a_ _x00G1_ _x0041</v></c>""", "", "J _x00G1_ _x0041")]
+    public void APhoneticGuideIsLeftOutAndEscapedUnitsAreDecoded(string cell, string strings, string expected)
+    {
+        byte[] file = HandWrittenWorkbook.OfXml(
+            $"""
+            <row><c t="inlineStr"><is><t>[Text]</t></is></c></row>
+            <row><c t="inlineStr"><is><t>key</t></is></c><c t="inlineStr"><is><t>English</t></is></c></row>
+            <row><c t="inlineStr"><is><t>text</t></is></c>{cell}</row>
+            """,
+            strings);
+
+        var texts = new ExcelReader(file, GameDataManager.LongestSheetText).ReadDictionary<string, KeyStringPair>("Text", "key")!;
+
+        Assert.Equal(expected, texts["text"].English);
+    }
+
     // A file of a few kilobytes whose one part inflates past the cap must be refused as it inflates, not once it lies in memory.
     [Fact]
     public void AWorkbookPastTheCapOnWhatItUnpacksIsRefusedWithoutHoldingWhatItUnpacksTo()

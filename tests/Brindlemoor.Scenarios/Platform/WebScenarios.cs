@@ -390,6 +390,31 @@ public sealed class WebScenarios : IDisposable
             [.. tables.NPCNameDictionary.Values, .. tables.RandomTextList, .. tables.SequancialTextList, .. tables.TextDictionary.Values];
     }
 
+    // The texts of the sheet before are kept while a sheet is read, so a sheet loaded again keeps each text that it has not
+    // changed as the one already held rather than holding it twice, a new text beside them.
+    [Fact]
+    public void AStringSheetLoadedAgainKeepsTheTextsThatItHasNotChanged()
+    {
+        using var player = PlatformPlay.With(("stringSheetUrl", server.Address + "/sheet.xlsx"));
+        player.StartSettledGame();
+        var tables = GameDataManager.Instance.gameData;
+        string english = new('a', GameDataManager.LongestSheetText);
+        player.Click("settingsMenu");
+        List<KeyStringPair> loaded = [];
+
+        foreach (string french in (string[])["Bonjour", "Salut"])
+        {
+            server.Reply("/sheet.xlsx", HandWrittenWorkbook.Of(("Texts", [["[Text]"], ["key", "English", "French"], ["greeting", english, french]])));
+            player.Click("stringSheet");
+            player.WaitForWeb(() => tables.TextDictionary.GetValueOrDefault("greeting")?.French == french);
+            loaded.Add(tables.TextDictionary["greeting"]);
+        }
+
+        Assert.NotSame(loaded[0], loaded[1]);
+        Assert.Same(loaded[0].English, loaded[1].English);
+        Assert.Equal((english, "Bonjour", "Salut"), (loaded[1].English, loaded[0].French, loaded[1].French));
+    }
+
     [Fact]
     public void AStringSheetNearlyAsLargeAsAnAnswerIsReadWhileTheGameGoesOn()
     {

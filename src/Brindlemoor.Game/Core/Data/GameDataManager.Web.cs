@@ -27,11 +27,14 @@ public sealed partial class GameDataManager
         Report("StringSheet Loading Finished");
 
         // A sheet may be as large as any answer, so it is read and put over the game's texts on another thread, and only the
-        // tables change on the loop. A key that the sheet lacks keeps the game's own text, whatever sheet came before.
+        // tables change on the loop. A key that the sheet lacks keeps the game's own text, whatever sheet came before. A text
+        // that the tables shown already hold is kept as that one: the sheet before stays in use while this one is read, and
+        // a sheet read again would otherwise hold all its texts twice until the next full collection.
         byte[] file = request.Bytes;
         var own = ownTexts ??= new(gameData.NPCNameDictionary, gameData.RandomTextList, gameData.SequancialTextList, gameData.TextDictionary);
+        TextTables shown = new(gameData.NPCNameDictionary, gameData.RandomTextList, gameData.SequancialTextList, gameData.TextDictionary);
         long allocated = GC.GetTotalAllocatedBytes();
-        var reading = Task.Run(() => Over(own, ReadTexts(new ExcelReader(file, LongestSheetText))));
+        var reading = Task.Run(() => Over(own, ReadTexts(new ExcelReader(file, LongestSheetText, shown.AllTexts()))));
         yield return Wait.For(reading);
         if (reading.IsCompletedSuccessfully)
         {
@@ -136,5 +139,11 @@ public sealed partial class GameDataManager
     {
         public IEnumerable<KeyStringPair> Rows =>
             new IEnumerable<KeyStringPair>?[] { Names?.Values, Random, Sequential, Texts?.Values }.SelectMany(rows => rows ?? []);
+
+        private static readonly SystemLanguage[] Languages = Enum.GetValues<SystemLanguage>();
+
+        /// <summary>Every text of the rows in every language, and their keys.</summary>
+        public HashSet<string> AllTexts() =>
+            new(Rows.SelectMany(row => Languages.Select(row.GetString).Append(row.key)).Where(text => text?.Length > 0), StringComparer.Ordinal);
     }
 }

@@ -20,10 +20,24 @@ public sealed class ExcelReader
     /// <summary>The most cells of all sheets together, each row as wide as its sheet; the game's texts take about 30,000.</summary>
     public const int MostCells = 1_000_000;
 
+    /// <summary>The most sheets that a workbook may list, each a part opened and read; the game's texts take four.</summary>
+    public const int MostSheets = 1_000;
+
+    /// <summary>
+    /// The deepest that the elements of a part may nest. A cell's text lies six deep in its sheet, and a spreadsheet program's
+    /// extensions a few more.
+    /// </summary>
+    public const int DeepestNesting = 64;
+
     private readonly List<SheetData> sheets;
 
-    /// <summary>A cell's text longer than the longest text is kept cut to it, between characters, and ends with an ellipsis.</summary>
-    public ExcelReader(byte[] xlsxFile, int longestText) => sheets = XlsxSheets.Read(xlsxFile, longestText);
+    /// <summary>
+    /// A cell's text longer than the longest text is kept cut to it, between characters, and ends with an ellipsis. A cell's
+    /// text that is one of the known texts is kept as that one, so that a sheet read again over the texts that it gave before
+    /// costs no memory for those that it has not changed; the set compares ordinally.
+    /// </summary>
+    public ExcelReader(byte[] xlsxFile, int longestText, HashSet<string>? known = null) =>
+        sheets = XlsxSheets.Read(xlsxFile, longestText, known);
 
     /// <summary>Receives each cell that no field takes.</summary>
     public delegate void CustomParser<in T>(T record, string column, string text);
@@ -120,6 +134,9 @@ public sealed class ExcelReader
         return keyed;
     }
 
-    /// <summary>A workbook past the caps on what it unpacks to, its rows or its cells, or on what a reader of its tables keeps.</summary>
+    /// <summary>
+    /// A workbook past the caps on what it unpacks to, its sheets, rows or cells or how deep it nests, or on what a reader of its
+    /// tables keeps.
+    /// </summary>
     public sealed class TooLargeException() : Exception("The workbook is larger than a workbook may be.");
 }

@@ -27,44 +27,45 @@ internal sealed class XlsxSheets
     private readonly ZipArchive zip;
     private readonly CellText text;
     private readonly char[] chunk = new char[4096];
+    private Dictionary<string, ZipArchiveEntry>? anyCase;
     private long unpacked;
     private int rowsLeft = ExcelReader.MostRows;
     private long cellsLeft = ExcelReader.MostCells;
 
-    private XlsxSheets(ZipArchive zip, int longestText)
+    private XlsxSheets(ZipArchive zip, int longestText, HashSet<string>? known)
     {
         this.zip = zip;
-        text = new CellText(longestText);
+        text = new CellText(longestText, known);
     }
 
-    public static List<SheetData> Read(byte[] xlsxFile, int longestText)
+    public static List<SheetData> Read(byte[] xlsxFile, int longestText, HashSet<string>? known)
     {
         using var zip = new ZipArchive(new MemoryStream(xlsxFile, writable: false), ZipArchiveMode.Read);
-        return new XlsxSheets(zip, longestText).ReadWorkbook();
+        return new XlsxSheets(zip, longestText, known).ReadWorkbook();
     }
 
     private List<SheetData> ReadWorkbook()
     {
-        string workbook = Relations("").FirstOrDefault(relation => relation.Type.EndsWith(MainDocument, StringComparison.Ordinal)).Target
-            ?? "xl/workbook.xml";
-        var relations = Relations(workbook);
+        string workbook = Relations("", [], MainDocument).OfType ?? "xl/workbook.xml";
         List<(string Name, string Id)> listed = [];
         using (var reader = Open(workbook))
         {
-            while (reader.Read())
+            while (Next(reader))
             {
-                if (reader.NodeType == XmlNodeType.Element && reader.LocalName == "sheet")
-                    listed.Add((reader.GetAttribute("name") ?? "", RelationId(reader)));
+                if (reader.NodeType != XmlNodeType.Element || reader.LocalName != "sheet")
+                    continue;
+                if (listed.Count == ExcelReader.MostSheets)
+                    throw new ExcelReader.TooLargeException();
+                listed.Add((reader.GetAttribute("name") ?? "", RelationId(reader)));
             }
         }
-        string? sharedStrings = relations.FirstOrDefault(relation => relation.Type.EndsWith(SharedStringsPart, StringComparison.Ordinal)).Target;
+        var (parts, sharedStrings) = Relations(workbook, [.. listed.Select(sheet => sheet.Id)], SharedStringsPart);
         var strings = sharedStrings is not null && Find(sharedStrings) is not null ? ReadSharedStrings(sharedStrings) : [];
         return
         [
             .. listed.Select(sheet => ReadSheet(
                 sheet.Name,
-                relations.FirstOrDefault(relation => relation.Id == sheet.Id).Target
-                    ?? throw new InvalidDataException($"The sheet {sheet.Name} has no part."),
+                parts.GetValueOrDefault(sheet.Id) ?? throw new InvalidDataException($"The sheet {sheet.Name} has no part."),
                 strings)),
         ];
     }
@@ -73,12 +74,12 @@ internal sealed class XlsxSheets
     {
         List<string> strings = [];
         using var reader = Open(part);
-        reader.Read();
+        Next(reader);
         while (!reader.EOF)
         {
             if (reader.NodeType != XmlNodeType.Element || reader.LocalName != "si")
             {
-                reader.Read();
+                Next(reader);
                 continue;
             }
 
@@ -98,7 +99,7 @@ internal sealed class XlsxSheets
         List<string?> cells = [];
         int width = 0;
         using var reader = Open(part);
-        while (reader.Read() && !(reader.NodeType == XmlNodeType.Element && reader.LocalName == "sheetData"))
+        while (Next(reader) && !(reader.NodeType == XmlNodeType.Element && reader.LocalName == "sheetData"))
         {
         }
         if (reader.EOF || reader.IsEmptyElement)
@@ -154,7 +155,7 @@ internal sealed class XlsxSheets
         text.Clear();
         if (reader.IsEmptyElement)
         {
-            reader.Read();
+            Next(reader);
             return null;
         }
         foreach (var _ in Children(reader))
@@ -188,30 +189,34 @@ internal sealed class XlsxSheets
         foreach (var _ in Children(reader))
         {
             if (reader.NodeType == XmlNodeType.Element && reader.LocalName == "r" && !reader.IsEmptyElement)
-                reader.Read();
+                Next(reader);
             else
                 Skip(reader, reader.NodeType == XmlNodeType.Element && reader.LocalName == "t" ? text : null);
         }
     }
 
     /// <summary>
-    /// Moves past the node that the reader is on, and all within it, adding every text in it to the given text. A text is read a
-    /// chunk at a time, so that it is never held whole, however long it is.
+    /// Moves past the node that the reader is on, and all within it, adding every text in it to the given text. It walks the
+    /// nodes in the order that they come, however deep they nest. A text is read a chunk at a time, so that it is never held
+    /// whole, however long it is.
     /// </summary>
     private void Skip(XmlReader reader, CellText? into)
     {
-        if (reader.NodeType == XmlNodeType.Element)
+        int depth = reader.Depth;
+        bool within = reader.NodeType == XmlNodeType.Element && !reader.IsEmptyElement;
+        do
         {
-            foreach (var _ in Children(reader))
-                Skip(reader, into);
-            return;
+            if (reader.NodeType is XmlNodeType.Text or XmlNodeType.CDATA or XmlNodeType.Whitespace or XmlNodeType.SignificantWhitespace)
+            {
+                for (int read; (read = reader.ReadValueChunk(chunk, 0, chunk.Length)) > 0;)
+                    into?.Append(chunk.AsSpan(0, read));
+            }
+            Next(reader);
         }
-        if (reader.NodeType is XmlNodeType.Text or XmlNodeType.CDATA or XmlNodeType.Whitespace or XmlNodeType.SignificantWhitespace)
-        {
-            for (int read; (read = reader.ReadValueChunk(chunk, 0, chunk.Length)) > 0;)
-                into?.Append(chunk.AsSpan(0, read));
-        }
-        reader.Read();
+        while (within && reader.Depth > depth);
+        // The element's end.
+        if (within)
+            Next(reader);
     }
 
     /// <summary>
@@ -223,36 +228,64 @@ internal sealed class XlsxSheets
         if (!reader.IsEmptyElement)
         {
             int depth = reader.Depth;
-            reader.Read();
+            Next(reader);
             while (reader.Depth > depth)
                 yield return reader;
         }
-        reader.Read();
+        Next(reader);
+    }
+
+    /// <summary>
+    /// Moves the reader to the next node, as every walk of a part does, and refuses a part that nests deeper than the cap: the
+    /// reader keeps a place for every open element.
+    /// </summary>
+    private static bool Next(XmlReader reader)
+    {
+        bool read = reader.Read();
+        if (reader.Depth > ExcelReader.DeepestNesting)
+            throw new ExcelReader.TooLargeException();
+        return read;
     }
 
     private XmlReader Open(string part) =>
         XmlReader.Create(new Counted(Find(part)?.Open() ?? throw new InvalidDataException($"The workbook has no part {part}."), this), Settings);
 
-    private ZipArchiveEntry? Find(string part) =>
-        zip.GetEntry(part) ?? zip.Entries.FirstOrDefault(entry => entry.FullName.Equals(part, StringComparison.OrdinalIgnoreCase));
+    // A part is named as the archive names it, or else in any case; the names in any case are gathered once, the first of each.
+    private ZipArchiveEntry? Find(string part)
+    {
+        if (zip.GetEntry(part) is { } entry)
+            return entry;
+        anyCase ??= zip.Entries.DistinctBy(entry => entry.FullName, StringComparer.OrdinalIgnoreCase)
+            .ToDictionary(entry => entry.FullName, StringComparer.OrdinalIgnoreCase);
+        return anyCase.GetValueOrDefault(part);
+    }
 
-    /// <summary>The relations of a part (of the package itself for ""), their targets as paths within the archive.</summary>
-    private List<(string Id, string Type, string Target)> Relations(string part)
+    /// <summary>
+    /// The relations of a part (of the package itself for "") with the ids asked for, and the first of the type asked for,
+    /// their targets as paths within the archive; the first of an id stands. Only those are kept, however many a part lists.
+    /// </summary>
+    private (Dictionary<string, string> ById, string? OfType) Relations(string part, HashSet<string> ids, string type)
     {
         int slash = part.LastIndexOf('/') + 1;
         string folder = part[..slash];
         string relations = $"{folder}_rels/{part[slash..]}.rels";
-        List<(string Id, string Type, string Target)> found = [];
+        Dictionary<string, string> byId = [];
+        string? ofType = null;
         if (Find(relations) is null)
-            return found;
+            return (byId, ofType);
         using var reader = Open(relations);
-        while (reader.Read())
+        while (Next(reader))
         {
-            if (reader.NodeType == XmlNodeType.Element && reader.LocalName == "Relationship"
-                && reader.GetAttribute("TargetMode") != "External" && reader.GetAttribute("Target") is { } target)
-                found.Add((reader.GetAttribute("Id") ?? "", reader.GetAttribute("Type") ?? "", Resolve(folder, target)));
+            if (reader.NodeType != XmlNodeType.Element || reader.LocalName != "Relationship"
+                || reader.GetAttribute("TargetMode") == "External" || reader.GetAttribute("Target") is not { } target)
+                continue;
+            string id = reader.GetAttribute("Id") ?? "";
+            if (ids.Contains(id))
+                byId.TryAdd(id, Resolve(folder, target));
+            if (ofType is null && reader.GetAttribute("Type")?.EndsWith(type, StringComparison.Ordinal) == true)
+                ofType = Resolve(folder, target);
         }
-        return found;
+        return (byId, ofType);
     }
 
     // A target is a path from the part's folder, or from the archive's root when it starts with a slash.
@@ -360,11 +393,13 @@ internal sealed class XlsxSheets
     /// <summary>
     /// A cell's text as it is read: at most two units past the cut are kept, which is enough to cut it between the same
     /// characters as the whole text would be. A character written as _xHHHH_, as spreadsheet programs write those that XML
-    /// cannot hold, is read as that character.
+    /// cannot hold, is read as that character. A text that is known is given as the known one, and no copy of it is made.
     /// </summary>
-    private sealed class CellText(int longest)
+    private sealed class CellText(int longest, HashSet<string>? known)
     {
         private const int EscapeLength = 7;
+
+        private readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>>? knownTexts = known?.GetAlternateLookup<ReadOnlySpan<char>>();
 
         private readonly char[] kept = new char[longest + 2];
         private readonly char[] escape = new char[EscapeLength];
@@ -399,7 +434,10 @@ internal sealed class XlsxSheets
             for (int i = 0; i < pending; i++)
                 Keep(escape[i]);
             pending = 0;
-            return length == 0 ? "" : TextElements.Shorten(kept.AsSpan(0, length), longest);
+            if (length == 0)
+                return "";
+            var text = kept.AsSpan(0, TextElements.ShortenInPlace(kept.AsSpan(0, length), longest));
+            return knownTexts is { } lookup && lookup.TryGetValue(text, out string? same) ? same : new string(text);
         }
 
         private void Take(char character)
