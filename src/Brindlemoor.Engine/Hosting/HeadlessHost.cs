@@ -64,12 +64,12 @@ public class HeadlessHost : IDisposable
 
     /// <summary>
     /// Runs one frame that takes <paramref name="seconds"/>, as a frame that stalls does, while the person goes on: a click at
-    /// <paramref name="click"/>, or else Escape, <paramref name="pressAfter"/> seconds into it. The press carries its own time,
-    /// as the window's events do, and reaches the game in the frames that follow.
+    /// <paramref name="click"/>, or else Escape, each of <paramref name="pressesAfter"/> seconds into it. Each press carries
+    /// its own time, as the window's events do, and they reach the game together in the frames that follow.
     /// </summary>
-    public void Stall(double seconds, double? pressAfter = null, Vector2? click = null)
+    public void Stall(double seconds, Vector2? click = null, params double[] pressesAfter)
     {
-        if (pressAfter is { } after)
+        foreach (double after in pressesAfter)
         {
             float at = Time.RealNow + (float)after;
             if (click is { } place)

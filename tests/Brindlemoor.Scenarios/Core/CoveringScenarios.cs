@@ -174,7 +174,7 @@ public sealed class CoveringScenarios : IDisposable
         player.Click(close);
         if (after < stall)
         {
-            player.Stall(stall, after - Player.FrameSeconds, click);
+            player.Stall(stall, click, after - Player.FrameSeconds);
         }
         else
         {
@@ -184,6 +184,52 @@ public sealed class CoveringScenarios : IDisposable
                 player.Click(place);
             else
                 player.PressKey(Key.Escape);
+        }
+        player.Run(1);
+
+        Assert.False(player.IsShown("Shop"));
+        Assert.Equal(through, player.IsShown(press == "Escape" ? "MessageBox/Frame" : "DailyReward/Frame"));
+    }
+
+    /// <summary>
+    /// Presses made while a frame stalls for 1.2 s reach the game together after it, one to a frame, each with its own time:
+    /// the rest of a double click or a burst on the shop's close, or of Escapes, is held, also once the frames' time has passed
+    /// the hold, and a deliberate press goes through. The stall follows the press that closed the shop, or the whole double
+    /// click is made in it.
+    /// </summary>
+    public static TheoryData<string, string, double[], bool> PressesQueuedInAStall =>
+    [
+        .. from press in new[] { "same place", "Escape" }
+           from presses in new[] { new[] { 0.3, 0.8 }, [0.2, 1.1], [0.45, 0.6] }
+           select ("after the close", press, presses, true),
+        .. from press in new[] { "same place", "Escape" }
+           from gap in new[] { 0.2, 0.3, 0.4 }
+           select ("with the close", press, new[] { 0.1, 0.1 + gap }, false),
+        .. from press in new[] { "same place", "Escape" }
+           from burst in new[] { ("after the close", new[] { 0.2, 0.4 }), ("after the close", [0.05, 0.15, 0.3, 0.45]), ("with the close", [0.1, 0.3, 0.5]) }
+           select (burst.Item1, press, burst.Item2, false),
+    ];
+
+    [Theory]
+    [MemberData(nameof(PressesQueuedInAStall))]
+    public void PressesQueuedInAStalledFrameAreHeldOnlyAsAPersonCountsTheirTimes(string stalled, string press, double[] presses, bool through)
+    {
+        const double stall = 1.2;
+        player.Click("shopMenu");
+        player.Find("Shop/CloseButton");
+        player.Run(1);
+        var close = Player.MiddleOf(player.Find("Shop/CloseButton"));
+        Vector2? click = press == "Escape" ? null : close;
+
+        if (stalled == "after the close")
+        {
+            player.Click(close);
+            player.Stall(stall, click, [.. presses.Select(after => after - Player.FrameSeconds)]);
+        }
+        else
+        {
+            player.MovePointer(close);
+            player.Stall(stall, click, presses);
         }
         player.Run(1);
 
