@@ -25,7 +25,7 @@ internal sealed unsafe partial class PressTimes : IDisposable
     private const int RawEventsFrom = 13;
     private const int RawEventsTo = 22;
 
-    // Those asked after are taken at once; a press is asked after as soon as the loop reads it.
+    // The loop asks after each press as it reads it; as many as these are kept of those that it never reads.
     private const int MostRemembered = 256;
 
     // SDL calls plain functions, so the one that is watching is found here.
@@ -91,9 +91,9 @@ internal sealed unsafe partial class PressTimes : IDisposable
         remembered.Enqueue((made.common.timestamp, at));
     }
 
+    // What the window counts by its time: a press, and what is dropped with the presses when a scene opens.
     private static bool IsPress(SDL_EventType type) => type is SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN
-        or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP or SDL_EventType.SDL_EVENT_KEY_DOWN
-        or SDL_EventType.SDL_EVENT_MOUSE_WHEEL or SDL_EventType.SDL_EVENT_TEXT_INPUT;
+        or SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_MOUSE_WHEEL or SDL_EventType.SDL_EVENT_TEXT_INPUT;
 
     // SDL reads the server on the game's thread; another thread that pushes an event is none of this.
     private bool OnGameThread => Environment.CurrentManagedThreadId == gameThread;
