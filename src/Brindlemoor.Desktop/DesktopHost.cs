@@ -12,6 +12,7 @@ internal sealed unsafe class DesktopHost : IDisposable
     private readonly FramePacer pacer = new();
     private readonly QuitSignals signals;
     private readonly LostDisplay display;
+    private readonly PressTimes pressTimes;
     private readonly AudioDevice? audio;
 
     /// <summary>
@@ -28,7 +29,8 @@ internal sealed unsafe class DesktopHost : IDisposable
         input = new InputTranslator(window);
         hints = new WindowHints(window);
         signals = new QuitSignals();
-        display = LostDisplay.Watch(loop);
+        display = LostDisplay.Watch(loop, window, signals);
+        pressTimes = PressTimes.Watch();
         audio = AudioDevice.Open();
     }
 
@@ -59,6 +61,7 @@ internal sealed unsafe class DesktopHost : IDisposable
         loop.Dispose();
         audio?.Dispose();
         hints.Dispose();
+        pressTimes.Dispose();
         display.Dispose();
         signals.Dispose();
     }
@@ -69,6 +72,7 @@ internal sealed unsafe class DesktopHost : IDisposable
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
+            ulong made = pressTimes.MadeAt(next);
             switch (next.Type)
             {
                 case SDL_EventType.SDL_EVENT_QUIT:
@@ -77,10 +81,10 @@ internal sealed unsafe class DesktopHost : IDisposable
                     loop.SetFocus(next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_MOUSE_WHEEL
-                    or SDL_EventType.SDL_EVENT_TEXT_INPUT when next.common.timestamp < pressesCountFrom:
+                    or SDL_EventType.SDL_EVENT_TEXT_INPUT when made < pressesCountFrom:
                     break;
                 default:
-                    input.Translate(next, loop.Input, pacer.TimeOf(next.common.timestamp));
+                    input.Translate(next, loop.Input, pacer.TimeOf(made));
                     break;
             }
         }

@@ -9,7 +9,9 @@ namespace Brindlemoor.Desktop;
 /// the first error that the display answers, such as a window that another program destroyed, and when the connection
 /// drops. Either becomes a save on the spot and the end of the process: Xlib ends it as soon as its handler returns from a
 /// dropped connection, and once the window is gone, the software driver's threads, still drawing the frame handed to them,
-/// crashed the process about one time in ten before a quit at the next frame could save.
+/// crashed the process about one time in ten before a quit at the next frame could save. Only the game's own thread saves
+/// there, and only for an error about the window; another error is passed over, and a thread of the driver's that meets the
+/// window's asks the game's thread to quit.
 /// </summary>
 internal sealed unsafe partial class LostDisplay : IDisposable
 {
@@ -25,14 +27,25 @@ internal sealed unsafe partial class LostDisplay : IDisposable
     // Xlib calls plain functions, so the one that is watching is found here.
     private static LostDisplay? watching;
 
-    private readonly GameLoop loop;
-    private readonly Action<int> endProcess;
-    private bool saved;
+    private const int BadWindow = 3;
+    private const int BadDrawable = 9;
 
+    private readonly GameLoop loop;
+    private readonly ulong window;
+    private readonly Action<int> endProcess;
+    private readonly Func<bool> askToQuit;
+    private readonly int gameThread = Environment.CurrentManagedThreadId;
+    private readonly HashSet<(int Error, int Request)> passedOver = [];
+    private bool saved;
+    private int asked;
+
+    /// <param name="window">The window's number on the display, about which an error means that it is gone.</param>
     /// <param name="endProcess">Ends the process with the code given, once the game has saved.</param>
-    public LostDisplay(GameLoop loop, Action<int> endProcess, bool install)
+    /// <param name="askToQuit">Asks the game's thread, from any other, to quit as the system asks, saving first.</param>
+    /// <param name="install">Made on the game's thread, which alone saves on the spot.</param>
+    public LostDisplay(GameLoop loop, ulong window, Action<int> endProcess, Func<bool> askToQuit, bool install)
     {
-        (this.loop, this.endProcess) = (loop, endProcess);
+        (this.loop, this.window, this.endProcess, this.askToQuit) = (loop, window, endProcess, askToQuit);
         watching = this;
         if (install)
         {
@@ -42,18 +55,45 @@ internal sealed unsafe partial class LostDisplay : IDisposable
     }
 
     /// <summary>Watches the display that SDL drew the window on, where Xlib would end the process unsaved.</summary>
-    public static LostDisplay Watch(GameLoop loop) =>
-        new(loop, Environment.Exit, install: OperatingSystem.IsLinux() && SDL_GetCurrentVideoDriver() == "x11");
+    public static LostDisplay Watch(GameLoop loop, GlWindow window, QuitSignals signals)
+    {
+        bool x11 = OperatingSystem.IsLinux() && SDL_GetCurrentVideoDriver() == "x11";
+        ulong number = x11
+            ? (ulong)SDL_GetNumberProperty(SDL_GetWindowProperties(window.Handle), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0)
+            : 0;
+        return new(loop, number, Environment.Exit, signals.Raise, install: x11);
+    }
 
     /// <summary>
-    /// The display refused a request of the game's, as it does to every request about a window that another program has
-    /// destroyed. The game saves at once and the process ends here, with the code that a quit by the system would give.
+    /// The display refused a request of the game's. To each about a window that another program has destroyed it answers
+    /// that the window, or what is drawn on, is unknown: on the game's thread the game then saves at once and the process ends
+    /// here, with the code that a quit by the system would give, and another thread asks the game's thread to. Any other
+    /// refusal, as of a request that came too late for what it asked, is logged and passed over.
     /// </summary>
     public void Refused(int errorCode, int requestCode, ulong resource)
     {
         string error = errorCode < ErrorNames.Length ? ErrorNames[errorCode] : $"error {errorCode}";
-        SaveAndEnd($"The display answered {error} to request {requestCode} on 0x{resource:x}, as when another program "
-            + "destroyed the window, so the game saves now and ends.");
+        string refusal = $"The display answered {error} to request {requestCode} on 0x{resource:x}";
+        if (errorCode is not (BadWindow or BadDrawable) || resource != window)
+        {
+            bool first;
+            lock (passedOver)
+                first = passedOver.Add((errorCode, requestCode));
+            if (first)
+                Log.Warning($"{refusal}, which the game passes over.");
+        }
+        else if (Environment.CurrentManagedThreadId != gameThread)
+        {
+            if (Interlocked.Exchange(ref asked, 1) == 0)
+            {
+                Log.Warning($"{refusal}, as when another program destroyed the window, so the game saves and ends.");
+                askToQuit();
+            }
+        }
+        else
+        {
+            SaveAndEnd($"{refusal}, as when another program destroyed the window, so the game saves now and ends.");
+        }
     }
 
     /// <summary>The connection to the display dropped. The game saves at once and the process ends here.</summary>

@@ -63,13 +63,13 @@ public class HeadlessHost : IDisposable
     }
 
     /// <summary>
-    /// Runs one frame that takes <paramref name="seconds"/>, as a frame that stalls does, while the person goes on: a click at
-    /// <paramref name="click"/>, or else Escape, <paramref name="pressAfter"/> seconds into it. The press carries its own time,
-    /// as the window's events do, and reaches the game in the frames that follow.
+    /// Runs one frame that takes <paramref name="seconds"/>, as a frame that stalls does, while the person goes on: each of
+    /// <paramref name="presses"/> a click at its place, or else Escape, that many seconds into it. Each press carries its own
+    /// time, as the window's events do, and they reach the game together in the frames that follow.
     /// </summary>
-    public void Stall(double seconds, double? pressAfter = null, Vector2? click = null)
+    public void Stall(double seconds, params (double After, Vector2? Click)[] presses)
     {
-        if (pressAfter is { } after)
+        foreach (var (after, click) in presses)
         {
             float at = Time.RealNow + (float)after;
             if (click is { } place)

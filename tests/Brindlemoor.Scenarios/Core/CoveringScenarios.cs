@@ -174,7 +174,7 @@ public sealed class CoveringScenarios : IDisposable
         player.Click(close);
         if (after < stall)
         {
-            player.Stall(stall, after - Player.FrameSeconds, click);
+            player.Stall(stall, (after - Player.FrameSeconds, click));
         }
         else
         {
@@ -190,6 +190,55 @@ public sealed class CoveringScenarios : IDisposable
         Assert.False(player.IsShown("Shop"));
         Assert.Equal(through, player.IsShown(press == "Escape" ? "MessageBox/Frame" : "DailyReward/Frame"));
     }
+
+    /// <summary>
+    /// Presses made while a frame stalls for 1.2 s reach the game together after it, one to a frame, each with its own time:
+    /// the rest of a double click or a burst on the shop's close, or of Escapes, is held, also once the frames' time has passed
+    /// the hold, and a deliberate press goes through, on the Kitchen's button too, which the daily gifts would have covered had
+    /// the press before it gone through. The stall follows the press that closed the shop, or the whole double click is made in it.
+    /// </summary>
+    public static TheoryData<string, (double, string)[], string?> PressesQueuedInAStall =>
+    [
+        .. from press in new[] { "close", "Escape" }
+           from presses in new[] { new[] { 0.3, 0.8 }, [0.2, 1.1], [0.45, 0.6] }
+           select ("after the close", Pressed(presses, press), Opened(press)),
+        ("after the close", [(0.3, "close"), (0.8, "Kitchen")], "Kitchen/Frame"),
+        .. from press in new[] { "close", "Escape" }
+           from burst in new[] { ("after the close", new[] { 0.2, 0.4 }), ("after the close", [0.05, 0.15, 0.3, 0.45]), ("with the close", [0.1, 0.3, 0.5]) }
+           select (burst.Item1, Pressed(burst.Item2, press), (string?)null),
+        .. from press in new[] { "close", "Escape" }
+           from gap in new[] { 0.2, 0.3, 0.4 }
+           select ("with the close", Pressed([0.1, 0.1 + gap], press), (string?)null),
+    ];
+
+    [Theory]
+    [MemberData(nameof(PressesQueuedInAStall))]
+    public void PressesQueuedInAStalledFrameAreHeldOnlyAsAPersonCountsTheirTimes(string stalled, (double, string)[] presses, string? opened)
+    {
+        const double stall = 1.2;
+        player.Click("shopMenu");
+        player.Find("Shop/CloseButton");
+        player.Run(1);
+        var close = Player.MiddleOf(player.Find("Shop/CloseButton"));
+        var kitchen = Player.MiddleOf(player.Find("kitchenMenu"));
+
+        // After the close, the presses are counted from the frame after it, which stalls.
+        double from = stalled == "after the close" ? Player.FrameSeconds : 0;
+        if (stalled == "after the close")
+            player.Click(close);
+        else
+            player.MovePointer(close);
+        player.Stall(stall, [.. presses.Select(press => (press.Item1 - from, press.Item2 switch { "close" => close, "Kitchen" => kitchen, _ => (Vector2?)null }))]);
+        player.Run(1);
+
+        Assert.False(player.IsShown("Shop"));
+        string[] windows = ["DailyReward/Frame", "Kitchen/Frame", "MessageBox/Frame"];
+        Assert.Equal(opened is null ? [] : [opened], windows.Where(player.IsShown));
+    }
+
+    private static (double, string)[] Pressed(double[] times, string press) => [.. times.Select(at => (at, press))];
+
+    private static string Opened(string press) => press == "Escape" ? "MessageBox/Frame" : "DailyReward/Frame";
 
     [Fact]
     public void AWindowOpenedAgainWithinTheHoldTakesEscape()

@@ -645,7 +645,7 @@ public sealed class SaveScenarios : IDisposable
         SaveWith(gold: 1, SaveReason.AutoSave);
         ResourceManager.instance.gold = 2;
         int? endedWith = null;
-        using (var lost = new LostDisplay(player.Loop, code => endedWith = code, install: false))
+        using (var lost = new LostDisplay(player.Loop, 0x200033, code => endedWith = code, askToQuit: () => false, install: false))
         {
             // Xlib may come back to a handler on the way to the end, and a window that is gone answers each request with an
             // error; the first saves and ends the process at once, before the driver can touch what the window held.
@@ -668,6 +668,48 @@ public sealed class SaveScenarios : IDisposable
         Assert.Single(player.Logs, entry => entry.Message.Contains($"Saved: (reason:{SaveReason.Quit})"));
         Crash();
         Assert.Equal(2, Gold);
+    }
+
+    /// <summary>
+    /// Only an error about the game's window, on the game's thread, saves and ends the process where the display's error is
+    /// read: a thread of the driver's asks the game's thread to quit, and any other error is passed over.
+    /// </summary>
+    [Theory]
+    [InlineData("about the window, on another thread", 3, 0x200033, "asks")]
+    [InlineData("about another window", 3, 0x400001, "passes")]
+    [InlineData("of a value", 2, 0x200033, "passes")]
+    [InlineData("of a match", 8, 0x200033, "passes")]
+    [InlineData("of access", 10, 0x200033, "passes")]
+    public void AnErrorOfTheDisplayThatIsNotTheWindowsLossOnTheGamesThreadDoesNotEndTheGameThere(string which, int error, ulong resource, string answer)
+    {
+        const int ChangeWindowAttributes = 2;
+        int? endedWith = null;
+        int asked = 0;
+        using (var lost = new LostDisplay(player.Loop, 0x200033, code => endedWith = code, () => ++asked > 0, install: false))
+        {
+            void Refusals()
+            {
+                lost.Refused(error, ChangeWindowAttributes, resource);
+                lost.Refused(error, ChangeWindowAttributes, resource);
+            }
+            if (which.EndsWith("on another thread", StringComparison.Ordinal))
+            {
+                var driver = new Thread(Refusals);
+                driver.Start();
+                driver.Join();
+            }
+            else
+            {
+                Refusals();
+            }
+        }
+
+        Assert.Null(endedWith);
+        Assert.Equal(answer == "asks" ? 1 : 0, asked);
+        Assert.DoesNotContain(player.Logs, entry => entry.Message.Contains($"Saved: (reason:{SaveReason.Quit})"));
+        Assert.Single(player.Logs, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("The display answered"));
+        player.Run(0.5);
+        Assert.True(player.IsShown("shopMenu"));
     }
 
     [Fact]
