@@ -67,7 +67,7 @@ public static class AnimalCare
         public void ReadTrip()
         {
             while (ExplorePopupUIController.instance.isOngoingExploreEvent)
-                player.Click("ExploreTrip/Next");
+                player.React("ExploreTrip/Next");
         }
     }
 }

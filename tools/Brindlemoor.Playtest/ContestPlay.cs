@@ -48,10 +48,19 @@ public static class ContestPlay
                 if (player.Clock.Now > deadline)
                     throw new PlaytestException("The contest did not end.");
 
+                // A line or the photograph is read before the click that moves it on.
                 if (MoveNextUIController.instance.moveNextUI.Active)
+                {
+                    player.Run(Player.ReactionSeconds, frameSeconds);
                     player.Click(Screen.Size / 2);
+                }
                 else if (PictureUIController.instance.overNextUI_pictureUI.Active)
-                    player.Click(Player.MiddleOf(player.Find("BackToGarden/hint")));
+                {
+                    // In auto mode the photograph goes on by itself.
+                    player.Run(Player.ReactionSeconds, frameSeconds);
+                    if (SceneManager.CurrentName == ContestManager.ContestScene && player.IsShown("BackToGarden/hint"))
+                        player.Click(Player.MiddleOf(player.Find("BackToGarden/hint")));
+                }
                 else if (attentive)
                     player.MakeContestMove();
                 player.Step(frameSeconds);

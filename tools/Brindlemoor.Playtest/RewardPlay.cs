@@ -11,7 +11,7 @@ public static class RewardPlay
         while (player.IsShown("RewardReveal"))
         {
             narrations.Add(RewardBoxRenderUIController.instance.descriptionText.Text);
-            player.Click("RewardReveal");
+            player.React("RewardReveal");
         }
         return narrations;
     }

@@ -25,14 +25,15 @@ public static class StoryPlay
             player.ReadReveal();
         }
 
-        /// <summary>Clicks until the reward reveal is over.</summary>
+        /// <summary>Clicks until the reward reveal is over, each reward once it has been seen.</summary>
         public void ReadReveal() => player.WaitUntil(() =>
         {
             if (!RewardBoxRenderUIController.instance.onGoingReward)
                 return true;
+            player.Run(Player.ReactionSeconds);
             player.Click(Screen.Size / 2);
             return false;
-        }, frameSeconds: 0.3);
+        });
 
         /// <summary>Sits through the ceremony, choosing that face for everyone, until the garden is back.</summary>
         public void AttendCeremony(FaceType face)
@@ -43,7 +44,7 @@ public static class StoryPlay
                 if (player.CanClick($"face_{face}"))
                     player.Click($"face_{face}");
                 else if (player.CanClick("MoveNext"))
-                    player.Click("MoveNext");
+                    player.React("MoveNext");
                 return SceneManager.CurrentName == "main";
             }, seconds: 300, frameSeconds: 0.1);
         }

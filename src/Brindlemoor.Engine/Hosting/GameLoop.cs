@@ -6,7 +6,7 @@ namespace Brindlemoor.Engine.Hosting;
 public sealed class GameLoop : IDisposable
 {
     /// <summary>A longer stall counts as this much in game time, so that the game does not leap; real time counts it whole.</summary>
-    private const double LongestFrame = 0.25;
+    internal const double LongestFrame = 0.25;
 
     private readonly SceneRenderer renderer = new(live: true);
 

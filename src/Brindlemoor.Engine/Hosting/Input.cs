@@ -23,8 +23,9 @@ public static class Input
     public static float LastPressTime { get; internal set; }
 
     /// <summary>
-    /// When the burst of presses that the last press belongs to began, in <see cref="Time.RealNow"/> seconds: a press that
-    /// comes within <see cref="BurstGapSeconds"/> of the one before it carries the burst on.
+    /// When the burst of presses that the last press of the pointer or of Escape belongs to began, in <see cref="Time.RealNow"/>
+    /// seconds: a press that comes within <see cref="BurstGapSeconds"/> of the one before it carries the burst on. The time
+    /// that the game stood still in between is no pause of the person's, whatever time the presses were given.
     /// </summary>
     public static float BurstStartTime { get; internal set; }
 

@@ -11,19 +11,24 @@ public sealed class InputQueue
     private readonly Queue<Event> events = [];
     private readonly PointerRouter router = new();
 
+    // The real seconds that frames have stood still so far, beyond the longest frame that the game plays in full, and what
+    // they came to when the last press of a burst was delivered, with that press's own time.
+    private double stoodStill;
+    private (float At, double StoodStill) lastOfBurst = (float.NegativeInfinity, 0);
+
     private enum Kind { Move, Press, Release, Wheel, Key, Text, Composition }
 
     /// <param name="position">Pixels from the bottom left.</param>
     public void MovePointer(Vector2 position) => events.Enqueue(new Event(Kind.Move, position));
 
-    public void PressPointer(float? at = null) => events.Enqueue(new Event(Kind.Press, At: at));
+    public void PressPointer(float? at = null) => events.Enqueue(new Event(Kind.Press, At: at, StoodStill: stoodStill));
 
     public void ReleasePointer() => events.Enqueue(new Event(Kind.Release));
 
     /// <param name="notches">Positive is away from the player.</param>
     public void TurnWheel(float notches) => events.Enqueue(new Event(Kind.Wheel, new Vector2(0, notches)));
 
-    public void PressKey(Key key, float? at = null) => events.Enqueue(new Event(Kind.Key, Key: key, At: at));
+    public void PressKey(Key key, float? at = null) => events.Enqueue(new Event(Kind.Key, Key: key, At: at, StoodStill: stoodStill));
 
     /// <summary>Typed or pasted text.</summary>
     public void Type(string text) => events.Enqueue(new Event(Kind.Text, Text: text));
@@ -43,6 +48,7 @@ public sealed class InputQueue
     internal void Deliver()
     {
         Input.BeginFrame();
+        stoodStill += Math.Max(0, Time.RealDelta - GameLoop.LongestFrame);
 
         // One press, release or Escape to a frame, so that the game sees each, however close together they came.
         while (!Input.PointerPressed && !Input.PointerReleased && !Input.KeyPressed(Key.Escape) && events.TryDequeue(out var next))
@@ -63,8 +69,7 @@ public sealed class InputQueue
             case Kind.Press when !Input.PointerHeld:
                 Input.PointerHeld = Input.PointerPressed = true;
                 float at = TimeOf(next);
-                if (at >= Input.LastPressTime + Input.BurstGapSeconds)
-                    Input.BurstStartTime = at;
+                CountInBurst(next, at);
                 (Input.LastPressPosition, Input.LastPressTime) = (Input.PointerPosition, at);
                 break;
             case Kind.Release when Input.PointerHeld:
@@ -75,6 +80,8 @@ public sealed class InputQueue
                 PointerRouter.TurnWheel(next.Point.Y);
                 break;
             case Kind.Key:
+                if (next.Key == Key.Escape)
+                    CountInBurst(next, TimeOf(next));
                 Input.Press(next.Key, TimeOf(next));
                 TextInput.Focused?.Press(next.Key);
                 break;
@@ -87,8 +94,21 @@ public sealed class InputQueue
         }
     }
 
+    // A frame that stood still delivers the presses made meanwhile late, and a host that cannot tell when they were made gives
+    // them the time of their delivery: the stall that a press waited through since the one before it makes no pause of two
+    // presses a twelfth of a second apart.
+    private void CountInBurst(Event press, float at)
+    {
+        double waited = Math.Max(0, stoodStill - Math.Max(press.StoodStill, lastOfBurst.StoodStill));
+        if (at - lastOfBurst.At - waited >= Input.BurstGapSeconds)
+            Input.BurstStartTime = at;
+        lastOfBurst = (at, stoodStill);
+    }
+
     // Never later than the frame that delivers it.
     private static float TimeOf(Event press) => Math.Min(press.At ?? Time.RealNow, Time.RealNow);
 
-    private readonly record struct Event(Kind Kind, Vector2 Point = default, Key Key = default, string Text = "", float? At = null);
+    // A press keeps how long frames had stood still when it came, to tell how long it waited through a stall.
+    private readonly record struct Event(
+        Kind Kind, Vector2 Point = default, Key Key = default, string Text = "", float? At = null, double StoodStill = 0);
 }

@@ -312,12 +312,16 @@ public sealed class CoveringScenarios : IDisposable
         player.Click("MessageBox/Yes");
         player.Find("RewardReveal");
 
+        // Each reward is seen before a press takes it away, and the rest of that burst of Escapes moves nothing on: the second
+        // Escape after the one that ends the reveal runs on past its end.
         for (int i = 0; i < 40 && player.IsShown("RewardReveal"); i++)
         {
+            player.Run(Player.ReactionSeconds);
+            player.EscapeAtOnce();
+            player.Run(gap - Player.FrameSeconds);
             player.EscapeAtOnce();
             player.Run(gap - Player.FrameSeconds);
         }
-        player.EscapeAtOnce();
         player.Run(0.5);
 
         Assert.False(player.IsShown("RewardReveal"));
@@ -347,6 +351,7 @@ public sealed class CoveringScenarios : IDisposable
         // Whichever press ends it, the rest of its burst of clicks and the Escape that follows reach nothing beneath.
         for (int i = 0; i < 30 && player.IsShown("RewardReveal"); i++)
         {
+            player.Run(Player.ReactionSeconds);
             player.Burst(close, 3);
             player.EscapeAtOnce();
         }

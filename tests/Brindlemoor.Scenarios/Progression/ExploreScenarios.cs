@@ -29,7 +29,7 @@ public sealed class ExploreScenarios : IDisposable
         player.Click("AnimalPicker/row");
         player.Click("AnimalPicker/Yes");
         while (!player.Sees("Juniper"))
-            player.Click("ExploreTrip/Next");
+            player.React("ExploreTrip/Next");
         Assert.Equal(gold, Gold);
         player.ReadTrip();
 

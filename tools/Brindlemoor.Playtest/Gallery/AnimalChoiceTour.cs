@@ -99,9 +99,9 @@ public sealed class AnimalChoiceTour : IGalleryTour
         player.Run(1.5);
         Shot("explore_walk");
         for (int line = 0; line < 5; line++)
-            player.Click("ExploreTrip/Next");
+            player.React("ExploreTrip/Next");
         Shot("explore_story");
-        player.Click("ExploreTrip/Next");
+        player.React("ExploreTrip/Next");
         Shot("explore_gain");
     }
 

@@ -77,7 +77,7 @@ public sealed class EconomyTour : IGalleryTour
             foreach (string step in steps)
             {
                 Shot($"reveal_{step}");
-                player.Click("RewardReveal");
+                player.React("RewardReveal");
             }
         }
 

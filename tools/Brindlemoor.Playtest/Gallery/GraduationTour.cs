@@ -70,10 +70,10 @@ public sealed class GraduationTour : IGalleryTour
         player.Run(2);
         Shot(player, "ceremony");
         for (int line = 0; line < 4; line++)
-            player.Click("MoveNext");
+            player.React("MoveNext");
         Shot(player, "ceremony_speech");
         while (!player.IsShown("FaceChoice"))
-            player.Click("MoveNext");
+            player.React("MoveNext");
         Shot(player, "ceremony_faces");
         player.Click("face_laugh");
         player.Find("Photograph");

@@ -11,6 +11,9 @@ public abstract partial class Contest<T>
 
     private bool paused;
 
+    // The line, the result or the photograph that the show waits at.
+    private readonly Sighting waitingAt = new();
+
     protected static string LevelName => TextHelper.GetText($"CONTEST_LEVEL_{Level}");
 
     protected virtual float CheerVolume => 1;
@@ -21,21 +24,23 @@ public abstract partial class Contest<T>
     public void StopContestSequence()
     {
         paused = true;
+        waitingAt.Shown();
         MoveNextUIController.instance.Open();
     }
 
     /// <summary>
     /// Completes a line that is still being typed, which then stands a moment; otherwise goes on with the show. The presses of
-    /// a burst that began in the play do neither: each line, the photograph and the reward wait for one after it has stopped.
+    /// a burst that was going on when the line, the photograph or the result came do neither: each waits for one after it.
     /// </summary>
     public void MoveNextTouched()
     {
-        if (!paused || Input.BurstStartTime <= playedUntil)
+        if (!paused || !waitingAt.Seen)
             return;
 
         if (!DialogUIcontroller.instance.printFinished)
         {
             DialogUIcontroller.instance.FinishPrintText();
+            waitingAt.Shown();
             MoveNextUIController.instance.Open();
             return;
         }
@@ -115,9 +120,14 @@ public abstract partial class Contest<T>
             yield break;
 
         if (offersNext)
+        {
             StopContestSequence();
+        }
         else
+        {
             paused = true;
+            waitingAt.Shown();
+        }
         yield return Wait.Until(() => !paused);
     }
 }

@@ -28,9 +28,6 @@ public abstract partial class Contest<T> : Singleton<T>, IContest where T : Cont
     /// <summary>Whether the player pressed anything during the play.</summary>
     private bool played;
 
-    /// <summary>The last moment of the play, in real seconds: a burst of clicks that began by then moves none of the results on.</summary>
-    private float playedUntil = float.NegativeInfinity;
-
     protected static ContestManager Manager => ContestManager.instance;
     protected static ContestUIController Display => ContestUIController.instance;
     protected static SoundManager Sound => SoundManager.instance;
@@ -71,7 +68,6 @@ public abstract partial class Contest<T> : Singleton<T>, IContest where T : Cont
     {
         if (!IsPlaying)
             return;
-        playedUntil = Time.RealNow;
         if (Input.PointerPressed)
             played = true;
     }

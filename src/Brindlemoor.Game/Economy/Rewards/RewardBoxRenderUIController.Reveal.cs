@@ -35,6 +35,9 @@ public sealed partial class RewardBoxRenderUIController
     private IEnumerator<Action>? renderRewardCoroutine;
     private Action? afterReveal;
 
+    // The reward in sight: the rest of a burst of presses that was going on when it came does not take it away.
+    private readonly Sighting inSight = new();
+
     /// <summary>Shows each graduate's gems, which the caller has credited, and its kind's trophy.</summary>
     public void StartRenderGraduationReward(AnimalSaveData[] animalSaveDataList, int[] gemAmounts, Action? afterFunc = null)
     {
@@ -45,12 +48,9 @@ public sealed partial class RewardBoxRenderUIController
 
     public void renderNextRewardWrapper()
     {
-        if (renderRewardCoroutine is null)
+        if (renderRewardCoroutine is null || !inSight.Seen)
             return;
-        if (renderRewardCoroutine.MoveNext())
-            renderRewardCoroutine.Current();
-        else
-            EndReveal();
+        Step();
     }
 
     /// <summary>The back key while the reveal shows: a step on in a box's reveal, nothing in the graduation reveal.</summary>
@@ -83,7 +83,16 @@ public sealed partial class RewardBoxRenderUIController
         SoundManager.instance.PlayLoopingFx("fx_reward_embience", ShimmerVolume);
         CardResultUI.Show();
         DrawRewardGO.Hide();
-        renderNextRewardWrapper();
+        Step();
+    }
+
+    private void Step()
+    {
+        inSight.Shown();
+        if (renderRewardCoroutine!.MoveNext())
+            renderRewardCoroutine.Current();
+        else
+            EndReveal();
     }
 
     private void EndReveal()

@@ -18,6 +18,9 @@ public sealed partial class ExplorePopupUIController : Singleton<ExplorePopupUIC
     private FieldData fieldData = null!;
     private Routine? trip;
 
+    // The line that the trip waits at.
+    private readonly Sighting waitingAt = new();
+
     public static event Action<FieldData>? Entered_explore;
 
     public enum ExploreSuccessEventType
@@ -41,12 +44,14 @@ public sealed partial class ExplorePopupUIController : Singleton<ExplorePopupUIC
     public void PauseExploreEvent()
     {
         MoveNextBtn.Show();
+        waitingAt.Shown();
         trip?.Stop();
     }
 
+    /// <summary>Goes on, but not for the rest of a burst of presses that was going on when the line came.</summary>
     public void MoveNextTouched()
     {
-        if (!MoveNextBtn.ActiveInHierarchy)
+        if (!MoveNextBtn.ActiveInHierarchy || !waitingAt.Seen)
             return;
         MoveNextBtn.Hide();
         SoundManager.instance.PlayFx("fx_UI_btn_006");

@@ -27,6 +27,9 @@ public sealed class Graduation : Singleton<Graduation>
 
     private Routine? sequence;
 
+    // The line or the photograph that the ceremony waits at.
+    private readonly Sighting waitingAt = new();
+
     private static ContestManager Contest => ContestManager.instance;
 
     private static DialogUIcontroller Dialog => DialogUIcontroller.instance;
@@ -47,14 +50,18 @@ public sealed class Graduation : Singleton<Graduation>
 
     public void StopContestSequence()
     {
+        waitingAt.Shown();
         MoveNextUIController.instance.Open();
         sequence?.Stop();
     }
 
     public void ResumeContestSequence() => sequence?.Resume();
 
+    /// <summary>Goes on, but not for the rest of a burst of presses that was going on when the line or the photograph came.</summary>
     public void MoveNextTouched()
     {
+        if (!waitingAt.Seen)
+            return;
         MoveNextUIController.instance.Close();
         ResumeContestSequence();
     }
@@ -173,6 +180,10 @@ public sealed class Graduation : Singleton<Graduation>
         Picture.caption.Text = graduate.animalName;
         Picture.OpenGraduationPictureUI();
         yield return Wait.Seconds(PoseSeconds);
+
+        // The photograph stays until it has been seen.
+        StopContestSequence();
+        yield return Wait.Frame;
         Picture.CloseGraduationPictureUI();
     }
 
