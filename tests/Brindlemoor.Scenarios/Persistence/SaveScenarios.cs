@@ -159,6 +159,39 @@ public sealed class SaveScenarios : IDisposable
         Assert.Equal([aside], Directory.GetDirectories(DataFolder.Root));
     }
 
+    /// <summary>
+    /// A start costs what the save's bytes hold: a few bytes that stand for far more than any save are refused as they are
+    /// read, and what this build lacks is left out before it is built.
+    /// </summary>
+    [Theory]
+    [InlineData(HeavySaves.EmptyGraduates, false)]
+    [InlineData(HeavySaves.UnknownKinds, true)]
+    public void AStartCostsWhatTheSaveHolds(string newerSave, bool loads)
+    {
+        const long MostAllocated = 512 << 20;
+        ResourceManager.instance.gold = 1;
+        GameManager.instance.Save(SaveReason.Pause);
+        SaveWith(gold: 2, SaveReason.AutoSave);
+        string newer = $"save_backup{Preferences.GetInt("BACKUP_INDEX")}";
+        DataFolder.Write(newer, HeavySaves.Of(newerSave, SaveLoadManager.GatherSaveData()));
+        Assert.InRange(DataFolder.SizeOf(newer), 1, SaveLoadManager.LargestSave);
+
+        if (!loads)
+            player.ExpectError("ResetData() called after 1 hour");
+        long before = GC.GetTotalAllocatedBytes();
+        Crash();
+
+        Assert.InRange(GC.GetTotalAllocatedBytes() - before, 0, MostAllocated);
+        Assert.Equal(loads ? 2 : 1, Gold);
+        if (loads)
+        {
+            var stored = ResourceManager.instance.ETC_EnvObject_List;
+            Assert.Equal(3, stored["fountain"].levels.Count);
+            Assert.DoesNotContain(stored.Keys, key => ((string)key).StartsWith(HeavySaves.LostKind, StringComparison.Ordinal));
+            Assert.Contains(player.Logs, line => line.Level == LogLevel.Warning && line.Message.Contains(HeavySaves.LostKind));
+        }
+    }
+
     // An older game with 1 gold in save.gd, and a newer one with 2 in the ring file written last, cut so that it will not load.
     private static (string Name, byte[] Bytes) CutTheNewerRingFileAfterAnOlderSave()
     {
