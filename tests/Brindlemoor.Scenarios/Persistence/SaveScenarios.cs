@@ -551,6 +551,14 @@ public sealed class SaveScenarios : IDisposable
         player.WaitUntil(() => player.IsShown("Banner"), seconds: 3);
         Assert.True(player.Sees(TextHelper.GetText("Error_saveTooLarge")));
         Assert.False(player.Sees(TextHelper.GetText("Error_saveFailed", DataFolder.Root)));
+
+        // The quit asks for the same reason.
+        player.Run(CentralSystemMessageUIcontroller.PLAY_TIME + 1);
+        Assert.False(player.Loop.Quit(canAsk: true));
+        player.Run(1);
+        Assert.True(player.Sees(TextHelper.GetText("Error_quitUnsavedTooLarge")));
+        Assert.False(player.Sees(TextHelper.GetText("Error_quitUnsaved", DataFolder.Root)));
+        player.Click("MessageBox/No");
         Crash();
         Assert.Equal(1, Gold);
     }
