@@ -192,6 +192,24 @@ public sealed class SaveScenarios : IDisposable
         }
     }
 
+    /// <summary>The splash decodes the save while its bar glides, and the start reads it again if it was written since.</summary>
+    [Fact]
+    public void ASaveWrittenAfterTheSplashDecodedItIsReadAgain()
+    {
+        SaveWith(gold: 1, SaveReason.Pause);
+        byte[] older = DataFolder.ReadAllBytes("save.gd");
+        SaveWith(gold: 2, SaveReason.Pause);
+        byte[] newer = DataFolder.ReadAllBytes("save.gd");
+        DataFolder.Write("save.gd", older);
+
+        player.Restart(crash: true);
+        player.WaitUntil(() => SceneManager.Root.GetAllBelow<Splash>() is [{ loadingBarImage.Value: > 0 }]);
+        DataFolder.Write("save.gd", newer);
+        player.WaitForGarden();
+
+        Assert.Equal(2, Gold);
+    }
+
     // An older game with 1 gold in save.gd, and a newer one with 2 in the ring file written last, cut so that it will not load.
     private static (string Name, byte[] Bytes) CutTheNewerRingFileAfterAnOlderSave()
     {
