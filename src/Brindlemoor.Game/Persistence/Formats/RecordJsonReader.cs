@@ -86,13 +86,16 @@ public sealed class RecordJsonReader
             shapes[type] = shape = new Shape(record);
 
         Lacking? lackingKind = null;
-        long missing = shape.Frame + shape.Fields.Sum();
+        long missing = shape.Whole;
+        Span<bool> given = stackalloc bool[shape.Fields.Length + 1];
         while (NextMember(ref json) is { } name)
         {
             if (shape.Indices.TryGetValue(name, out int index))
             {
                 FieldInfo member = shape.Members[index];
-                missing -= shape.Fields[index];
+                if (!given[index])
+                    missing -= shape.Fields[index];
+                given[index] = true;
                 object? value = ReadValue(ref json, member.FieldType);
                 if (value is not Lacking lacking)
                     member.SetValue(record, value);
@@ -103,7 +106,9 @@ public sealed class RecordJsonReader
             }
             else if (name == TypeMember)
             {
-                missing -= shape.Frame;
+                if (!given[^1])
+                    missing -= shape.Frame;
+                given[^1] = true;
                 RequireTypeName(ReadString(ref json), type);
             }
             else
@@ -112,8 +117,7 @@ public sealed class RecordJsonReader
             }
         }
 
-        // A member given twice is counted once, as it is written once.
-        filledIn += Math.Max(missing, 0);
+        filledIn += missing;
         if (json.BytesConsumed + filledIn > limit)
             throw new SaveTooLargeException(limit);
         return lackingKind ?? record;
@@ -219,12 +223,16 @@ public sealed class RecordJsonReader
             Members = RecordFields.Of(fresh.GetType());
             Indices = Members.Index().ToDictionary(member => member.Item.Name, member => member.Index);
             (Frame, Fields) = RecordJsonWriter.LengthsOf(fresh);
+            Whole = Frame + Fields.Sum();
         }
 
         public FieldInfo[] Members { get; }
         public Dictionary<string, int> Indices { get; }
         public int Frame { get; }
         public int[] Fields { get; }
+
+        /// <summary>The bytes of a new record's frame and all its fields: what "{}" is written as.</summary>
+        public int Whole { get; }
     }
 
     private static void RequireTypeName(string written, Type type)
