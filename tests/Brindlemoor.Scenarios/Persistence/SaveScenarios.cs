@@ -576,6 +576,7 @@ public sealed class SaveScenarios : IDisposable
         player.Run(1);
         Assert.True(player.Sees(TextHelper.GetText("Error_quitUnsavedTooLarge")));
         Assert.False(player.Sees(TextHelper.GetText("Error_quitUnsaved", DataFolder.Root)));
+        player.Shot("quit-too-large-question");
         player.Click("MessageBox/No");
         Crash();
         Assert.Equal(1, Gold);
