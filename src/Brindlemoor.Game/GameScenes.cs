@@ -116,7 +116,10 @@ public static class GameScenes
         // Developer tools
         AdminLayout.Build,
         DebugConsole.Build,
-    ]);
+    ])
+    {
+        Preparations = [SaveLoadManager.PrepareStart],
+    };
 
     private static SceneDefinition ContestScene => new("contest",
     [

@@ -7,7 +7,7 @@ namespace Brindlemoor.Tools;
 /// <summary>
 /// Draws real scenes through OpenGL at 1280×720, as the program does, and prints how long their frames take and what they
 /// allocate; then how long the start takes, the longest frame of each window's first opening, how saves and loads grow with
-/// the graduates, the memory over many trips to a contest and back, and the most memory that the process held.
+/// the graduates, the start from saves that could be taken for far more than their bytes, the memory over many trips to a contest and back, and the most memory that the process held.
 /// </summary>
 internal sealed record BenchCommand
 {
@@ -120,6 +120,17 @@ internal sealed record BenchCommand
             var (encode, save, read, reopen) = TimeSaveAndLoad(player);
             Console.WriteLine(
                 $"{graduates,9} {Milliseconds(encode),18:F2} ms {Milliseconds(save),11:F2} ms {Milliseconds(read),20:F2} ms {Milliseconds(reopen),21:F2} ms");
+        }
+
+        Console.WriteLine();
+        Console.WriteLine("the start from a save that could be taken for far more than its bytes hold, from the splash to the garden:");
+        Console.WriteLine($"  {"save",-36} {"file",8} {"to the garden",14} {"longest frame",14} {"its update",11} {"peak",9}  outcome");
+        foreach (string shape in HeavySaves.All)
+        {
+            var (file, start, longest, peak, loaded) = TimeHeavyStart(player, window, shape);
+            Console.WriteLine(
+                $"  {shape,-36} {file / 1e6,5:F1} MB {Milliseconds(start),11:F0} ms {Milliseconds(longest.Frame),11:F0} ms "
+                + $"{Milliseconds(longest.Update),8:F0} ms {peak,5} MiB  {(loaded ? "loaded" : "refused")}");
         }
 
         Console.WriteLine();
@@ -467,6 +478,40 @@ internal sealed record BenchCommand
     }
 
     /// <summary>
+    /// Starts again from the splash, as the program starts, with the settled game's save changed as the shape says and no
+    /// other save, and draws each frame until the garden has opened: a new game's when the save is refused.
+    /// </summary>
+    private static (long File, TimeSpan Start, Sample Longest, long Peak, bool Loaded) TimeHeavyStart(Player player, GlWindow window, string shape)
+    {
+        const long Marked = 4_321;
+        player.StartSettledGame(save => save.gold = Marked);
+        foreach (string ring in Enumerable.Range(0, SaveLoadManager.RingSize).Select(index => $"{SaveLoadManager.BACKUP_SAVENAME}{index}"))
+        {
+            if (DataFolder.Exists(ring))
+                DataFolder.Delete(ring);
+        }
+        byte[] file = HeavySaves.Of(shape, SaveLoadManager.GatherSaveData());
+        DataFolder.Write(SaveLoadManager.NORMAL_SAVENAME, file);
+        GC.Collect();
+        StartPeakMemory();
+
+        long start = Stopwatch.GetTimestamp();
+        SceneManager.Load("splash");
+        List<Sample> samples = [];
+        for (int after = 0; after < 2; after += SceneManager.CurrentName == "main" ? 1 : 0)
+            samples.Add(Measure(player, window, samples.Count, Idle, AsTheWindowSteps));
+        return (file.Length, Stopwatch.GetElapsedTime(start), samples.MaxBy(sample => sample.Frame), PeakMemory(),
+            ResourceManager.instance.gold == Marked);
+    }
+
+    // A frame as the program's window runs it, which does not wait for a scene that is being prepared in the background.
+    private static void AsTheWindowSteps(Player player)
+    {
+        player.Clock.Now = player.Clock.Now.PlusSeconds(HeadlessHost.FrameSeconds);
+        player.Loop.Update(HeadlessHost.FrameSeconds);
+    }
+
+    /// <summary>
     /// Draws the garden for a moment, so that its own first drawing is not counted, then clicks a menu and draws the frames
     /// that follow; the window is then closed by opening the garden again.
     /// </summary>
@@ -541,12 +586,12 @@ internal sealed record BenchCommand
         return Stopwatch.GetElapsedTime(start);
     }
 
-    private static Sample Measure(Player player, GlWindow window, int frame, Action<Player, int> during)
+    private static Sample Measure(Player player, GlWindow window, int frame, Action<Player, int> during, Action<Player>? step = null)
     {
         during(player, frame);
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
-        player.Step();
+        (step ?? (player => player.Step()))(player);
         var update = Stopwatch.GetElapsedTime(start);
         var (draw, wait) = DrawFrame(player, window);
         var whole = Stopwatch.GetElapsedTime(start);

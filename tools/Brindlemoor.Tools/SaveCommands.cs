@@ -11,6 +11,30 @@ internal static class SaveCommands
         return 1;
     }
 
+    /// <summary>
+    /// Settles the game of the home, and then makes its current save, the only one, the settled game as the heavy save whose
+    /// name contains the word given (see <see cref="HeavySaves"/>).
+    /// </summary>
+    public static int WriteHeavy(string home, string word)
+    {
+        if (HeavySaves.All.FirstOrDefault(shape => shape.Contains(word, StringComparison.OrdinalIgnoreCase)) is not { } shape)
+        {
+            Console.Error.WriteLine($"No heavy save is named with \"{word}\": {string.Join(", ", HeavySaves.All)}");
+            return 2;
+        }
+        SettledHome.Settle(home);
+        string data = Path.Combine(home, "data");
+        using var player = new Player();
+        DataFolder.Write(SaveLoadManager.NORMAL_SAVENAME, File.ReadAllBytes(Path.Combine(data, SaveLoadManager.NORMAL_SAVENAME)));
+        player.WaitForGarden();
+        byte[] file = HeavySaves.Of(shape, SaveLoadManager.GatherSaveData());
+        foreach (string ring in Directory.GetFiles(data, $"{SaveLoadManager.BACKUP_SAVENAME}*"))
+            File.Delete(ring);
+        AtomicFile.Write(Path.Combine(data, SaveLoadManager.NORMAL_SAVENAME), file);
+        Console.WriteLine($"{shape}: {file.Length:N0} bytes");
+        return 0;
+    }
+
     /// <summary>Prints the file that the game would go on from, and what it holds.</summary>
     public static int Show(string home)
     {

@@ -15,12 +15,15 @@ public struct PersistantPrefKeys
         {
             if (!string.IsNullOrEmpty(userTraceGuidCache))
                 return userTraceGuidCache;
-            if (!Preferences.HasKey(USER_TRACE_GUID_PLAYER_PREF_KEY))
+            // A value that falls back, such as a number, or an empty text, is no id, and is replaced as a missing one is.
+            string stored = Preferences.GetString(USER_TRACE_GUID_PLAYER_PREF_KEY);
+            if (stored.Length == 0)
             {
-                Preferences.SetString(USER_TRACE_GUID_PLAYER_PREF_KEY, Rng.NewGuid().ToString());
+                stored = Rng.NewGuid().ToString();
+                Preferences.SetString(USER_TRACE_GUID_PLAYER_PREF_KEY, stored);
                 Preferences.Flush();
             }
-            return userTraceGuidCache = Preferences.GetString(USER_TRACE_GUID_PLAYER_PREF_KEY);
+            return userTraceGuidCache = stored;
         }
     }
 

@@ -35,6 +35,20 @@ public class MaskedValueTests
     }
 
     [Fact]
+    public void TextsWhoseBytesAreNoUtf8DecodeAlikeButHashApart()
+    {
+        // Lone continuation bytes, each of which decodes to the replacement character.
+        byte[] key = [.. ((ScString)"aaa").value!.Select(masked => (byte)(masked ^ 'a'))];
+        var keys = Enumerable.Range(0, 4096)
+            .Select(i => ScString.FromMasked([(byte)((0x80 | (i & 63)) ^ key[0]), (byte)((0x80 | (i >> 6)) ^ key[1]), (byte)(0xBF ^ key[2])]))
+            .ToList();
+        Assert.Single(keys.Select(text => text.ToString()).Distinct());
+
+        Assert.InRange(keys.Select(text => text.GetHashCode()).Distinct().Count(), keys.Count - 4, keys.Count);
+        Assert.Equal(((ScString)"").GetHashCode(), default(ScString).GetHashCode());
+    }
+
+    [Fact]
     public void ConvertersParseCellsOrRaiseFormatErrors()
     {
         Assert.Equal((ScInt)(-12), TypeDescriptor.GetConverter(typeof(ScInt)).ConvertFrom(" -12 "));

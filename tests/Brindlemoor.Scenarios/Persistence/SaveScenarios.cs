@@ -203,6 +203,57 @@ public sealed class SaveScenarios : IDisposable
         Assert.Equal(2, Gold);
     }
 
+    /// <summary>
+    /// A start costs what the save's bytes hold: a few bytes that stand for far more than any save are refused as they are
+    /// read, and what this build lacks is left out before it is built.
+    /// </summary>
+    [Theory]
+    [InlineData(HeavySaves.EmptyGraduates, false)]
+    [InlineData(HeavySaves.UnknownKinds, true)]
+    public void AStartCostsWhatTheSaveHolds(string newerSave, bool loads)
+    {
+        const long MostAllocated = 512 << 20;
+        ResourceManager.instance.gold = 1;
+        GameManager.instance.Save(SaveReason.Pause);
+        SaveWith(gold: 2, SaveReason.AutoSave);
+        string newer = $"save_backup{Preferences.GetInt("BACKUP_INDEX")}";
+        DataFolder.Write(newer, HeavySaves.Of(newerSave, SaveLoadManager.GatherSaveData()));
+        Assert.InRange(DataFolder.SizeOf(newer), 1, SaveLoadManager.LargestSave);
+
+        if (!loads)
+            player.ExpectError("ResetData() called after 1 hour");
+        long before = GC.GetTotalAllocatedBytes();
+        Crash();
+
+        Assert.InRange(GC.GetTotalAllocatedBytes() - before, 0, MostAllocated);
+        Assert.Equal(loads ? 2 : 1, Gold);
+        if (loads)
+        {
+            var stored = ResourceManager.instance.ETC_EnvObject_List;
+            Assert.Equal(3, stored["fountain"].levels.Count);
+            Assert.DoesNotContain(stored.Keys, key => ((string)key).StartsWith(HeavySaves.LostKind, StringComparison.Ordinal));
+            Assert.Contains(player.Logs, line => line.Level == LogLevel.Warning && line.Message.Contains(HeavySaves.LostKind));
+        }
+    }
+
+    /// <summary>The splash decodes the save while its bar glides, and the start reads it again if it was written since.</summary>
+    [Fact]
+    public void ASaveWrittenAfterTheSplashDecodedItIsReadAgain()
+    {
+        SaveWith(gold: 1, SaveReason.Pause);
+        byte[] older = DataFolder.ReadAllBytes("save.gd");
+        SaveWith(gold: 2, SaveReason.Pause);
+        byte[] newer = DataFolder.ReadAllBytes("save.gd");
+        DataFolder.Write("save.gd", older);
+
+        player.Restart(crash: true);
+        player.WaitUntil(() => SceneManager.Root.GetAllBelow<Splash>() is [{ loadingBarImage.Value: > 0 }]);
+        DataFolder.Write("save.gd", newer);
+        player.WaitForGarden();
+
+        Assert.Equal(2, Gold);
+    }
+
     // An older game with 1 gold in save.gd, and a newer one with 2 in the ring file written last, cut so that it will not load.
     private static (string Name, byte[] Bytes) CutTheNewerRingFileAfterAnOlderSave()
     {
@@ -728,6 +779,15 @@ public sealed class SaveScenarios : IDisposable
         player.WaitUntil(() => player.IsShown("Banner"), seconds: 3);
         Assert.True(player.Sees(TextHelper.GetText("Error_saveTooLarge")));
         Assert.False(player.Sees(TextHelper.GetText("Error_saveFailed", DataFolder.Root)));
+
+        // The quit asks for the same reason.
+        player.Run(CentralSystemMessageUIcontroller.PLAY_TIME + 1);
+        Assert.False(player.Loop.Quit(canAsk: true));
+        player.Run(1);
+        Assert.True(player.Sees(TextHelper.GetText("Error_quitUnsavedTooLarge")));
+        Assert.False(player.Sees(TextHelper.GetText("Error_quitUnsaved", DataFolder.Root)));
+        player.Shot("quit-too-large-question");
+        player.Click("MessageBox/No");
         Crash();
         Assert.Equal(1, Gold);
     }

@@ -39,6 +39,24 @@ public sealed class SettingsScenarios
         Assert.Contains($"\"{TextHelper.LANGUAGE_PREF_KEY}\": {(int)SystemLanguage.German}", File.ReadAllText(preferences));
     }
 
+    [Theory]
+    [InlineData("12345")]
+    [InlineData("\"\"")]
+    public void AStoredInstallIdThatIsNoIdGivesWayToANewOneThatIsKept(string stored)
+    {
+        using var player = new Player();
+        string preferences = Path.Combine(player.HomePath, Preferences.FileName);
+        string key = PersistantPrefKeys.USER_TRACE_GUID_PLAYER_PREF_KEY;
+        player.Restart(whileClosed: () => File.WriteAllText(preferences, $"{{ \"{key}\": {stored} }}"));
+        player.Run(1);
+
+        string id = GameDataManager.Instance.persistentPrefKeys.userTraceGuid;
+        Assert.Matches("^[-0-9a-f]{36}$", id);
+        player.Restart();
+        player.Run(1);
+        Assert.Equal(id, GameDataManager.Instance.persistentPrefKeys.userTraceGuid);
+    }
+
     [Fact]
     public void TheCreditsPlayTheirWholeStoryAndEscapeGivesTheMusicBack()
     {

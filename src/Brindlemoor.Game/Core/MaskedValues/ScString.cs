@@ -64,7 +64,15 @@ public readonly struct ScString : IEquatable<ScString>
 
     public bool Equals(ScString other) => this == other;
     public override bool Equals(object? obj) => obj is ScString other && Equals(other);
-    public override int GetHashCode() => ToString().GetHashCode();
+
+    // Of the bytes that equality compares: texts whose bytes are no UTF-8 all decode to the same replacement characters, and
+    // a dictionary of them would compare every key with every other.
+    public override int GetHashCode()
+    {
+        var hash = new HashCode();
+        hash.AddBytes(value);
+        return hash.ToHashCode();
+    }
 
     public override string ToString()
     {

@@ -79,8 +79,8 @@ public sealed partial class GameManager : Singleton<GameManager>, IApplicationLi
     }
 
     /// <summary>
-    /// Saves. When that fails, the player who can be asked chooses between quitting without the last changes and going back
-    /// to make room on the disk; otherwise the loss is logged.
+    /// Saves. When that fails, the player who can be asked chooses between quitting without the last changes and going back,
+    /// to make room on the disk where that was the reason; otherwise the loss is logged.
     /// </summary>
     public bool OnQuit(bool canAsk)
     {
@@ -89,7 +89,7 @@ public sealed partial class GameManager : Singleton<GameManager>, IApplicationLi
             return true;
         if (canAsk && !leavingUnsaved)
         {
-            msgPopupUIController.instance.openYesNoPopupOverAll(TextHelper.GetText("Error_quitUnsaved", DataFolder.Root), QuitUnsaved);
+            msgPopupUIController.instance.openYesNoPopupOverAll(SaveLoadManager.QuitUnsavedQuestion, QuitUnsaved);
             return false;
         }
         Log.Error("The game ended without the changes that the disk refused.");

@@ -17,8 +17,13 @@ public sealed class RecordJsonReader
 {
     private const string TypeMember = "_type";
 
-    private readonly Dictionary<Type, Dictionary<string, FieldInfo>> fieldsByType = [];
+    private readonly Dictionary<Type, Shape> shapes = [];
     private readonly Dictionary<Type, Dictionary<string, object>> membersByType = [];
+
+    // The bytes that the records built so far take written out beyond the bytes of the text read for them: a member that the
+    // text leaves out is written with the value that a new record starts with, so "{}" reads as a whole graduate.
+    private readonly long limit;
+    private long filledIn;
 
     /// <summary>What an enumeration's name reads as when this build lacks it; whatever holds it decides what is left out.</summary>
     private sealed record Lacking(Type Type, string Name)
@@ -26,17 +31,19 @@ public sealed class RecordJsonReader
         public override string ToString() => $"the {Type.Name} {SaveWarnings.Shown(Name)}";
     }
 
-    private RecordJsonReader()
-    {
-    }
+    private RecordJsonReader(long limit) => this.limit = limit;
 
     public static T FromText<T>(string json) where T : class => FromUtf8<T>(Encoding.UTF8.GetBytes(json));
 
-    public static T FromUtf8<T>(ReadOnlySpan<byte> utf8) where T : class
+    /// <summary>
+    /// Reads the record. Once what it has built takes more than <paramref name="limit"/> bytes written out, it throws
+    /// <see cref="SaveTooLargeException"/> rather than building the rest: a few bytes of text can stand for a great deal.
+    /// </summary>
+    public static T FromUtf8<T>(ReadOnlySpan<byte> utf8, long limit = long.MaxValue) where T : class
     {
         var json = new Utf8JsonReader(utf8);
         json.Read();
-        if (new RecordJsonReader().ReadRecord(ref json, typeof(T)) is not T record)
+        if (new RecordJsonReader(limit).ReadRecord(ref json, typeof(T)) is not T record)
             throw new JsonException($"The file's {typeof(T).Name} is of a kind that this build lacks.");
         json.Read(); // Throws when anything follows the record.
         return record;
@@ -74,15 +81,21 @@ public sealed class RecordJsonReader
     private object ReadRecord(ref Utf8JsonReader json, Type type)
     {
         Expect(ref json, JsonTokenType.StartObject);
-        if (!fieldsByType.TryGetValue(type, out Dictionary<string, FieldInfo>? fields))
-            fieldsByType[type] = fields = RecordFields.Of(type).ToDictionary(member => member.Name);
-
         object record = Activator.CreateInstance(type)!;
+        if (!shapes.TryGetValue(type, out Shape? shape))
+            shapes[type] = shape = new Shape(record);
+
         Lacking? lackingKind = null;
+        long missing = shape.Whole;
+        Span<bool> given = stackalloc bool[shape.Fields.Length + 1];
         while (NextMember(ref json) is { } name)
         {
-            if (fields.TryGetValue(name, out FieldInfo? member))
+            if (shape.Indices.TryGetValue(name, out int index))
             {
+                FieldInfo member = shape.Members[index];
+                if (!given[index])
+                    missing -= shape.Fields[index];
+                given[index] = true;
                 object? value = ReadValue(ref json, member.FieldType);
                 if (value is not Lacking lacking)
                     member.SetValue(record, value);
@@ -93,6 +106,9 @@ public sealed class RecordJsonReader
             }
             else if (name == TypeMember)
             {
+                if (!given[^1])
+                    missing -= shape.Frame;
+                given[^1] = true;
                 RequireTypeName(ReadString(ref json), type);
             }
             else
@@ -101,6 +117,9 @@ public sealed class RecordJsonReader
             }
         }
 
+        filledIn += missing;
+        if (json.BytesConsumed + filledIn > limit)
+            throw new SaveTooLargeException(limit);
         return lackingKind ?? record;
     }
 
@@ -194,6 +213,26 @@ public sealed class RecordJsonReader
             grid[i / levels, i % levels] = (ContestResultData?)cells[i];
 
         return grid;
+    }
+
+    /// <summary>A record type's fields, and the bytes that a new record takes written out: its frame, and each field.</summary>
+    private sealed class Shape
+    {
+        public Shape(object fresh)
+        {
+            Members = RecordFields.Of(fresh.GetType());
+            Indices = Members.Index().ToDictionary(member => member.Item.Name, member => member.Index);
+            (Frame, Fields) = RecordJsonWriter.LengthsOf(fresh);
+            Whole = Frame + Fields.Sum();
+        }
+
+        public FieldInfo[] Members { get; }
+        public Dictionary<string, int> Indices { get; }
+        public int Frame { get; }
+        public int[] Fields { get; }
+
+        /// <summary>The bytes of a new record's frame and all its fields: what "{}" is written as.</summary>
+        public int Whole { get; }
     }
 
     private static void RequireTypeName(string written, Type type)

@@ -45,6 +45,25 @@ public sealed class RecordJsonWriter
 
     public static string ToText(object record) => Encoding.UTF8.GetString(ToUtf8(record));
 
+    /// <summary>
+    /// The bytes that the record takes written out: those of its opening and closing, and those of each field with its label,
+    /// in the order of <see cref="RecordFields.Of"/>.
+    /// </summary>
+    public static (int Frame, int[] Fields) LengthsOf(object record)
+    {
+        using var output = new PooledBuffer();
+        var writer = new RecordJsonWriter(output);
+        var shape = new RecordShape(record.GetType());
+        var fields = new int[shape.Fields.Length];
+        for (int i = 0; i < fields.Length; i++)
+        {
+            int before = output.Written.Length;
+            writer.WriteValue(shape.Fields[i].GetValue(record));
+            fields[i] = shape.Labels[i].Length + output.Written.Length - before;
+        }
+        return (shape.Opening.Length + 1, fields);
+    }
+
     private static byte[] MaskedOpening(Type type)
     {
         var shape = new RecordShape(type);

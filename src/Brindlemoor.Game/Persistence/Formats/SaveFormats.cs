@@ -83,10 +83,11 @@ public static class SaveFormats
     }
 
     private static SaveData FromEncrypted(byte[] file) =>
-        RecordJsonReader.FromUtf8<SaveData>(Cipher.Decrypt(Convert.FromBase64String(TextOf(file)), Cipher.Digest(Cipher.AESKEY)));
+        RecordJsonReader.FromUtf8<SaveData>(
+            Cipher.Decrypt(Convert.FromBase64String(TextOf(file)), Cipher.Digest(Cipher.AESKEY)), LongestJson);
 
     private static SaveData FromMasked(byte[] file) =>
-        RecordJsonReader.FromUtf8<SaveData>(Convert.FromBase64String(ScString.FromByteString(TextOf(file))));
+        RecordJsonReader.FromUtf8<SaveData>(Convert.FromBase64String(ScString.FromByteString(TextOf(file))), LongestJson);
 
     private static string TextOf(byte[] file) => Encoding.UTF8.GetString(file).TrimStart('\uFEFF');
 }

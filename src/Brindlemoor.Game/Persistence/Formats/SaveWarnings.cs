@@ -13,10 +13,31 @@ public static class SaveWarnings
 
     private static int count;
 
+    // The warnings of a reading off the loop, which may not log: the loop gives them when it takes the reading's result.
+    [ThreadStatic]
+    private static List<string>? held;
+
     public static void Warn(string message)
     {
-        if (++count <= Logged)
+        if (held is not null)
+            held.Add(message);
+        else if (++count <= Logged)
             Log.Warning(message);
+    }
+
+    /// <summary>Runs a reading on another thread than the loop's, and returns the warnings that it gave, to be given again there.</summary>
+    public static string[] Holding(Action read)
+    {
+        held = [];
+        try
+        {
+            read();
+            return [.. held];
+        }
+        finally
+        {
+            held = null;
+        }
     }
 
     /// <summary>The name as a warning shows it: its start, when it is long.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Brindlemoor.Game.Persistence;
 
 // The load chain: which files are tried, and with which readers.
@@ -17,6 +19,9 @@ public static partial class SaveLoadManager
     /// <summary>The file that this start went on from; null for a new game.</summary>
     public static string? LoadedFile { get; private set; }
 
+    // What the preparation of the start decoded, until the start takes it.
+    private static List<Decoded>? decoded;
+
     /// <summary>
     /// How a start went on: from a save or not, the sub-folder where saves that would not load were set aside, and whether one
     /// that could not be set aside holds saving until it can, so that neither the older game that loaded nor a new game is
@@ -30,8 +35,66 @@ public static partial class SaveLoadManager
     /// </summary>
     public static StartLoad LoadForStart()
     {
+        try
+        {
+            return LoadForStart(new Search());
+        }
+        finally
+        {
+            decoded = null;
+        }
+    }
+
+    /// <summary>
+    /// Decodes the file that the start tries first with the record's readers, up to the first that reads it, on another
+    /// thread while the splash shows: a save of megabytes takes up to a second to decode, which would hold the splash's frame.
+    /// The start then applies what was decoded, and reads the file itself when it has changed since, or was not decoded.
+    /// </summary>
+    public static void PrepareStart()
+    {
+        List<Decoded> results = [];
+        try
+        {
+            Decode(LatestSave(), results);
+        }
+        catch (Exception exception) when (FileErrors.Covers(exception))
+        {
+            // The start meets the same error when it reads the file itself, and tells it there.
+        }
+        decoded = results;
+    }
+
+    private static void Decode(string latest, List<Decoded> results)
+    {
+        if (DataFolder.Exists(latest) && DataFolder.SizeOf(latest) <= LargestSave)
+        {
+            var stamp = StampOf(latest);
+            foreach (var read in Readers)
+            {
+                SaveData? record = null;
+                ExceptionDispatchInfo? error = null;
+                string[] warnings = SaveWarnings.Holding(() =>
+                {
+                    try
+                    {
+                        record = read(latest);
+                    }
+                    catch (Exception exception)
+                    {
+                        // Given again to the start, which tells each reader's error as it tries the file.
+                        error = ExceptionDispatchInfo.Capture(exception);
+                    }
+                });
+                results.Add(new Decoded(latest, stamp, read, record, error, warnings));
+                if (record is not null)
+                    break;
+            }
+        }
+    }
+
+    private static StartLoad LoadForStart(Search search)
+    {
         held = default;
-        var search = new Search();
         bool hasSave = ExistSave();
         if ((hasSave && LoadRecent(search) == LoadResult.loadSuccess) || LoadBackup(search) == LoadResult.loadSuccess)
         {
@@ -57,14 +120,34 @@ public static partial class SaveLoadManager
 
     /// <summary>Runs one loader on one file. A file can be wrong in any way, so every error means false.</summary>
     public static bool TryLoad(Func<SaveData, bool> apply, Func<string, SaveData> read, string fileName) =>
-        Guarded(() => apply(read(fileName)), read.Method.Name, fileName);
+        Guarded(() => apply(DecodedOrRead(read, fileName)), read.Method.Name, fileName);
 
     private static LoadResult LoadRecent(Search search)
     {
         Load_BackUpSaveIndex();
-        string latest = NewestFirst().FirstOrDefault(SaveFiles().Contains, NORMAL_SAVENAME);
-        return TryFile(latest, search) ? LoadResult.loadSuccess : LoadResult.noSaveFile;
+        return TryFile(LatestSave(), search) ? LoadResult.loadSuccess : LoadResult.noSaveFile;
     }
+
+    private static string LatestSave() => NewestFirst().FirstOrDefault(SaveFiles().Contains, NORMAL_SAVENAME);
+
+    // The record that the preparation decoded from the file as it still is, once; else the file read now.
+    private static SaveData DecodedOrRead(Func<string, SaveData> read, string fileName)
+    {
+        int index = decoded?.FindIndex(entry => entry.FileName == fileName && entry.Read == read) ?? -1;
+        if (index < 0)
+            return read(fileName);
+        var entry = decoded![index];
+        decoded.RemoveAt(index);
+        if (entry.Stamp != StampOf(fileName))
+            return read(fileName);
+        foreach (string warning in entry.Warnings)
+            SaveWarnings.Warn(warning);
+        entry.Error?.Throw();
+        return entry.Record!;
+    }
+
+    private static (DateTime, long) StampOf(string fileName) =>
+        (DataFolder.List().FirstOrDefault(file => file.Name == fileName).LastWriteTime, DataFolder.SizeOf(fileName));
 
     private static LoadResult LoadBackup(Search search)
     {
@@ -135,6 +218,10 @@ public static partial class SaveLoadManager
             .OrderByDescending(file => file.LastWriteTime.ToUniversalTime())
             .ThenBy(file => file.Name.Contains(BACKUP_SAVENAME, StringComparison.Ordinal))
             .Select(file => file.Name);
+
+    /// <summary>What one reader made of a file as it was when read: its record or its error, and the warnings it gave.</summary>
+    private sealed record Decoded(
+        string FileName, (DateTime, long) Stamp, Func<string, SaveData> Read, SaveData? Record, ExceptionDispatchInfo? Error, string[] Warnings);
 
     /// <summary>The files that one start has refused, and where the refused saves went.</summary>
     private sealed class Search

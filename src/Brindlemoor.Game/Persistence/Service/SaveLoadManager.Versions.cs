@@ -70,14 +70,24 @@ public static partial class SaveLoadManager
     }
 
     // A count is held to the store's cap: one level is kept for each object, and a damaged count must not ask for billions.
-    private static Dictionary<ScString, Inventory_EnvObjectData_Stackable> StacksOf(Dictionary<ScString, Inventory_EnvObjectData> stored) =>
-        stored.ToDictionary(
-            entry => entry.Key,
-            entry => new Inventory_EnvObjectData_Stackable
-            {
-                levelStack = new Stack<ScInt>(
-                    Enumerable.Repeat(entry.Value.level, Math.Clamp((int)entry.Value.num, 0, ResourceManager.MAX_INVENTORY_AMOUNT))),
-            });
+    // Kinds that this build lacks are left out before their counts become levels, and the levels are counted as they would be
+    // written, so that counts past any save are refused before they are built: 4,000 unknown kinds had asked for 3.4 GB.
+    private static Dictionary<ScString, Inventory_EnvObjectData_Stackable> StacksOf(Dictionary<ScString, Inventory_EnvObjectData> stored)
+    {
+        var stacks = new Dictionary<ScString, Inventory_EnvObjectData_Stackable>();
+        long written = 0;
+        foreach (var (key, entry) in stored)
+        {
+            if (!Known(Tables.envObjectTable.ContainsKey(key), "stored object", key))
+                continue;
+            int count = Math.Clamp((int)entry.num, 0, ResourceManager.MAX_INVENTORY_AMOUNT);
+            written += (long)count * (RecordJsonWriter.ToUtf8(entry.level).Length + 1);
+            if (written > SaveFormats.LongestJson)
+                throw new SaveTooLargeException(SaveFormats.LongestJson);
+            stacks[key] = new Inventory_EnvObjectData_Stackable { levelStack = new Stack<ScInt>(Enumerable.Repeat(entry.level, count)) };
+        }
+        return stacks;
+    }
 
     // The stacks of older files become the lists that the game takes from; the stacks stay, empty.
     private static void MoveStacksToLists()

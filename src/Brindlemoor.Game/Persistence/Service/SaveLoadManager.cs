@@ -24,7 +24,14 @@ public static partial class SaveLoadManager
     /// </summary>
     public static bool HasUnsavedChanges { get; private set; }
 
+    /// <summary>What the quit asks while <see cref="HasUnsavedChanges"/>: for the reason that the last save failed, as its banner told.</summary>
+    public static string QuitUnsavedQuestion =>
+        unsavedForSize ? TextHelper.GetText("Error_quitUnsavedTooLarge") : TextHelper.GetText("Error_quitUnsaved", DataFolder.Root);
+
     public static string savePath => Path.Combine(DataFolder.Root, NORMAL_SAVENAME);
+
+    // Whether the save that failed last was too large to keep, which no room on the disk mends.
+    private static bool unsavedForSize;
 
     // The saves that would not load at the start and could not be set aside then; until they are, none may be saved over.
     private static HeldSaves held;
@@ -51,6 +58,7 @@ public static partial class SaveLoadManager
         {
             Log.Error($"The game could not be saved to {fileName}: {exception.Message}");
             HasUnsavedChanges = true;
+            unsavedForSize = exception is SaveTooLargeException;
             if (saveReason != SaveReason.Quit)
                 TellSaveFailed(exception is SaveTooLargeException);
             return false;
