@@ -85,19 +85,28 @@ internal sealed record BenchCommand
             for (int frame = 0; frame < WarmFrames; frame++)
                 Measure(player, window, frame, during);
             var cpu = Process.GetCurrentProcess().TotalProcessorTime;
+            var paused = GC.GetTotalPauseDuration();
+            int older = GC.CollectionCount(1);
             bool opensEightTimes = name == NoticeOpenedEightTimes;
             int frames = opensEightTimes ? Openings * NoticeFrames : Frames;
-            var afterOpenings = new List<long>();
+            var afterOpenings = new List<(long WorkingSet, long Managed)>();
             var samples = Enumerable.Range(0, frames).Select(frame =>
             {
                 var sample = Measure(player, window, frame, during);
                 if (opensEightTimes && frame % NoticeFrames == NoticeFrames - 1)
-                    afterOpenings.Add(WorkingSet());
+                    afterOpenings.Add((WorkingSet(), GC.GetTotalMemory(false) >> 20));
                 return sample;
             }).ToArray();
             Print(name, samples, (Process.GetCurrentProcess().TotalProcessorTime - cpu) / frames, before);
+            Console.WriteLine(
+                $"  the collector: {GC.CollectionCount(1) - older} collections of the older generations, "
+                + $"{Milliseconds(GC.GetTotalPauseDuration() - paused):F1} ms of pauses");
             if (afterOpenings.Count > 0)
-                Console.WriteLine($"  its working set after each opening: {string.Join(", ", afterOpenings)} MiB");
+            {
+                Console.WriteLine(
+                    $"  its working set after each opening: {string.Join(", ", afterOpenings.Select(after => after.WorkingSet))} MiB, "
+                    + $"managed {string.Join(", ", afterOpenings.Select(after => after.Managed))} MiB");
+            }
             player.Shot($"bench_{name.Replace(' ', '_').Replace(',', '_')}");
         }
         server.Notice = null;
