@@ -20,6 +20,10 @@ internal sealed record BenchCommand
     private const int SaveFrames = 60;
     private const int DistinctSheetRows = 5_000;
     private const int DistinctSheetLoads = 10;
+
+    // A case that opens its notice eight times, whatever the frames asked for, and gives its working set after each.
+    private const string NoticeOpenedEightTimes = "notice of 4,000 unspaced Korean syllables";
+    private const int Openings = 8;
     private static readonly int[] GraduateCounts = [0, 100, 250, 500];
 
     // The largest working set before the peak was last started anew.
@@ -73,7 +77,7 @@ internal sealed record BenchCommand
         var sinceProcessStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
 
         Console.WriteLine(
-            $"{"case",-34} {"frame median",12} {"frame p99",10} {"frame max",10} {"update median",14} {"update p99",11} {"bytes/frame",12} "
+            $"{"case",-42} {"frame median",12} {"frame p99",10} {"frame max",10} {"update median",14} {"update p99",11} {"bytes/frame",12} "
             + $"{"cpu/frame",10} {"draw",8} {"wait",8} {"flush",8} {"start",10} {"peak",10} {"end",10}");
         foreach (var (name, arrange, during) in Cases(server))
         {
@@ -85,11 +89,29 @@ internal sealed record BenchCommand
             for (int frame = 0; frame < WarmFrames; frame++)
                 Measure(player, window, frame, during);
             var cpu = Process.GetCurrentProcess().TotalProcessorTime;
+            var paused = GC.GetTotalPauseDuration();
+            int older = GC.CollectionCount(1);
+            bool opensEightTimes = name == NoticeOpenedEightTimes;
+            int frames = opensEightTimes ? Openings * NoticeFrames : Frames;
+            var afterOpenings = new List<(long WorkingSet, long Managed)>();
             List<Sample> measured = [];
-            for (int frame = 0; frame < Frames || roundsLeft; frame++)
+            for (int frame = 0; frame < frames || roundsLeft; frame++)
+            {
                 measured.Add(Measure(player, window, frame, during));
+                if (opensEightTimes && frame % NoticeFrames == NoticeFrames - 1)
+                    afterOpenings.Add((WorkingSet(), GC.GetTotalMemory(false) >> 20));
+            }
             var samples = measured.ToArray();
             Print(name, samples, (Process.GetCurrentProcess().TotalProcessorTime - cpu) / samples.Length, before);
+            Console.WriteLine(
+                $"  the collector: {GC.CollectionCount(1) - older} collections of the older generations, "
+                + $"{Milliseconds(GC.GetTotalPauseDuration() - paused):F1} ms of pauses");
+            if (afterOpenings.Count > 0)
+            {
+                Console.WriteLine(
+                    $"  its working set after each opening: {string.Join(", ", afterOpenings.Select(after => after.WorkingSet))} MiB, "
+                    + $"managed {string.Join(", ", afterOpenings.Select(after => after.Managed))} MiB");
+            }
             player.Shot($"bench_{name.Replace(' ', '_').Replace(',', '_')}");
         }
         server.Notice = null;
@@ -226,6 +248,16 @@ internal sealed record BenchCommand
             player.StartSettledGame();
             server.Notice = "{\"text\":\"The fair is on.\"}"u8.ToArray();
         }, MeetNewCharacters(server, Enumerable.Range(0x4E00, 2000)));
+        yield return ("notice of 4,000 distinct Han", player =>
+        {
+            player.StartSettledGame();
+            server.Notice = "{\"text\":\"The fair is on.\"}"u8.ToArray();
+        }, MeetNewCharacters(server, Enumerable.Range(0x4E00, Platform.LongestAnnouncement)));
+        yield return (NoticeOpenedEightTimes, player =>
+        {
+            player.StartSettledGame();
+            server.Notice = "{\"text\":\"The fair is on.\"}"u8.ToArray();
+        }, MeetNewCharacters(server, Enumerable.Range(0xAC00, Platform.LongestAnnouncement)));
         yield return ("notice of 2,000 beyond the first plane", player =>
         {
             player.StartSettledGame();
@@ -621,7 +653,7 @@ internal sealed record BenchCommand
         double flush = Median([.. samples.Select(sample => Milliseconds(sample.Flush)).Order()]);
         double bytes = samples.Average(sample => (double)sample.Bytes);
         Console.WriteLine(
-            $"{name,-34} {Median(frames),9:F2} ms {P99(frames),7:F2} ms {frames[^1],7:F2} ms {Median(updates),11:F2} ms {P99(updates),8:F2} ms {bytes,12:N0} "
+            $"{name,-42} {Median(frames),9:F2} ms {P99(frames),7:F2} ms {frames[^1],7:F2} ms {Median(updates),11:F2} ms {P99(updates),8:F2} ms {bytes,12:N0} "
             + $"{Milliseconds(cpu),7:F2} ms {draw,5:F2} ms {wait,5:F2} ms {flush,5:F2} ms {start,6} MiB {PeakMemory(),6} MiB {WorkingSet(),6} MiB");
         var longest = samples.MaxBy(sample => sample.Frame);
         Console.WriteLine(

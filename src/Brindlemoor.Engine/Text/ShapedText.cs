@@ -99,16 +99,16 @@ public sealed class ShapedText : IDisposable
         painting = Task.Run(() => PaintedGlyphs.Paint(glyphs, scale));
     }
 
+    // A scale at which the glyphs cannot be painted, as one at which the text is wider than a picture may be, or one at which
+    // no picture can be made, has them drawn as glyphs from then on: kept, the picture of the scale before was drawn blurred,
+    // and a painting that came to nothing began again at every frame.
     private void TakePainted()
     {
         if (painting is not { IsCompleted: true } done)
             return;
         painting = null;
-        if (done.IsCompletedSuccessfully && done.Result is { } fresh)
-        {
-            painted?.Dispose();
-            painted = fresh;
-        }
+        painted?.Dispose();
+        painted = done.IsCompletedSuccessfully ? done.Result : null;
     }
 
     private void DrawBlob(SKCanvas canvas, float x, float y, SKColor fill, SKColor outline, float outlineWidth)

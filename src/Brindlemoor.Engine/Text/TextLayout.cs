@@ -16,8 +16,10 @@ internal sealed class TextLayout
     // text took time that grew with the square of its length: seconds for a long notice. The lines are therefore broken in
     // windows of about this many UTF-16 units. Lines break greedily, each where the line before it ended, so every line of a
     // window but its last, which the window's end may cut, ends where it would in one long block; the next window starts at
-    // that last line.
-    private const int WindowLength = 1000;
+    // that last line. The library also keeps, for each run of one face, arrays as long as the window, so a window of 1,000
+    // units held 20 MiB for 4,000 distinct Han, whose faces change every few characters; a window of a few lines holds a
+    // quarter of that and lays out faster.
+    private const int WindowLength = 250;
 
     // A window for a few lines, at least this long, in case the letters are narrow.
     private const int ShortestWindow = 64;
@@ -195,6 +197,7 @@ internal sealed class TextLayout
             }
             faces[index] = face;
         }
+        KeepJoinedLettersTogether(characters.AsSpan(0, count), faces);
 
         int start = 0;
         for (int index = 1; index <= count; index++)
@@ -211,6 +214,23 @@ internal sealed class TextLayout
         IStyle StyleOf(SKTypeface? face) => face is null
             ? style
             : faceStyles.TryGetValue(face, out var known) ? known : faceStyles[face] = new FaceStyle(face) { FontSize = style.FontSize };
+    }
+
+    // The letters that the layout joins, as the syllables of a Korean word, are given the face that they share, the joiners
+    // between them too. The library gives a joiner, which no face has, the text's own face, so that each syllable and each
+    // joiner began a run of their own, and each run keeps arrays as long as the window that it is laid out in: 4,000
+    // unspaced syllables took 8,000 runs, 70 MiB and a third of a second.
+    private static void KeepJoinedLettersTogether(ReadOnlySpan<int> characters, Span<SKTypeface?> faces)
+    {
+        for (int index = 1; index + 1 < characters.Length; index++)
+        {
+            if (characters[index] != Scripts.WordJoiner || faces[index + 1] is not null)
+                continue;
+            var face = Fonts.FallbackFor(characters[index - 1]);
+            if (face is null || face == Fonts.Primary || (faces[index - 1] ?? face) != face || face != Fonts.FallbackFor(characters[index + 1]))
+                continue;
+            faces[index - 1] = faces[index] = faces[index + 1] = face;
+        }
     }
 
     private static bool IsVisible(FontRun run) => run.RunKind == FontRunKind.Normal && run.Glyphs.Length > 0;

@@ -229,9 +229,11 @@ public sealed class InstalledFacesTests : IDisposable
     // A long text from outside had each new glyph rasterised on the game's thread when it was first drawn, and again at
     // every size that a window's opening grew through: a notice of 2,000 distinct characters held each frame of its opening
     // for 190 to 300 ms. A text laid out aside has its glyphs painted there: drawn at twelve sizes of an opening, it adds no
-    // sizes to the font cache, and at rest it shows as its glyphs drawn as such would. Drawn larger at rest, as after a
-    // resize, it is painted anew aside and is as sharp again. Han of the game's own faces, and ideographs beyond the first
-    // plane from an installed face.
+    // sizes to the font cache, and at rest, a fraction of a pixel off whole pixels, it shows as its glyphs drawn at the
+    // nearest whole pixels would, rather than blurred. Drawn larger at rest, as after a resize, it is painted anew aside and
+    // is as sharp again; drawn so large that its picture would be wider than a picture may be, it is drawn as its glyphs,
+    // rather than as the picture of the size before blurred, and begins no painting at each frame. Han of the game's own
+    // faces, and ideographs beyond the first plane from an installed face.
     [Theory]
     [InlineData(0x4E00)]
     [InlineData(0x20000)]
@@ -249,6 +251,9 @@ public sealed class InstalledFacesTests : IDisposable
         var aside = AddText(true);
         var onTheFrame = AddText(false);
         onTheFrame.Node.Hide();
+
+        // As in the game, where a text at rest is seldom on whole pixels.
+        window.LocalPosition = new Vector3(0.3f, 0.3f, 0);
         Capture.Take().Dispose();
         stage.Step();
         var atRest = Shot();
@@ -264,6 +269,7 @@ public sealed class InstalledFacesTests : IDisposable
 
         window.Scaled(1);
         Assert.Equal(atRest, Shot());
+        window.LocalPosition = Vector3.Zero;
         var drawn = Shown(onTheFrame);
         Assert.InRange(Differing(atRest, drawn), 0, 0);
         Assert.InRange(Whites(atRest), 4000, int.MaxValue);
@@ -276,6 +282,22 @@ public sealed class InstalledFacesTests : IDisposable
         Capture.Take().Dispose();
         stage.Step();
         Assert.InRange(Differing(Shot(), larger), 0, 0);
+
+        window.Scaled(7);
+        var widest = Shown(onTheFrame);
+        aside.Node.Show();
+        onTheFrame.Node.Hide();
+        Capture.Take().Dispose();
+        Capture.Take().Dispose();
+        stage.Step();
+        Assert.InRange(Differing(Shot(), widest), 0, 0);
+        long work = ThreadPool.CompletedWorkItemCount;
+        for (int frame = 0; frame < 8; frame++)
+        {
+            Capture.Take().Dispose();
+            stage.Step();
+        }
+        Assert.InRange(ThreadPool.CompletedWorkItemCount - work, 0, 3);
 
         Label AddText(bool shapesAside) => window.Add(shapesAside ? "aside" : "on the frame").Fill()
             .Attach(new Label { Text = text, FontSize = 24, Align = TextAlign.Left, FromTop = true, ShapesAside = shapesAside, Color = Color.White });

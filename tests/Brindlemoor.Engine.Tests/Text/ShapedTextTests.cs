@@ -63,6 +63,37 @@ public sealed class ShapedTextTests : IDisposable
         Assert.Equal(overflows, ShapedText.Overflows(text, Size, Size * width, height, TextAlign.Left));
     }
 
+    // The layout library keeps, for each run of one face, arrays as long as the window of text that it lays out, so a text
+    // that changes face often took memory that grew with the window's length times the runs: the joiners that keep a Korean
+    // word together began runs of their own, and 4,000 unspaced syllables allocated 75 MiB, 4,000 distinct Han 20 MiB and
+    // the spaced scripts, whose spaces come from another face, 14 to 25 MiB, held by the layout and made again by each of a
+    // label's measurements. A notice at the longest allocates a few kilobytes a character in any script, and still wraps.
+    [Theory]
+    [InlineData("unspaced Korean", 185)]
+    [InlineData("spaced Korean", 160)]
+    [InlineData("Han", 150)]
+    [InlineData("Arabic", 90)]
+    public void ALongNoticeIsLaidOutInLittleMemoryWhateverItsScript(string script, int leastLines)
+    {
+        const int Longest = 4000;
+        string text = (script switch
+        {
+            "unspaced Korean" => string.Concat(Enumerable.Range(0xAC00, Longest).Select(char.ConvertFromUtf32)),
+            "spaced Korean" => string.Concat(Enumerable.Repeat("정원에 놀러 오세요 ", Longest / 6)),
+            "Han" => string.Concat(Enumerable.Range(0x4E00, Longest).Select(char.ConvertFromUtf32)),
+            _ => string.Concat(Enumerable.Repeat("يقام المعرض عند بركة الطاحونة يوم السبت، فتعالوا مع حيواناتكم. ", Longest / 40)),
+        })[..Longest];
+        ShapedText.Shape(text[..200], Size, maxWidth: 560).Dispose();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        using var shaped = ShapedText.Shape(text, Size, maxWidth: 560);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.InRange(allocated, 0, 12 << 20);
+        Assert.InRange(shaped.LineCount, leastLines, int.MaxValue);
+        Assert.InRange(shaped.Width, 400, 560);
+    }
+
     [Fact]
     public void ArabicRunsRightToLeftButItsNumbersDoNot()
     {
