@@ -376,7 +376,10 @@ public sealed class CoveringScenarios : IDisposable
            select (beneath, answer),
     ];
 
-    /// <summary>The quit question, asked as the window closes while a change is unsaved, leaves what it covered as it found it.</summary>
+    /// <summary>
+    /// The quit question, asked as the window closes while a change is unsaved, leaves what it covered as it found it, and
+    /// the rest of the double press that answers it works nothing of that.
+    /// </summary>
     [Theory]
     [MemberData(nameof(QuestionsOverAScreen))]
     public void TheQuitQuestionLeavesWhatItCoveredAsItFoundIt(string beneath, string answer)
@@ -400,9 +403,9 @@ public sealed class CoveringScenarios : IDisposable
 
         AskToQuitUnsaved();
         if (answer == "Escape")
-            player.Escape();
+            player.DoubleEscape(0.2);
         else
-            player.Click("MessageBox/No");
+            player.DoubleClick("MessageBox/No", 0.2);
         player.Run(0.5);
 
         Assert.False(Application.QuitRequested);
