@@ -1,8 +1,8 @@
 namespace Brindlemoor.Scenarios;
 
 /// <summary>
-/// A player who goes on clicking a dozen times a second, or presses Escape twice, sees every line, photograph and reward that
-/// a press moves on: the rest of the burst that was going on when it came moves none of them on.
+/// A player who goes on clicking a dozen times a second, or presses Escape twice, sees every line and reward that a press moves
+/// on: the rest of the burst that was going on when it came moves none of them on.
 /// </summary>
 public sealed class BurstScenarios : IDisposable
 {
@@ -20,7 +20,7 @@ public sealed class BurstScenarios : IDisposable
 
     [Theory]
     [InlineData("the end of a weight contest, with a hitch")]
-    [InlineData("a graduation's photograph")]
+    [InlineData("a graduate's farewell")]
     [InlineData("a graduate's gems and trophy")]
     [InlineData("the return from a trip")]
     [InlineData("a reward box, with two quick presses of Escape")]
@@ -29,7 +29,7 @@ public sealed class BurstScenarios : IDisposable
         Func<bool> stillInSight = screen switch
         {
             "the end of a weight contest, with a hitch" => EndAContestWithAHitch(),
-            "a graduation's photograph" => PhotographAGraduate(),
+            "a graduate's farewell" => HearAGraduatesFarewell(),
             "a graduate's gems and trophy" => RevealAGraduatesPrizes(),
             "the return from a trip" => ComeBackFromATrip(),
             _ => RevealABoxWithEscapes(),
@@ -54,24 +54,57 @@ public sealed class BurstScenarios : IDisposable
         return () => DialogUIcontroller.instance.message == TextHelper.GetText("WEIGHT_MC_10") && badge.grade == -1;
     }
 
-    private Func<bool> PhotographAGraduate()
+    /// <summary>The ceremony's own time: the chosen face for 2 seconds, the photograph for 2, and the graduate hops back.</summary>
+    [Fact]
+    public void AGraduatesPhotographClosesOnItsOwn()
+    {
+        string[] farewell = CallAGraduate();
+        player.WaitUntil(() =>
+        {
+            if (player.CanClick("MoveNext"))
+                player.React("MoveNext");
+            return player.IsShown("FaceChoice");
+        }, seconds: 60, frameSeconds: 0.1);
+        player.Click("face_shy");
+        bool photographed = false;
+        player.Watch = () => photographed |= player.IsShown("Photograph");
+        player.Run(5);
+
+        Assert.True(photographed);
+        Assert.False(player.IsShown("Photograph"));
+        Assert.DoesNotContain(farewell, player.Sees);
+    }
+
+    // To the graduate's first farewell line, which is in sight.
+    private string[] CallAGraduate()
     {
         ScheduleManager.instance.currentMonthIndex = 4;
-        CageManager.instance.GetAllCageNormalAnimalStats().First().data.animalLevel = GraduationDataManager.GRADUATION_LEVEL;
+        var graduate = CageManager.instance.GetAllCageNormalAnimalStats().First().data;
+        graduate.animalLevel = GraduationDataManager.GRADUATION_LEVEL;
         player.Click("scheduleMenu");
         player.Click("graduationSlot");
         player.Click("AnimalPicker/row");
         player.Click("MessageBox/CloseButton");
         player.Click("AnimalPicker/Yes");
+        string[] farewell = [.. Graduation.CreateAnimalMent(graduate)];
+        Assert.True(farewell.Length > 1);
         player.WaitUntil(() =>
         {
-            if (!player.IsShown("FaceChoice") && player.CanClick("MoveNext"))
+            if (!player.Sees(farewell[0]) && player.CanClick("MoveNext"))
                 player.React("MoveNext");
-            return player.IsShown("FaceChoice");
+            return player.Sees(farewell[0]);
         }, seconds: 120, frameSeconds: 0.1);
-        player.Click("face_shy");
+        return farewell;
+    }
+
+    private Func<bool> HearAGraduatesFarewell()
+    {
+        string[] farewell = CallAGraduate();
+
+        // The burst's first press takes the graduate's first line away, which was seen; the next waits for the burst's end.
+        player.Run(Player.ReactionSeconds);
         player.Burst(Middle, clicks: 12 * 8, Gap);
-        return () => player.IsShown("Photograph");
+        return () => player.Sees(farewell[1]) && !player.IsShown("FaceChoice");
     }
 
     private Func<bool> RevealAGraduatesPrizes()

@@ -418,6 +418,121 @@ public sealed class CoveringScenarios : IDisposable
         player.WaitUntil(() => player.CanClick("scheduleMenu") && face.Alpha == 1, seconds: 2);
     }
 
+    public static TheoryData<string, string> QuestionsOverAScreen =>
+    [
+        .. from beneath in new[] { "dance time", "Buy this? box" }
+           from answer in new[] { "Escape", "No" }
+           select (beneath, answer),
+    ];
+
+    /// <summary>
+    /// The quit question, asked as the window closes while a change is unsaved, leaves what it covered as it found it, and
+    /// the rest of the double press that answers it works nothing of that.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(QuestionsOverAScreen))]
+    public void TheQuitQuestionLeavesWhatItCoveredAsItFoundIt(string beneath, string answer)
+    {
+        var effects = ScreenEffectManager.instance;
+        string? offer = null;
+        if (beneath == "dance time")
+        {
+            DanceTimeManager.instance.AddHappyPoint(99999);
+            DanceTimeManager.instance.StartDanceTime();
+            player.WaitUntil(() => DanceTimeManager.instance.GetCurrentDanceState() == DanceTimeManager.danceState.danceTime, seconds: 10);
+        }
+        else
+        {
+            (Wallet.gold, Wallet.gem) = (20000, 500);
+            player.Click("shopMenu");
+            player.Click("startpackage/buy");
+            player.Run(0.5);
+            offer = Box.messageText.Text;
+        }
+
+        AskToQuitUnsaved();
+        if (answer == "Escape")
+            player.DoubleEscape(0.2);
+        else
+            player.DoubleClick("MessageBox/No", 0.2);
+        player.Run(0.5);
+
+        Assert.False(Application.QuitRequested);
+        if (beneath == "dance time")
+        {
+            float highest = 0;
+            while (DanceTimeManager.instance.GetCurrentDanceState() == DanceTimeManager.danceState.danceTime)
+            {
+                highest = Math.Max(highest, Math.Max(effects.mainUICanvasGroup.Alpha, effects.resourceUICanvasGroup.Alpha));
+                Assert.Equal(1, effects.danceTimeUICanvasGroup.Alpha);
+                player.Run(0.2);
+            }
+            Assert.Equal(0, highest);
+            player.WaitUntil(() => effects.mainUICanvasGroup.Alpha == 1 && player.CanClick("scheduleMenu"), seconds: 2);
+        }
+        else
+        {
+            Assert.Equal(offer, Box.messageText.Text);
+            Assert.True(player.IsShown("MessageBox/price"));
+            Assert.Equal((20000, 500), (Wallet.gold, Wallet.gem));
+            player.Click("MessageBox/Yes");
+            player.WaitUntil(() => (Wallet.gold, Wallet.gem) != (20000, 500), seconds: 2);
+        }
+    }
+
+    public static TheoryData<string, string> QuestionsAfterTheIdleFade =>
+    [
+        .. from question in new[] { "quit unsaved", "leave the garden" }
+           from answer in new[] { "Escape", "No" }
+           select (question, answer),
+    ];
+
+    /// <summary>After the interface has faded away while nobody touched anything, it comes back whenever a question closes.</summary>
+    [Theory]
+    [MemberData(nameof(QuestionsAfterTheIdleFade))]
+    public void TheInterfaceComesBackWhenAQuestionAfterTheIdleFadeCloses(string question, string answer)
+    {
+        var effects = ScreenEffectManager.instance;
+        player.Run(InputManager.MAIN_UI_FADEOUT_TIME + InputManager.FADE_OUT_TIME + 1);
+        Assert.Equal(0, effects.resourceUICanvasGroup.Alpha);
+
+        if (question == "quit unsaved")
+        {
+            AskToQuitUnsaved();
+        }
+        else
+        {
+            player.Escape();
+            Assert.True(player.Sees(TextHelper.GetText("QuitGameMSG")));
+        }
+        if (answer == "Escape")
+            player.Escape();
+        else
+            player.Click("MessageBox/No");
+
+        player.WaitUntil(() => effects.resourceUICanvasGroup.Alpha == 1 && effects.mainUICanvasGroup.Alpha == 1, seconds: 1);
+        Assert.False(player.IsShown("MessageBox/Frame"));
+        Assert.True(player.CanClick("scheduleMenu"));
+        Assert.False(Application.QuitRequested);
+    }
+
+    // The disk refuses the save that closing the window makes.
+    private void AskToQuitUnsaved()
+    {
+        player.ExpectError("could not be saved");
+        AtomicFile.Steps = new FullDisk();
+        try
+        {
+            Assert.False(player.Loop.Quit(canAsk: true));
+        }
+        finally
+        {
+            AtomicFile.Steps = null;
+        }
+        player.Run(1);
+        Assert.True(player.Sees(TextHelper.GetText("Error_quitUnsaved", DataFolder.Root)));
+    }
+
     private void OpenWindowUnder()
     {
         var window = new Window(SceneManager.Root.Layer(UiLayer.Windows), "Under", "common_ok", 1600, 900);
@@ -432,5 +547,10 @@ public sealed class CoveringScenarios : IDisposable
         var ground = Casts.Ray(ray, "ground")!.Value.Point;
         Tree.Node.Position = ground with { Y = Tree.Node.Position.Y };
         Assert.Same(Tree, Casts.Front(ray)?.Collider.Node.GetAbove<EnvObject>());
+    }
+
+    private sealed class FullDisk : FileSteps
+    {
+        public override FileStream Create(string path) => throw new IOException("No space left on device");
     }
 }

@@ -113,9 +113,6 @@ public sealed partial class DanceTimeManager
         danceTimeTouchUI.Show();
         SubMenuUIController.instance.Close();
         ScreenEffectManager.instance.SetMainUICanvasGroup(0, 0.1f, false, UI_hideMode.showDanceTimeUI);
-
-        // That call stops this canvas's fade where it is, and it may have been coming back from behind a window.
-        SceneManager.Root.Layer(UiLayer.DanceTime).Require<Group>().Alpha = 1;
         MakeEventTransform();
         lastTouchedTime = Time.Now;
         bonusPoint = 0;

@@ -105,8 +105,16 @@ public sealed class Afterimage : Component
         if (holder == this)
             (heldFrom, heldPress, holder) = (float.NegativeInfinity, null, null);
         Keep(true);
-        if (!HoldsWhenShown)
-            return;
+        if (HoldsWhenShown)
+            HoldAsShown();
+    }
+
+    /// <summary>
+    /// Holds against the rest of the press that showed the thing, as one that <see cref="HoldsWhenShown"/> does: for a thing
+    /// shown again as the press took away what stood over it.
+    /// </summary>
+    public void HoldAsShown()
+    {
         // Escape meant for what was there before it came does not work it either, pressed as it comes in.
         if (Hold())
             Cover(over: Node);

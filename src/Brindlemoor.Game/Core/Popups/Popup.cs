@@ -11,7 +11,7 @@ public sealed class Popup : Component
 
     private static int currentWindowNum_NeedBlur;
 
-    /// <summary>Dims the garden and fades the main interface while it is open.</summary>
+    /// <summary>Dims the garden and fades the main interface while it is open, which then shows again as it did before.</summary>
     public bool BlurBackground = true;
     public bool ignoreBackKeyInput;
     public UI_hideMode hideMode = UI_hideMode.hideAll;
@@ -126,8 +126,10 @@ public sealed class Popup : Component
         if (ScreenEffectManager.instance is not { } effects)
             return;
         float seconds = dim ? FADE_IN_TIME : FADE_OUT_TIME;
-        if (InputManager.touchMode != TouchMode.edit)
-            effects.SetMainUICanvasGroup(dim ? 0 : 1, seconds, !dim, hideMode);
+        if (dim)
+            effects.CoverInterface(hideMode, seconds);
+        else
+            effects.UncoverInterface(seconds);
         effects.SetBlackBackImage(dim, dim ? BackdropAlpha : 0, seconds);
     }
 

@@ -64,7 +64,7 @@ public sealed partial class ScreenEffectManager
     {
         yield return Wait.For(OpenView(useColorCorrection, GardenDesaturation, HoldInterface));
         HoldInterface(1);
-        mainUICanvasGroup.Interactable = askedTouchable;
+        mainUICanvasGroup.Interactable = Touchable;
         ScheduleManager.instance.OnSeasonChanged(ScheduleManager.instance.GetCurrentSeason());
         yield return Wait.Seconds(textDelay);
         MusicBoxManager.instance.PlayBGM();

@@ -15,10 +15,18 @@ public sealed partial class ScreenEffectManager : Singleton<ScreenEffectManager>
 
     private readonly Dictionary<Group, Routine> canvasFades = [];
 
+    // What the modes and sequences last asked of each canvas, which the windows that cover the interface give back as they
+    // close, and where each canvas's fade is heading now.
+    private readonly Dictionary<Group, float> asked = [];
+    private readonly Dictionary<Group, float> heading = [];
+    private bool askedTouchable = true;
+    private bool askedPhotoTouchable = true;
+
+    /// <summary>How the windows that are open keep the interface away, if any are.</summary>
+    private UI_hideMode? coveredBy;
+
     /// <summary>Where the fades that windows and modes ask for have brought the main interface.</summary>
     private float askedAlpha = 1;
-
-    private bool askedTouchable = true;
 
     /// <summary>How far a scripted sequence lets the main interface show, whatever is asked of it.</summary>
     private float ceiling = 1;
@@ -29,32 +37,69 @@ public sealed partial class ScreenEffectManager : Singleton<ScreenEffectManager>
     /// <summary>Tells whether the main interface now takes input.</summary>
     public static event Action<bool>? canvasUI_alphaChange_Event;
 
-    /// <summary>Fades the main interface, and with it the canvases that the mode does not keep.</summary>
+    private Group[] Canvases => [mainUICanvasGroup, resourceUICanvasGroup, danceTimeUICanvasGroup, screenShotUICanvasGroup];
+
+    private bool Touchable => coveredBy is null && askedTouchable;
+
+    /// <summary>
+    /// Fades the main interface, and with it the canvases that the mode does not keep, as a mode or a sequence asks: while a
+    /// window covers the interface, that shows once the window has gone.
+    /// </summary>
     public void SetMainUICanvasGroup(float alpha, float fadeTime, bool touchable, UI_hideMode hideMode)
     {
-        bool keepsPhotoMode = hideMode is UI_hideMode.showDanceTimeUI or UI_hideMode.showScreenShotUI;
+        var touched = Canvases.Where(canvas => !Keeps(hideMode, canvas)).ToArray();
+        foreach (var canvas in touched)
+            asked[canvas] = alpha;
         askedTouchable = touchable;
-        mainUICanvasGroup.BlocksInput = mainUICanvasGroup.Interactable = touchable;
-        if (!keepsPhotoMode)
-            screenShotUICanvasGroup.BlocksInput = screenShotUICanvasGroup.Interactable = touchable;
+        if (!KeepsPhotoMode(hideMode))
+            askedPhotoTouchable = touchable;
+        Show(fadeTime, touched);
+    }
 
-        StopFadeOf(mainUICanvasGroup);
-        canvasFades[mainUICanvasGroup] = StartRoutine(Smooth(mainUICanvasGroup.Alpha, alpha, fadeTime, value =>
-        {
-            askedAlpha = value;
-            HoldInterface(ceiling);
-        }));
-        Fade(resourceUICanvasGroup, kept: hideMode == UI_hideMode.showResource);
-        Fade(danceTimeUICanvasGroup, kept: hideMode == UI_hideMode.showDanceTimeUI);
-        Fade(screenShotUICanvasGroup, kept: keepsPhotoMode);
-        canvasUI_alphaChange_Event?.Invoke(touchable);
+    /// <summary>A window covers the interface: the canvases that its mode does not keep fade away until it has gone.</summary>
+    public void CoverInterface(UI_hideMode hideMode, float fadeTime)
+    {
+        coveredBy = hideMode;
+        Show(fadeTime, []);
+    }
 
-        void Fade(Group canvas, bool kept)
+    /// <summary>The last window that covered the interface has gone: it shows again as the modes and sequences asked.</summary>
+    public void UncoverInterface(float fadeTime)
+    {
+        coveredBy = null;
+        Show(fadeTime, []);
+    }
+
+    private static bool KeepsPhotoMode(UI_hideMode hideMode) => hideMode is UI_hideMode.showDanceTimeUI or UI_hideMode.showScreenShotUI;
+
+    private bool Keeps(UI_hideMode hideMode, Group canvas) =>
+        (canvas == resourceUICanvasGroup && hideMode == UI_hideMode.showResource)
+        || (canvas == danceTimeUICanvasGroup && hideMode == UI_hideMode.showDanceTimeUI)
+        || (canvas == screenShotUICanvasGroup && KeepsPhotoMode(hideMode));
+
+    // Each canvas heads for what was asked of it, or away while a window covers it. A fade that already heads there goes on as
+    // it was, so that a window that keeps a canvas leaves it as it found it; the canvases that a mode asked of fade anew.
+    private void Show(float fadeTime, Group[] touched)
+    {
+        bool photoTouchable = askedPhotoTouchable && (coveredBy is not { } cover || KeepsPhotoMode(cover));
+        mainUICanvasGroup.BlocksInput = mainUICanvasGroup.Interactable = Touchable;
+        screenShotUICanvasGroup.BlocksInput = screenShotUICanvasGroup.Interactable = photoTouchable;
+        foreach (var canvas in Canvases)
         {
+            float target = coveredBy is { } mode && !Keeps(mode, canvas) ? 0 : asked.GetValueOrDefault(canvas, 1);
+            if (!touched.Contains(canvas) && heading.TryGetValue(canvas, out float now) && now == target)
+                continue;
+            heading[canvas] = target;
             StopFadeOf(canvas);
-            if (!kept)
-                canvasFades[canvas] = StartRoutine(Smooth(canvas.Alpha, alpha, fadeTime, value => canvas.Alpha = value));
+            canvasFades[canvas] = StartRoutine(canvas == mainUICanvasGroup
+                ? Smooth(askedAlpha, target, fadeTime, value =>
+                {
+                    askedAlpha = value;
+                    HoldInterface(ceiling);
+                })
+                : Smooth(canvas.Alpha, target, fadeTime, value => canvas.Alpha = value));
         }
+        canvasUI_alphaChange_Event?.Invoke(Touchable);
     }
 
     /// <param name="on">Whether the backdrop is still drawn when the fade has ended.</param>

@@ -27,7 +27,7 @@ public sealed class Graduation : Singleton<Graduation>
 
     private Routine? sequence;
 
-    // The line or the photograph that the ceremony waits at.
+    // The line that the ceremony waits at.
     private readonly Sighting waitingAt = new();
 
     private static ContestManager Contest => ContestManager.instance;
@@ -57,7 +57,7 @@ public sealed class Graduation : Singleton<Graduation>
 
     public void ResumeContestSequence() => sequence?.Resume();
 
-    /// <summary>Goes on, but not for the rest of a burst of presses that was going on when the line or the photograph came.</summary>
+    /// <summary>Goes on, but not for the rest of a burst of presses that was going on when the line came.</summary>
     public void MoveNextTouched()
     {
         if (!waitingAt.Seen)
@@ -180,10 +180,6 @@ public sealed class Graduation : Singleton<Graduation>
         Picture.caption.Text = graduate.animalName;
         Picture.OpenGraduationPictureUI();
         yield return Wait.Seconds(PoseSeconds);
-
-        // The photograph stays until it has been seen.
-        StopContestSequence();
-        yield return Wait.Frame;
         Picture.CloseGraduationPictureUI();
     }
 
