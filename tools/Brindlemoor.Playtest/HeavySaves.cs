@@ -37,17 +37,10 @@ public static class HeavySaves
                 }
                 return Encrypted(RecordJsonWriter.ToText(record));
             case UnknownKinds:
-                var garden = record.cageSaveDataList[0];
-                record.saveVersion = 6;
-                record.animalDataList_normal = garden.animalDataList_normal;
-                record.envObjectSaveDataList = garden.envObjectSaveDataList;
-                (record.availableAnimalSlotNum, record.availableHarvestSlotNum, record.availableLandScapeSlotNum) =
-                    (garden.availableAnimalSlotNum, garden.availableHarvestSlotNum, garden.availableLandScapeSlotNum);
-                record.contestResultDataArray = new ContestResultData[,] { { new(), new(), new() }, { new(), new(), new() } };
-                record.ETC_EnvObject_Inventory = Enumerable.Range(0, 4_000).ToDictionary(
+                var stored = Enumerable.Range(0, 4_000).ToDictionary(
                     kind => (ScString)$"{LostKind}{kind}", _ => new Inventory_EnvObjectData { num = int.MaxValue, level = 2 });
-                record.ETC_EnvObject_Inventory["fountain"] = new Inventory_EnvObjectData { num = 3, level = 2 };
-                return SaveFormats.ToBinary(record);
+                stored["fountain"] = new Inventory_EnvObjectData { num = 3, level = 2 };
+                return AsVersion6(record, stored);
             case EmptyGraduates:
                 record.graduationDataList = [new GraduationData { graduationYear = 1, graduationAnimalDataList = [] }];
                 string json = RecordJsonWriter.ToText(record);
@@ -61,6 +54,21 @@ public static class HeavySaves
         }
     }
 
-    private static byte[] Encrypted(string json) =>
+    /// <summary>The game as version 6 wrote it, with one garden and the stored objects as a count of each kind.</summary>
+    public static byte[] AsVersion6(SaveData record, Dictionary<ScString, Inventory_EnvObjectData> stored)
+    {
+        var garden = record.cageSaveDataList[0];
+        record.saveVersion = 6;
+        record.animalDataList_normal = garden.animalDataList_normal;
+        record.envObjectSaveDataList = garden.envObjectSaveDataList;
+        (record.availableAnimalSlotNum, record.availableHarvestSlotNum, record.availableLandScapeSlotNum) =
+            (garden.availableAnimalSlotNum, garden.availableHarvestSlotNum, garden.availableLandScapeSlotNum);
+        record.contestResultDataArray = new ContestResultData[,] { { new(), new(), new() }, { new(), new(), new() } };
+        record.ETC_EnvObject_Inventory = stored;
+        return SaveFormats.ToBinary(record);
+    }
+
+    /// <summary>A save's text in the encrypted form that the game writes.</summary>
+    public static byte[] Encrypted(string json) =>
         Encoding.UTF8.GetBytes(Convert.ToBase64String(Cipher.Encrypt(Encoding.UTF8.GetBytes(json), Cipher.Digest(Cipher.AESKEY))));
 }

@@ -854,20 +854,12 @@ public sealed class SaveScenarios : IDisposable
             save.ETC_EnvObject_Inventory_List = kinds.ToDictionary(
                 kind => (ScString)kind,
                 _ => new Inventory_EnvObjectData_List { levels = [.. Enumerable.Repeat(marked, ResourceManager.MAX_INVENTORY_AMOUNT)] });
-            string json = RecordJsonWriter.ToText(save).Replace(RecordJsonWriter.ToText(marked), "{}", StringComparison.Ordinal);
-            byte[] encrypted = Cipher.Encrypt(System.Text.Encoding.UTF8.GetBytes(json), Cipher.Digest(Cipher.AESKEY));
-            return System.Text.Encoding.UTF8.GetBytes(Convert.ToBase64String(encrypted));
+            return HeavySaves.Encrypted(
+                RecordJsonWriter.ToText(save).Replace(RecordJsonWriter.ToText(marked), "{}", StringComparison.Ordinal));
         }
 
-        var garden = save.cageSaveDataList[0];
-        save.saveVersion = 6;
-        save.animalDataList_normal = garden.animalDataList_normal;
-        save.envObjectSaveDataList = garden.envObjectSaveDataList;
-        (save.availableAnimalSlotNum, save.availableHarvestSlotNum, save.availableLandScapeSlotNum) =
-            (garden.availableAnimalSlotNum, garden.availableHarvestSlotNum, garden.availableLandScapeSlotNum);
-        save.contestResultDataArray = new ContestResultData[,] { { new(), new(), new() }, { new(), new(), new() } };
-        save.ETC_EnvObject_Inventory = kinds.ToDictionary(kind => (ScString)kind, _ => new Inventory_EnvObjectData { num = int.MaxValue, level = 2 });
-        return SaveFormats.ToBinary(save);
+        return HeavySaves.AsVersion6(
+            save, kinds.ToDictionary(kind => (ScString)kind, _ => new Inventory_EnvObjectData { num = int.MaxValue, level = 2 }));
     }
 
     // The banner shows this text whole, and nothing else; a save that fails meanwhile does not put its own text after it.
