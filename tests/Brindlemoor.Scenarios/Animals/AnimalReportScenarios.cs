@@ -21,16 +21,14 @@ public sealed class AnimalReportScenarios : IDisposable
         var plate = First.animalFxrender.animalCommonObjectHolder!.namePlateUI;
         float margins = plate.parentGO.Width - plate.nameText.MeasureLine();
         OpenReport(First);
-        player.Click("AnimalInfo/rename");
-        player.Click("MessageBox/Yes");
-        player.Run(0.5);
-        for (int i = 0; i < 20; i++)
-            player.PressKey(Key.Backspace);
+        StartRenaming();
         player.Type(Name + "🦊");
         player.Click("MessageBox/Yes");
         Assert.Equal(gems - 10, (int)ResourceManager.instance.gem);
         Assert.Equal(Name, plate.nameText.Text);
-        player.Step();
+        // The plate is measured again in the frame after the installed faces answer for the name's characters.
+        player.WaitUntil(() => SystemFonts.Settled);
+        player.Run(0.1);
         Assert.Equal(margins, plate.parentGO.Width - plate.nameText.MeasureLine(), 0.5f);
 
         ResourceManager.instance.gem = 9;
@@ -54,11 +52,7 @@ public sealed class AnimalReportScenarios : IDisposable
     {
         const string Name = "\u202EPepper";
         OpenReport(First);
-        player.Click("AnimalInfo/rename");
-        player.Click("MessageBox/Yes");
-        player.Run(0.5);
-        for (int i = 0; i < 20; i++)
-            player.PressKey(Key.Backspace);
+        StartRenaming();
         player.Type(Name);
         player.Step();
         using (var box = ShapedText.Shape(msgPopupUIController.instance.inputField.Label.Text, 30))
@@ -144,6 +138,16 @@ public sealed class AnimalReportScenarios : IDisposable
 
         OpenReport(First);
         Assert.False(player.CanClick("AnimalInfo/leave"));
+    }
+
+    // Pays for a new name and empties the box of the old one.
+    private void StartRenaming()
+    {
+        player.Click("AnimalInfo/rename");
+        player.Click("MessageBox/Yes");
+        player.Run(0.5);
+        for (int i = 0; i < 20; i++)
+            player.PressKey(Key.Backspace);
     }
 
     private void OpenReport(AnimalStat animal)
