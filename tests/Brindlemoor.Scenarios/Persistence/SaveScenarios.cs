@@ -491,7 +491,7 @@ public sealed class SaveScenarios : IDisposable
         string aside = Assert.Single(Directory.GetDirectories(DataFolder.Root));
         Assert.Equal(refused, File.ReadAllBytes(Path.Combine(aside, "save.gd")));
         Assert.Contains(player.Logs, entry => entry.Message.Contains($"set aside in {Path.GetFileName(aside)} once the disk had room"));
-        player.WaitUntil(() => player.IsShown("Banner") && player.Sees(aside), seconds: 3);
+        player.WaitUntil(() => player.IsShown("Banner") && player.Sees(TextHelper.GetText("Error_cloudSetAside", aside)), seconds: 3);
     }
 
     // The new game's saves take the names of the saves that would not load, so while they cannot be copied it saves nothing.

@@ -151,7 +151,7 @@ public static partial class SaveLoadManager
     /// them. Throws, leaving those not yet set aside in their place, when it cannot. The banner of the start that follows
     /// says where they went, since the scene that would show it now is on its way out.
     /// </summary>
-    public static void KeepHeldSaves() => toldAtNextStart = SetHeldSavesAside();
+    public static void KeepHeldSaves() => toldAtNextStart = SetHeldSavesAside(forCloud: true);
 
     /// <summary>What a cloud load set aside before it restarted the game, said once by the start that follows.</summary>
     public static string? TakeNoticeOfLastScene()
@@ -197,7 +197,7 @@ public static partial class SaveLoadManager
     // those files are the new game's now. A held save that is gone (the player took it away) was set aside nowhere, and only
     // a folder that holds what this start or a try set aside is named: the banner's text that says where they went comes
     // back, or null when no folder holds any.
-    private static string? SetHeldSavesAside()
+    private static string? SetHeldSavesAside(bool forCloud = false)
     {
         if (!held.Holds)
             return null;
@@ -233,7 +233,9 @@ public static partial class SaveLoadManager
         Log.Warning(done.NewGame
             ? $"No save could be loaded. The saves were set aside in {Path.GetFileName(folder)} once the disk had room.{gone}"
             : $"A newer save would not load; it was set aside in {Path.GetFileName(folder)} once the disk had room.{gone}");
-        return TextHelper.GetText(done.NewGame ? "Error_savesSetAside" : "Error_newerSaveSetAside", folder);
+        // The game that follows a cloud load is the cloud's, neither an older save nor a new game.
+        string key = forCloud ? "Error_cloudSetAside" : done.NewGame ? "Error_savesSetAside" : "Error_newerSaveSetAside";
+        return TextHelper.GetText(key, folder);
     }
 
     /// <summary>The whole path of a new sub-folder of the data folder for saves that would not load.</summary>
