@@ -14,9 +14,6 @@ public sealed class TalkballoonUI : Component
     public required Label message;
     public float remaintime;
 
-    // The fonts that the balloon was sized with: a character whose face was not known yet was measured as a missing glyph.
-    private int fittedFonts;
-
     private Node Sheet => message.Node.Parent!;
 
     /// <summary>Where the balloon shows on the screen while the animal speaks; none otherwise.</summary>
@@ -62,14 +59,14 @@ public sealed class TalkballoonUI : Component
             Close();
             return;
         }
-        if (fittedFonts != Fonts.Version)
+        // Sized again once a character of its own that was measured as a missing glyph has its face.
+        if (message.MeasuredLineIsOutdated)
             Fit();
         KeepOnScreen();
     }
 
     private void Fit()
     {
-        fittedFonts = Fonts.Version;
         message.Node.Width = Math.Min(WidestLine, message.MeasureLine());
         Sheet.Size = Vector2.Max(new Vector2(90, 62), new Vector2(message.Node.Width, message.TextSize.Y) + Padding);
     }
