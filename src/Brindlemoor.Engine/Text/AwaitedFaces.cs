@@ -6,7 +6,7 @@ namespace Brindlemoor.Engine.Text;
 /// the faces found were forgotten), rather than whenever any answer comes: the installed faces answer the thousands of
 /// characters of a notice in a dozen batches, and each batch had every text on screen laid out again.
 /// </summary>
-internal sealed class AwaitedFaces
+public sealed class AwaitedFaces
 {
     // The characters met so far by the layout under way on this thread, if one gathers them.
     [ThreadStatic]

@@ -22,7 +22,6 @@ public sealed class Label : Graphic
     private Shaping shapedFor;
     private bool overflows;
     private AwaitedFaces? awaited;
-    private AwaitedFaces? lineAwaited;
     private Task<((ShapedText Text, bool Overflows) Fitted, AwaitedFaces Awaited)>? layingOut;
     private Shaping layingOutFor;
     private float drawnScale = 1;
@@ -75,21 +74,21 @@ public sealed class Label : Graphic
     }
 
     /// <summary>The width of the text on one line at full size.</summary>
-    public float MeasureLine()
+    public float MeasureLine() => MeasureLine(out _);
+
+    /// <summary>
+    /// The width of the text on one line at full size, and the faces that it awaited, which tell when the width measured would
+    /// measure otherwise, as once an installed face is known for a character that was measured as the missing glyph.
+    /// </summary>
+    public float MeasureLine(out AwaitedFaces awaited)
     {
         string text = Text;
         float size = FontSize;
         var align = Align;
-        (var line, lineAwaited) = AwaitedFaces.Gather(() => ShapedText.Shape(text, size, float.PositiveInfinity, align));
+        (var line, awaited) = AwaitedFaces.Gather(() => ShapedText.Shape(text, size, float.PositiveInfinity, align));
         using (line)
             return MathF.Ceiling(line.Width) + 1;
     }
-
-    /// <summary>
-    /// Whether the line measured last would measure otherwise now, as when an installed face has become known for one of its
-    /// characters, which were measured as the missing glyph; true before any measure.
-    /// </summary>
-    public bool MeasuredLineIsOutdated => lineAwaited?.Outdated ?? true;
 
     public override Rect Bounds
     {

@@ -190,18 +190,18 @@ public sealed class InstalledFacesTests : IDisposable
         var plain = Add("The fair is on.");
         var awaiting = Add(awaited);
         var before = (Plain: plain.Shaped, Awaiting: awaiting.Shaped);
-        float plainLine = plain.MeasureLine(), awaitingLine = awaiting.MeasureLine();
+        float plainLine = plain.MeasureLine(out var plainFaces), awaitingLine = awaiting.MeasureLine(out var awaitingFaces);
 
         WaitForFaces(Stopwatch.StartNew());
 
         Assert.Same(before.Plain, plain.Shaped);
-        Assert.False(plain.MeasuredLineIsOutdated);
+        Assert.False(plainFaces.Outdated);
         Assert.Equal(plainLine, plain.MeasureLine());
         var madeNow = Add(awaited);
         Assert.Equal(madeNow.Shaped.Width, awaiting.Shaped.Width);
-        Assert.True(awaiting.MeasuredLineIsOutdated || awaitingLine == madeNow.MeasureLine());
-        Assert.Equal(madeNow.MeasureLine(), awaiting.MeasureLine());
-        Assert.False(awaiting.MeasuredLineIsOutdated);
+        Assert.True(awaitingFaces.Outdated || awaitingLine == madeNow.MeasureLine());
+        Assert.Equal(madeNow.MeasureLine(), awaiting.MeasureLine(out awaitingFaces));
+        Assert.False(awaitingFaces.Outdated);
 
         Label Add(string text) => stage.Ui.Add(text).Sized(400, 60).Attach(new Label { Text = text, FontSize = 24 });
     }

@@ -14,6 +14,10 @@ public sealed class TalkballoonUI : Component
     public required Label message;
     public float remaintime;
 
+    // The faces that the balloon's text awaited when it was sized: a character whose face was not known yet was measured as
+    // a missing glyph.
+    private AwaitedFaces? fittedFaces;
+
     private Node Sheet => message.Node.Parent!;
 
     /// <summary>Where the balloon shows on the screen while the animal speaks; none otherwise.</summary>
@@ -60,14 +64,14 @@ public sealed class TalkballoonUI : Component
             return;
         }
         // Sized again once a character of its own that was measured as a missing glyph has its face.
-        if (message.MeasuredLineIsOutdated)
+        if (fittedFaces?.Outdated != false)
             Fit();
         KeepOnScreen();
     }
 
     private void Fit()
     {
-        message.Node.Width = Math.Min(WidestLine, message.MeasureLine());
+        message.Node.Width = Math.Min(WidestLine, message.MeasureLine(out fittedFaces));
         Sheet.Size = Vector2.Max(new Vector2(90, 62), new Vector2(message.Node.Width, message.TextSize.Y) + Padding);
     }
 

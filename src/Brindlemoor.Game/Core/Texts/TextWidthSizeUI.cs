@@ -13,15 +13,16 @@ public sealed class TextWidthSizeUI : Component
     public float least;
 
     private string? measured;
+    private AwaitedFaces? measuredFaces;
 
     // Measured again also when the fonts change for the text, as when installed faces become known for characters of it,
     // which were measured as missing glyphs until then.
     protected override void LateUpdate()
     {
         var label = Node.Require<Label>();
-        if (measured == label.Text && !label.MeasuredLineIsOutdated)
+        if (measured == label.Text && measuredFaces?.Outdated == false)
             return;
         measured = label.Text;
-        (frame ?? Node).Width = Math.Max(least, label.MeasureLine()) + margin;
+        (frame ?? Node).Width = Math.Max(least, label.MeasureLine(out measuredFaces)) + margin;
     }
 }
