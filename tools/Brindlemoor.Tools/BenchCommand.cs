@@ -106,6 +106,13 @@ internal sealed record BenchCommand
             Console.WriteLine(
                 $"  the collector: {GC.CollectionCount(1) - older} collections of the older generations, "
                 + $"{Milliseconds(GC.GetTotalPauseDuration() - paused):F1} ms of pauses");
+            if (name.StartsWith("notice", StringComparison.Ordinal))
+            {
+                // The notice is clicked half way through the round; its answer, of characters met for the first time in the
+                // cases that meet new ones, is laid out and shown within the half second after.
+                var afterClick = samples.Skip(NoticeFrames / 2).Take(30).Select(sample => $"{Milliseconds(sample.Frame):F0}");
+                Console.WriteLine($"  the half second from the first click on the notice, frame by frame: {string.Join(" ", afterClick)} ms");
+            }
             if (afterOpenings.Count > 0)
             {
                 Console.WriteLine(

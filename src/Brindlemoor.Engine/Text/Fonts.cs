@@ -44,6 +44,9 @@ public static class Fonts
     /// </summary>
     public static int Version => languageChanges + SystemFonts.Found;
 
+    /// <summary>Changes when every text has to be laid out again: when the language changes, or the faces found are forgotten.</summary>
+    internal static int LayoutVersion => languageChanges + SystemFonts.Forgotten;
+
     internal static SKTypeface Primary => Latin.Value;
 
     /// <summary>Whether the game's own faces can draw a character, whatever the system has.</summary>

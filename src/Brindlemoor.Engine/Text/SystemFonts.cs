@@ -7,8 +7,8 @@ namespace Brindlemoor.Engine.Text;
 /// Finds an installed face for a character that the game's own lack, as in a typed name or a notice. Looking through every
 /// installed file took seconds for a text of such characters, so the files are read once, on a thread of their own, for
 /// the characters that each face has, and that thread answers each character once. Until a character's face is known it
-/// is drawn as the missing glyph; <see cref="Fonts.Version"/> changes when faces become known, so that texts are laid out
-/// again and show them.
+/// is drawn as the missing glyph; a text that met it is laid out again once its face is known (<see cref="AwaitedFaces"/>),
+/// and <see cref="Fonts.Version"/> changes whenever faces become known.
 /// </summary>
 public static class SystemFonts
 {
@@ -29,12 +29,28 @@ public static class SystemFonts
         SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, codepoint);
     private static int woken;
     private static int found;
+    private static int answered;
+    private static int forgotten;
 
     /// <summary>True when every character asked for so far has its answer.</summary>
     public static bool Settled => Asked.IsEmpty;
 
     /// <summary>Changes each time installed faces become known for characters that were asked for.</summary>
     internal static int Found => Volatile.Read(ref found);
+
+    /// <summary>Changes each time answers are given, with faces or without.</summary>
+    internal static int Answered => Volatile.Read(ref answered);
+
+    /// <summary>Changes each time the faces found are forgotten, after which every text is laid out again.</summary>
+    internal static int Forgotten => Volatile.Read(ref forgotten);
+
+    /// <summary>Whether the character has its answer, and whether that is a face.</summary>
+    internal static bool IsAnswered(int codepoint, out bool hasFace)
+    {
+        bool known = Answers.TryGetValue(codepoint, out var face);
+        hasFace = face is not null;
+        return known;
+    }
 
     /// <summary>
     /// Has the reader take its faces from these folders in place of the system's, and the face for a character that they
@@ -73,6 +89,7 @@ public static class SystemFonts
     public static void Forget()
     {
         Answers.Clear();
+        Interlocked.Increment(ref forgotten);
         Interlocked.Increment(ref found);
     }
 
@@ -84,6 +101,7 @@ public static class SystemFonts
     {
         if (Answers.TryGetValue(codepoint, out var face))
             return face;
+        AwaitedFaces.Awaiting(codepoint);
         if (Asked.TryAdd(codepoint, true))
         {
             Questions.Enqueue(codepoint);
@@ -164,6 +182,8 @@ public static class SystemFonts
             Answers[codepoint] = face;
         if (answers.Any(answer => answer.Face is not null))
             Interlocked.Increment(ref found);
+        if (answers.Count > 0)
+            Interlocked.Increment(ref answered);
         foreach (var (codepoint, _) in answers)
             Asked.TryRemove(codepoint, out _);
     }

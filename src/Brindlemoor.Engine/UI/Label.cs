@@ -21,7 +21,8 @@ public sealed class Label : Graphic
     private ShapedText? shaped;
     private Shaping shapedFor;
     private bool overflows;
-    private Task<(ShapedText Text, bool Overflows)>? layingOut;
+    private AwaitedFaces? awaited;
+    private Task<((ShapedText Text, bool Overflows) Fitted, AwaitedFaces Awaited)>? layingOut;
     private Shaping layingOutFor;
     private float drawnScale = 1;
     private Task? painting;
@@ -63,20 +64,30 @@ public sealed class Label : Graphic
     {
         get
         {
-            var wanted = new Shaping(Text, FontSize, Node.Size, Align, Fonts.Version, OneLine);
+            var wanted = new Shaping(Text, FontSize, Node.Size, Align, Fonts.LayoutVersion, OneLine);
             if (ShapesAside)
                 return ShapedAside(wanted);
-            if (shaped is null || wanted != shapedFor)
-                Show(wanted, ShapeToFit(wanted));
+            if (shaped is null || wanted != shapedFor || awaited?.Outdated == true)
+                Show(wanted, AwaitedFaces.Gather(() => ShapeToFit(wanted)));
             return shaped!;
         }
     }
 
     /// <summary>The width of the text on one line at full size.</summary>
-    public float MeasureLine()
+    public float MeasureLine() => MeasureLine(out _);
+
+    /// <summary>
+    /// The width of the text on one line at full size, and the faces that it awaited, which tell when the width measured would
+    /// measure otherwise, as once an installed face is known for a character that was measured as the missing glyph.
+    /// </summary>
+    public float MeasureLine(out AwaitedFaces awaited)
     {
-        using var line = ShapedText.Shape(Text, FontSize, float.PositiveInfinity, Align);
-        return MathF.Ceiling(line.Width) + 1;
+        string text = Text;
+        float size = FontSize;
+        var align = Align;
+        (var line, awaited) = AwaitedFaces.Gather(() => ShapedText.Shape(text, size, float.PositiveInfinity, align));
+        using (line)
+            return MathF.Ceiling(line.Width) + 1;
     }
 
     public override Rect Bounds
@@ -137,11 +148,13 @@ public sealed class Label : Graphic
         if (layingOut is not { } late)
             return;
         Aside.TryRemove(late, out _);
-        late.ContinueWith(done => done.Result.Text.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        late.ContinueWith(done => done.Result.Fitted.Text.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         layingOut = null;
     }
 
-    // One layout at a time: the one that was asked for last begins when the one before it is shown.
+    // One layout at a time: the one that was asked for last begins when the one before it is shown. A text that awaits the
+    // installed faces of its characters is laid out again once all of them are answered, rather than after each answer that
+    // gives one a face: a notice of thousands of Han is answered in a dozen batches.
     private ShapedText ShapedAside(Shaping wanted)
     {
         if (layingOut is { IsCompleted: true } done)
@@ -150,12 +163,13 @@ public sealed class Label : Graphic
             layingOut = null;
             Show(layingOutFor, done.Result);
         }
-        if (shaped is not null && wanted == shapedFor)
+        bool outdated = awaited is { } waits && waits.Outdated && (wanted.Text.Length <= LongestShapedOnTheFrame || waits.Answered);
+        if (shaped is not null && wanted == shapedFor && !outdated)
             return shaped;
         if (wanted.Text.Length <= LongestShapedOnTheFrame)
         {
             Forget();
-            Show(wanted, ShapeToFit(wanted));
+            Show(wanted, AwaitedFaces.Gather(() => ShapeToFit(wanted)));
             return shaped!;
         }
         if (layingOut is null)
@@ -164,20 +178,20 @@ public sealed class Label : Graphic
             float scale = drawnScale;
             layingOut = Task.Run(() =>
             {
-                var fitted = ShapeToFit(wanted);
-                fitted.Text.Prepare(scale);
-                return fitted;
+                var laidOut = AwaitedFaces.Gather(() => ShapeToFit(wanted));
+                laidOut.Result.Text.Prepare(scale);
+                return laidOut;
             });
             Aside.TryAdd(layingOut, true);
         }
         return shaped ??= ShapedText.Shape("", FontSize);
     }
 
-    private void Show(Shaping shaping, (ShapedText Text, bool Overflows) fitted)
+    private void Show(Shaping shaping, ((ShapedText Text, bool Overflows) Fitted, AwaitedFaces Awaited) laidOut)
     {
         WatchPainting(null);
         shaped?.Dispose();
-        (shaped, overflows, shapedFor) = (fitted.Text, fitted.Overflows, shaping);
+        (shaped, overflows, shapedFor, awaited) = (laidOut.Fitted.Text, laidOut.Fitted.Overflows, shaping, laidOut.Awaited);
     }
 
     // Reads only what it is given, so that it may run on another thread.
@@ -226,6 +240,9 @@ public sealed class Label : Graphic
         return ShapedText.Shape(text, size, float.PositiveInfinity, align);
     }
 
-    /// <summary>What a layout is made for: the text, its size, the room, the alignment, the faces and the one line.</summary>
+    /// <summary>
+    /// What a layout is made for: the text, its size, the room, the alignment, the language's faces and the one line. The
+    /// installed faces that become known for its characters are kept apart (<see cref="AwaitedFaces"/>).
+    /// </summary>
     private readonly record struct Shaping(string Text, float FontSize, Vector2 Room, TextAlign Align, int FontVersion, bool OneLine);
 }

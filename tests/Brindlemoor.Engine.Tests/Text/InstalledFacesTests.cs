@@ -176,6 +176,36 @@ public sealed class InstalledFacesTests : IDisposable
         Assert.InRange(Whites(text), leastWhite, leastWhite == 0 ? 0 : int.MaxValue);
     }
 
+    // An answer of the installed faces lays out again only the texts that hold a character that it gives a face: each
+    // answer for the thousands of Han of a notice had every label on screen laid out again, and their lines measured again.
+    // Beside a label that awaits the faces of ideographs that only an installed face has, a label of the game's own letters
+    // keeps its layout and its measured line; the other shows them once they are known, as a label made then does, and its
+    // line measured before is right or known to be outdated (the answer may come between its layout and its measure).
+    [Fact]
+    public void AnAnswerLaysOutAgainOnlyTheTextsThatHoldACharacterThatItGivesAFace()
+    {
+        // Ideographs that no other test asks for, so that their answer comes during this one.
+        string awaited = string.Concat(Enumerable.Range(0x20700, 3).Select(char.ConvertFromUtf32)) + " fair";
+        using var stage = new Stage();
+        var plain = Add("The fair is on.");
+        var awaiting = Add(awaited);
+        var before = (Plain: plain.Shaped, Awaiting: awaiting.Shaped);
+        float plainLine = plain.MeasureLine(out var plainFaces), awaitingLine = awaiting.MeasureLine(out var awaitingFaces);
+
+        WaitForFaces(Stopwatch.StartNew());
+
+        Assert.Same(before.Plain, plain.Shaped);
+        Assert.False(plainFaces.Outdated);
+        Assert.Equal(plainLine, plain.MeasureLine());
+        var madeNow = Add(awaited);
+        Assert.Equal(madeNow.Shaped.Width, awaiting.Shaped.Width);
+        Assert.True(awaitingFaces.Outdated || awaitingLine == madeNow.MeasureLine());
+        Assert.Equal(madeNow.MeasureLine(), awaiting.MeasureLine(out awaitingFaces));
+        Assert.False(awaitingFaces.Outdated);
+
+        Label Add(string text) => stage.Ui.Add(text).Sized(400, 60).Attach(new Label { Text = text, FontSize = 24 });
+    }
+
     // Shapes each start of the text in turn, as it is typed, which asks for the faces of its characters, and waits until
     // they are known.
     private static void Learn(string text)

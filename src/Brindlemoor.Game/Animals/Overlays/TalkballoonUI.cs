@@ -14,8 +14,9 @@ public sealed class TalkballoonUI : Component
     public required Label message;
     public float remaintime;
 
-    // The fonts that the balloon was sized with: a character whose face was not known yet was measured as a missing glyph.
-    private int fittedFonts;
+    // The faces that the balloon's text awaited when it was sized: a character whose face was not known yet was measured as
+    // a missing glyph.
+    private AwaitedFaces? fittedFaces;
 
     private Node Sheet => message.Node.Parent!;
 
@@ -62,15 +63,15 @@ public sealed class TalkballoonUI : Component
             Close();
             return;
         }
-        if (fittedFonts != Fonts.Version)
+        // Sized again once a character of its own that was measured as a missing glyph has its face.
+        if (fittedFaces?.Outdated != false)
             Fit();
         KeepOnScreen();
     }
 
     private void Fit()
     {
-        fittedFonts = Fonts.Version;
-        message.Node.Width = Math.Min(WidestLine, message.MeasureLine());
+        message.Node.Width = Math.Min(WidestLine, message.MeasureLine(out fittedFaces));
         Sheet.Size = Vector2.Max(new Vector2(90, 62), new Vector2(message.Node.Width, message.TextSize.Y) + Padding);
     }
 

@@ -12,16 +12,17 @@ public sealed class TextWidthSizeUI : Component
     /// <summary>The least width counted for the text, so that a short one does not make a mean frame.</summary>
     public float least;
 
-    private (string Text, int FontsVersion)? measured;
+    private string? measured;
+    private AwaitedFaces? measuredFaces;
 
-    // Measured again also when the fonts change, as when installed faces become known for characters of the text, which
-    // were measured as missing glyphs until then.
+    // Measured again also when the fonts change for the text, as when installed faces become known for characters of it,
+    // which were measured as missing glyphs until then.
     protected override void LateUpdate()
     {
         var label = Node.Require<Label>();
-        if (measured == (label.Text, Fonts.Version))
+        if (measured == label.Text && measuredFaces?.Outdated == false)
             return;
-        measured = (label.Text, Fonts.Version);
-        (frame ?? Node).Width = Math.Max(least, label.MeasureLine()) + margin;
+        measured = label.Text;
+        (frame ?? Node).Width = Math.Max(least, label.MeasureLine(out measuredFaces)) + margin;
     }
 }
