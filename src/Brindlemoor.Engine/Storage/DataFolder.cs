@@ -18,9 +18,6 @@ public static class DataFolder
 
     public static bool Exists(string name) => File.Exists(PathOf(name));
 
-    /// <summary>True when the name is there but is no regular file, as a named pipe or a link to a device: nothing opens it.</summary>
-    public static bool IsNoFile(string name) => FileKinds.Of(PathOf(name)) == FileKind.Other;
-
     /// <summary>Throws <see cref="RefusedFileException"/> for what is not a regular file, or holds more than the largest.</summary>
     public static byte[] ReadAllBytes(string name, long largest = LargestFile) => FileDoor.ReadAllBytes(PathOf(name), largest);
 
@@ -90,8 +87,7 @@ public static class DataFolder
         IntoSubFolder(subFolder, target =>
         {
             string source = PathOf(name), moved = Path.Combine(target, FileNames.Checked(name));
-            if (FileKinds.Of(source) == FileKind.Other)
-                throw FileDoor.NotRegular(source);
+            FileDoor.Admit(source, mayBeMissing: false);
             if (Path.Exists(moved))
                 throw new IOException($"{moved} is there already.");
             if (OnOneFileSystem(source, target))

@@ -85,7 +85,8 @@ public static class FileDoor
 
     internal static RefusedFileException NotRegular(string path) => new($"{path} is not a regular file, so it is not opened.", tooLarge: false);
 
-    private static void Admit(string path, bool mayBeMissing)
+    /// <summary>Throws for what is not a regular file, and for a missing one unless it may be: what may be opened, or moved.</summary>
+    internal static void Admit(string path, bool mayBeMissing)
     {
         switch (FileKinds.Of(path))
         {

@@ -206,15 +206,18 @@ public static partial class SaveLoadManager
         held = held with { Folder = folder };
         foreach (string save in held.Saves!)
         {
-            if (DataFolder.IsNoFile(save))
+            if (DataFolder.Exists(save))
             {
-                // Put in its place meanwhile: nothing could read it, and nothing waits for it.
-                Log.Warning($"{save}, which was held, is no longer a regular file; it is left where it is, and not set aside.");
-            }
-            else if (DataFolder.Exists(save))
-            {
-                DataFolder.MoveTo(save, Path.GetFileName(folder));
-                held = held with { SetAside = [.. held.SetAside ?? [], save] };
+                try
+                {
+                    DataFolder.MoveTo(save, Path.GetFileName(folder));
+                    held = held with { SetAside = [.. held.SetAside ?? [], save] };
+                }
+                catch (RefusedFileException refused) when (!refused.TooLarge)
+                {
+                    // Put in its place meanwhile and no regular file: nothing could read it, and nothing waits for it.
+                    Log.Warning($"{refused.Message} It was held, and is left where it is, not set aside.");
+                }
             }
             else
             {
