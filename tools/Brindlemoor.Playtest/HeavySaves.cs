@@ -69,6 +69,5 @@ public static class HeavySaves
     }
 
     /// <summary>A save's text in the encrypted form that the game writes.</summary>
-    public static byte[] Encrypted(string json) =>
-        Encoding.UTF8.GetBytes(Convert.ToBase64String(Cipher.Encrypt(Encoding.UTF8.GetBytes(json), Cipher.Digest(Cipher.AESKEY))));
+    public static byte[] Encrypted(string json) => SaveFuzz.Encrypted(Encoding.UTF8.GetBytes(json));
 }

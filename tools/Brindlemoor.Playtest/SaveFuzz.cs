@@ -75,7 +75,8 @@ public static class SaveFuzz
         }
     }
 
-    private static byte[] Encrypted(byte[] json) =>
+    /// <summary>A save's text in the encrypted form that the game writes.</summary>
+    internal static byte[] Encrypted(byte[] json) =>
         Encoding.UTF8.GetBytes(Convert.ToBase64String(Cipher.Encrypt(json, Cipher.Digest(Cipher.AESKEY))));
 
     // A typed file's checksum covers everything after itself.
